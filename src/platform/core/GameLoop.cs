@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+
+namespace Zulidance.Platform;
+
+/// <summary>One run of the game. The program feeds it input, steps it sixty times a second and draws it.</summary>
+public sealed class GameLoop
+{
+    readonly ConcurrentQueue<Action> posted = new();
+    float physicsDebt;
+
+    public GameLoop(EngineOptions options)
+    {
+        Options = options;
+        Random = new Random(options.Seed);
+        Whimsy = new Random(~options.Seed);
+        World = new World(options.Scenes);
+        Renderer = new Renderer(World, new PictureCache(options.Content));
+        Engine.Loop = this;
+    }
+
+    public EngineOptions Options { get; }
+    public World World { get; }
+    public Renderer Renderer { get; }
+    public Random Random { get; }
+    public Random Whimsy { get; }
+    public GameTime Time { get; } = new();
+    public Input Input { get; } = new();
+    public Mixer Audio { get; } = new();
+    public ServiceRegistry Services { get; } = new();
+    public bool InBackground { get; private set; }
+    public bool QuitRequested { get; set; }
+    public bool HasQuit { get; private set; }
+
+    internal Scheduler Scheduler { get; } = new();
+    internal ComponentRunner Components { get; } = new();
+
+    public void Post(Action action) => posted.Enqueue(action);
+
+    public void Step()
+    {
+        Time.Advance();
+        Input.Advance();
+        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
+            Log.Guard(action);
+
+        Components.StartNewcomers();
+        if (Input.BackPressed && World.TopBackHandler() is { } handler)
+            Log.Guard(handler.OnBack);
+
+        for (physicsDebt += Time.Delta; physicsDebt >= GameTime.PhysicsStep; physicsDebt -= GameTime.PhysicsStep)
+            Components.Each(static c => c.OnPhysicsStep());
+        Components.Each(static c => c.OnFrame());
+        Scheduler.Advance();
+        Components.StartNewcomers();
+        Components.Each(static c => c.OnLateFrame());
+
+        Audio.Advance();
+        World.EndFrame();
+        Components.Compact();
+    }
+
+    public void EnterBackground()
+    {
+        if (InBackground)
+            return;
+        InBackground = true;
+        Audio.Suspended = true;
+        Components.Each(static c => c.OnBackground());
+        Options.Prefs.Flush();
+    }
+
+    public void Return()
+    {
+        if (!InBackground)
+            return;
+        InBackground = false;
+        Audio.Suspended = false;
+        Components.Each(static c => c.OnReturn());
+    }
+
+    /// <summary>Goes to the background, tears every object down and waits for the last flush.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        EnterBackground();
+        Components.Each(static c => c.OnQuit());
+        World.Clear();
+        Options.Prefs.FlushAndWait();
+    }
+}

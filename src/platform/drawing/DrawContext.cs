@@ -1,0 +1,29 @@
+namespace Zulidance.Platform;
+
+/// <summary>What a node needs to draw itself.</summary>
+/// <param name="Alpha">Its opacity, its ancestors' included.</param>
+/// <param name="Density">Pixels of the surface to one logical pixel of the screen.</param>
+/// <param name="Zoom">How much the node and its ancestors are scaled.</param>
+public readonly record struct DrawContext(SKCanvas Canvas, float Alpha, float Density, float Zoom)
+{
+    static readonly SKPaint Shared = new();
+
+    /// <summary>The shared paint, reset to fill with a colour at this node's opacity. Good until the next call.</summary>
+    public SKPaint Fill(SKColor color)
+    {
+        Shared.Reset();
+        Shared.IsAntialias = true;
+        Shared.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
+        return Shared;
+    }
+
+    public SKPaint Stroke(SKColor color, float width)
+    {
+        var paint = Fill(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.StrokeCap = SKStrokeCap.Round;
+        return paint;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using Svg.Skia;
+
+namespace Zulidance.Platform;
+
+/// <summary>Parses each picture once, and rasterises it once for each size at which it is shown.</summary>
+public sealed class PictureCache(ContentFolder content)
+{
+    const int LargestSide = 4096;
+
+    readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = new();
+    readonly ConcurrentDictionary<(string Picture, SKSizeI Size), Raster> rasters = new();
+    readonly Lock parsing = new();
+
+    public SvgSource Source { get; } = new(content);
+
+    public bool Exists(string picture) => content.Exists(SvgSource.FileOf(picture));
+
+    /// <summary>The picture in pixels, or nothing if it is missing. The cache owns the image.</summary>
+    public SKImage? Image(string picture, SKSizeI size)
+    {
+        var raster = RasterOf(picture, size);
+        raster.Used = true;
+        return raster.Image.Value;
+    }
+
+    /// <summary>Frees the pixels of every picture that has not been drawn since the last call.</summary>
+    public void UnloadUnused()
+    {
+        foreach (var (key, raster) in rasters)
+        {
+            if (!raster.Used && raster.Image.IsValueCreated && rasters.TryRemove(key, out _))
+                raster.Image.Value?.Dispose();
+            raster.Used = false;
+        }
+    }
+
+    public void UnloadAll()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Used = false;
+        UnloadUnused();
+    }
+
+    /// <summary>Parses pictures on another thread, and rasterises those that come with a size.</summary>
+    internal void PrepareInBackground(List<(string Picture, SKSizeI Size)> wanted) =>
+        Task.Run(() =>
+        {
+            foreach (var (picture, size) in wanted)
+                _ = size.IsEmpty ? (object?)Drawing(picture) : RasterOf(picture, size).Image.Value;
+        });
+
+    Raster RasterOf(string picture, SKSizeI size) =>
+        rasters.GetOrAdd((picture, size), static (key, cache) => cache.NewRaster(key.Picture, key.Size), this);
+
+    Raster NewRaster(string picture, SKSizeI size) => new(new(() => Rasterise(picture, size)));
+
+    SKPicture? Drawing(string picture) => drawings.GetOrAdd(picture, _ => new(() => Parse(picture))).Value;
+
+    SKPicture? Parse(string picture)
+    {
+        if (!Exists(picture))
+        {
+            Log.Warning($"The picture \"{picture}\" is missing.");
+            return null;
+        }
+        try
+        {
+            lock (parsing)
+            {
+                // Recorded anew, so that the parser's document can be collected.
+                using var svg = new SKSvg();
+                using var recorder = new SKPictureRecorder();
+                var parsed = svg.FromSvg(Source.Expand(picture))!;
+                parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+                return recorder.EndRecording();
+            }
+        }
+        catch (Exception problem)
+        {
+            Log.Fault(new FormatException($"The picture \"{picture}\" can't be drawn.", problem));
+            return null;
+        }
+    }
+
+    SKImage? Rasterise(string picture, SKSizeI size)
+    {
+        if (Drawing(picture) is not { } drawing)
+            return null;
+        var info = new SKImageInfo(Math.Clamp(size.Width, 1, LargestSide), Math.Clamp(size.Height, 1, LargestSide));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
+        surface.Canvas.Translate(-drawing.CullRect.Left, -drawing.CullRect.Top);
+        surface.Canvas.DrawPicture(drawing);
+        using var pixels = surface.PeekPixels();
+        // A backdrop known to be opaque is drawn without blending, which is much faster.
+        return pixels.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
+    }
+
+    sealed record Raster(Lazy<SKImage?> Image)
+    {
+        public bool Used { get; set; } = true;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Zulidance.Platform;
+
+/// <summary>Draws the world's cameras onto any canvas, letterboxed.</summary>
+public sealed class Renderer(World world, PictureCache pictures)
+{
+    static readonly SKColor Letterbox = new(0x3a, 0x20, 0x36);
+    readonly List<Camera> cameras = [];
+    float? windowDensity;
+
+    public PictureCache Pictures => pictures;
+
+    /// <summary>Tells the window's density. From then on pictures are made ready ahead of their scene.</summary>
+    public void UseWindowDensity(float density)
+    {
+        if (windowDensity is { } old && old != density)
+            pictures.UnloadAll();
+        windowDensity = density;
+    }
+
+    /// <summary>Where the logical screen lies on a surface of that size.</summary>
+    public static SKRect Viewport(float width, float height)
+    {
+        var density = Math.Min(width / Engine.Width, height / Engine.Height);
+        var size = new SKSize(Engine.Width * density, Engine.Height * density);
+        return SKRect.Create(new(MathF.Floor((width - size.Width) / 2), MathF.Floor((height - size.Height) / 2)), size);
+    }
+
+    /// <summary>Draws a node and all under it, whether or not it is in a scene.</summary>
+    public static void DrawTree(Node node, in DrawContext parent)
+    {
+        var alpha = parent.Alpha * node.Alpha * node.Pose.Fade;
+        var m = node.Matrix;
+        var zoom = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        if (alpha < 0.004f || zoom < 0.001f)
+            return;
+
+        var context = parent with { Alpha = alpha, Zoom = parent.Zoom * zoom };
+        var saved = context.Canvas.Save();
+        context.Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        try
+        {
+            node.Draw(context);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
+        if (node.ClipsChildren)
+            context.Canvas.ClipRect(node.Bounds);
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i] is { Shown: true } child and not Camera)
+                DrawTree(child, context);
+        context.Canvas.RestoreToCount(saved);
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height, Predicate<Camera>? only = null)
+    {
+        var viewport = Viewport(width, height);
+        var density = viewport.Width / Engine.Width;
+        canvas.Clear(Letterbox);
+        canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Translate(viewport.Left, viewport.Top);
+        canvas.Scale(density);
+        foreach (var camera in world.Cameras(cameras))
+            if (camera.Draws && only?.Invoke(camera) != false)
+                DrawTree(camera, new(canvas, 1, density, 1));
+        canvas.Restore();
+    }
+
+    /// <summary>The screen, or some of its cameras, as a PNG.</summary>
+    public byte[] Capture(float density = 1, Predicate<Camera>? only = null)
+    {
+        var size = new SKImageInfo((int)(Engine.Width * density), (int)(Engine.Height * density));
+        using var surface = SKSurface.Create(size);
+        Draw(surface.Canvas, size.Width, size.Height, only);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
+    internal void Prepare(Node tree)
+    {
+        if (windowDensity is not { } density)
+            return;
+        var wanted = tree.Tree()
+            .OfType<Sprite>()
+            .Where(sprite => sprite.Picture is not null)
+            .Select(sprite => (sprite.Picture!, Size: ShowsAtOnce(sprite) ? sprite.RasterSize(density, 1) : default))
+            .OrderBy(wish => wish.Size.IsEmpty);
+        pictures.PrepareInBackground([.. wanted]);
+    }
+
+    static bool ShowsAtOnce(Node? node) => node is null || (node.Shown && ShowsAtOnce(node.Parent));
+}

@@ -1,0 +1,156 @@
+namespace Zulidance.Platform;
+
+public enum FillStyle
+{
+    Rightwards,
+    Upwards,
+    Clockwise,
+}
+
+/// <summary>A picture from content/art, at the size it was drawn unless given another.</summary>
+public class Sprite(string? picture = null) : Node
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    Vector2? size;
+    SKColorFilter? tintFilter;
+    (float Amount, SKRect Box, SKPath? Path) wedge;
+
+    public string? Picture
+    {
+        get;
+        set
+        {
+            field = value;
+            NaturalSize = SizeOf(value);
+        }
+    } = picture;
+
+    /// <summary>Pixels to show in place of a picture, such as a photo. The caller owns them.</summary>
+    public SKImage? Image { get; set; }
+
+    public Vector2 NaturalSize { get; private set; } = SizeOf(picture);
+
+    public override Vector2 Size
+    {
+        get => size ?? NaturalSize;
+        set => size = value;
+    }
+
+    /// <summary>Multiplies the picture's colours.</summary>
+    public SKColor Tint
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            tintFilter?.Dispose();
+            tintFilter = value == SKColors.White ? null : SKColorFilter.CreateBlendMode(value, SKBlendMode.Modulate);
+        }
+    } = SKColors.White;
+
+    public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
+
+    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public FillStyle FillStyle { get; set; }
+
+    /// <summary>The width and height of the corners that keep their size while the middle stretches.</summary>
+    public Vector2? Slice { get; set; }
+
+    /// <summary>Makes the picture as large as fits a box, keeping its shape.</summary>
+    public Sprite Fitted(float width, float? height = null)
+    {
+        if (NaturalSize.X > 0)
+            Size = NaturalSize * Math.Min(width / NaturalSize.X, (height ?? width) / NaturalSize.Y);
+        return this;
+    }
+
+    public Sprite Tinted(SKColor tint) => this.Set(sprite => sprite.Tint = tint);
+
+    public Sprite Sliced(float cornerWidth, float cornerHeight) =>
+        this.Set(sprite => sprite.Slice = new(cornerWidth, cornerHeight));
+
+    /// <summary>The pixels needed. Zoom counts in coarse steps, so that a pop or a squash rasterises nothing.</summary>
+    internal SKSizeI RasterSize(float density, float zoom)
+    {
+        var detail = zoom switch
+        {
+            <= 1.3f => 1,
+            <= 2.4f => 2,
+            _ => 3,
+        };
+        var pixels = (Slice is null ? Size : NaturalSize) * density * detail;
+        return new((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+    }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        var canvas = context.Canvas;
+        if (FillAmount <= 0 || canvas.QuickReject(Bounds))
+            return;
+        var image =
+            Image
+            ?? (Picture is null ? null : Engine.Pictures.Image(Picture, RasterSize(context.Density, context.Zoom)));
+        if (image is null)
+            return;
+
+        var paint = context.Fill(SKColors.White);
+        paint.IsAntialias = false;
+        paint.ColorFilter = tintFilter;
+        paint.BlendMode = Blend;
+        var saved = canvas.Save();
+        if (FillAmount < 1)
+            ClipToFill(canvas);
+        if (Slice is { } corner)
+            DrawSliced(canvas, image, corner, paint);
+        else
+            canvas.DrawImage(image, Bounds, context.Zoom < 0.5f || Image is not null ? Shrunk : Smooth, paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    static Vector2 SizeOf(string? picture) => picture is null ? default : Engine.Pictures.Source.SizeOf(picture);
+
+    void DrawSliced(SKCanvas canvas, SKImage image, Vector2 corner, SKPaint paint)
+    {
+        var scale = new Vector2(image.Width, image.Height) / NaturalSize;
+        var left = Math.Min((int)(corner.X * scale.X), (image.Width - 1) / 2);
+        var top = Math.Min((int)(corner.Y * scale.Y), (image.Height - 1) / 2);
+        var box = Bounds;
+        canvas.Scale(1 / scale.X, 1 / scale.Y);
+        canvas.DrawImageNinePatch(
+            image,
+            new(left, top, image.Width - left, image.Height - top),
+            new(box.Left * scale.X, box.Top * scale.Y, box.Right * scale.X, box.Bottom * scale.Y),
+            SKFilterMode.Linear,
+            paint
+        );
+    }
+
+    void ClipToFill(SKCanvas canvas)
+    {
+        var box = Bounds;
+        if (FillStyle == FillStyle.Clockwise)
+            canvas.ClipPath(Wedge(box), antialias: true);
+        else if (FillStyle == FillStyle.Upwards)
+            canvas.ClipRect(box with { Top = box.Bottom - box.Height * FillAmount });
+        else
+            canvas.ClipRect(box with { Right = box.Left + box.Width * FillAmount });
+    }
+
+    SKPath Wedge(SKRect box)
+    {
+        if (wedge.Path is not null && wedge.Amount == FillAmount && wedge.Box == box)
+            return wedge.Path;
+        wedge.Path?.Dispose();
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.MidX, box.MidY);
+        builder.ArcTo(SKRect.Inflate(box, box.Width / 4, box.Height / 4), -90, 360 * FillAmount, false);
+        wedge = (FillAmount, box, builder.Detach());
+        return wedge.Path;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Zulidance.Platform;
+
+/// <summary>The folder of the player's files. Names are relative to it and cannot leave it.</summary>
+public sealed class DataFolder
+{
+    public DataFolder(string path) => Root = Directory.CreateDirectory(path).FullName;
+
+    public string Root { get; }
+
+    public static bool IsFileProblem(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name) =>
+        SafePath.Inside(Root, name) ?? throw new ArgumentException($"\"{name}\" lies outside the data folder.");
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    public void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    /// <summary>Writes beside the target, flushes and renames: the file is the old one or the new, never half.</summary>
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        var target = PathOf(name);
+        var draft = target + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(draft, target, overwrite: true);
+    }
+
+    /// <summary>Moves a damaged file out of the way without ever replacing another, and returns its new name.</summary>
+    public string SetAside(string name)
+    {
+        var spare = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(n => !Exists(n));
+        File.Move(PathOf(name), PathOf(spare));
+        return spare;
+    }
+
+    /// <summary>Claims the folder for this process, or returns nothing if another holds it.</summary>
+    public IDisposable? TryLock()
+    {
+        try
+        {
+            return new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+}
+
+static class SafePath
+{
+    public static string? Inside(string root, string name)
+    {
+        var path = Path.GetFullPath(Path.Join(root, name));
+        return path.StartsWith(Path.TrimEndingDirectorySeparator(root) + Path.DirectorySeparatorChar) ? path : null;
+    }
+}
