@@ -1,0 +1,103 @@
+namespace Zulidance.Game;
+
+/// <summary>An entry of the key registry: a key and the kind of its first value (1 float, 2 int, 3 text).</summary>
+public sealed record PrefsPodatak(string key, int tip)
+{
+    public const int Float = 1,
+        Int = 2,
+        Text = 3;
+}
+
+/// <summary>The only way to the preference store. It lists every key written, so that saves can copy them all.</summary>
+public static class PlayerPrefs
+{
+    const string EntryPrefix = "LISTA",
+        Separator = "###";
+
+    /// <summary>The key registry, in order of first writing.</summary>
+    public static readonly List<PrefsPodatak> listaItemaPrefs = [];
+
+    static PreferenceStore Store => Engine.Prefs;
+
+    /// <summary>Loads the registry, and has every flush store it from now on.</summary>
+    public static void Open()
+    {
+        UcitajListu();
+        Store.BeforeFlush = SacuvajCeluListu;
+    }
+
+    public static bool HasKey(string key) => Store.Has(key);
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key, fallback);
+
+    public static void SetString(string key, string value) => Store.Set(Register(key, PrefsPodatak.Text), value);
+
+    public static void SetInt(string key, int value) => Store.Set(Register(key, PrefsPodatak.Int), value);
+
+    public static void SetFloat(string key, float value) => Store.Set(Register(key, PrefsPodatak.Float), value);
+
+    /// <summary>Writes a one-time flag, and tells whether this was the first time.</summary>
+    public static bool SetOnce(string key, string value = "set")
+    {
+        if (HasKey(key))
+            return false;
+        SetString(key, value);
+        return true;
+    }
+
+    public static void DeleteKey(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.Clear();
+
+    public static void Save() => Store.Flush();
+
+    /// <summary>Whether the registry lists the key.</summary>
+    public static bool ProveriKljuc(string key)
+    {
+        foreach (var entry in listaItemaPrefs)
+            if (entry.key == key)
+                return true;
+        return false;
+    }
+
+    /// <summary>Loads the stored registry, keeping the keys registered since it was written.</summary>
+    public static void UcitajListu()
+    {
+        var newer = listaItemaPrefs.ToList();
+        listaItemaPrefs.Clear();
+        for (var i = 0; Store.Has(EntryPrefix + i); i++)
+            if (
+                Store.Get(EntryPrefix + i, "").Split(Separator) is [var key, var kind, ..]
+                && int.TryParse(kind, out var tip)
+            )
+                listaItemaPrefs.Add(new(key, tip));
+        foreach (var entry in newer)
+            Register(entry.key, entry.tip);
+    }
+
+    /// <summary>Writes the whole registry to the store.</summary>
+    public static void SacuvajCeluListu()
+    {
+        foreach (var (i, entry) in listaItemaPrefs.Index())
+            Store.Set(EntryPrefix + i, entry.key + Separator + entry.tip);
+    }
+
+    /// <summary>Prints the registry to the log.</summary>
+    public static void StampajListu()
+    {
+        Log.Warning("PocetakListe");
+        listaItemaPrefs.ForEach(entry => Log.Warning($"Lista: {entry.key} ---- {entry.tip}"));
+        Log.Warning("KrajListe");
+    }
+
+    static string Register(string key, int kind)
+    {
+        if (!ProveriKljuc(key))
+            listaItemaPrefs.Add(new(key, kind));
+        return key;
+    }
+}

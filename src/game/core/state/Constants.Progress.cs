@@ -1,0 +1,38 @@
+namespace Zulidance.Game;
+
+// Mirrors of the player's progress.
+public static partial class Constants
+{
+    /// <summary>Coin balance. Only the wallet writes it.</summary>
+    public static int brojKoina = 1000;
+
+    /// <summary>Diamond balance. Only the wallet writes it.</summary>
+    public static int brojDijamanata;
+
+    public static int level = 1;
+
+    public static bool allowLevelUp = true;
+
+    /// <summary>A level-up sequence is running.</summary>
+    public static bool startedLevelUp;
+
+    /// <summary>Invitations to the theatre.</summary>
+    public static int invitations;
+
+    /// <summary>The number of the next show.</summary>
+    public static int currentShow;
+
+    /// <summary>Completed shows not yet seen in the trophy room.</summary>
+    public static int completedShow;
+
+    /// <summary>Seconds played since the last level-up, up to level 5.</summary>
+    public static int timeBetweenLevelUp;
+
+    public static int currentProfileAvatar;
+
+    /// <summary>A mini-game was played.</summary>
+    public static bool odigraoMiniIgricu;
+
+    /// <summary>The game time at which the mini-game started.</summary>
+    public static float vremePaljenjaMiniIgrice;
+}

@@ -1,0 +1,31 @@
+namespace Zulidance.Game;
+
+/// <summary>The objects that outlive their scene. They wake in the order in which they are listed.</summary>
+public static class PersistentObjects
+{
+    /// <summary>What the very first scene needs.</summary>
+    public static Node Services() =>
+        Group(
+            "Services",
+            Group("MainThreadInvoker").With(new MainThreadInvoker()),
+            Group("LocalizationController").With(new LanguageControlScript()),
+            Group("SoundController").With(new SoundController()),
+            Group("MusicController").With(new MusicController()),
+            Group("Communication").With(new Communication())
+        );
+
+    /// <summary>The hub. The start scene makes it, after the services have started, and again after a restore.</summary>
+    public static Node Hub()
+    {
+        var transition = RandomSplashGenerator.Build();
+        var hub = new UltimateController { splashScreen = transition.Get<RandomSplashGenerator>()! };
+        return Group(
+                "UltimateController",
+                Group("XmlParser").With(hub.xmlParser),
+                WindowTable.Build(hub.dialogController, hub.fullScreenController),
+                transition,
+                Group("ScreenFlowController").With(hub.screenFlowController)
+            )
+            .With(hub);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Runtime.CompilerServices;
+
+namespace Zulidance.Game;
+
+/// <summary>One text of one group. Its position is where the English file has the element of that name.</summary>
+public readonly record struct TextId(string Folder, string Name)
+{
+    public int Position => TextFile.Load(Folder + Languages.Default)?.PositionOf(Name) ?? -1;
+
+    /// <summary>The text in the player's language.</summary>
+    public string Value => TextFile.Lookup(Folder, Position, Languages.Stored);
+
+    /// <summary>The text with a value in place of its "[X]".</summary>
+    public string Filled(object value) => Value.Replace("[X]", value.ToString());
+}
+
+/// <summary>The game's texts by name. Each feature lists its own in its own folder.</summary>
+public static partial class Texts
+{
+    public const string InterfaceFolder = "Lokalizacija/Interfejs/",
+        ItemsFolder = "Lokalizacija/Items/",
+        MiniGamesFolder = "Lokalizacija/MiniIgrice/",
+        MissionsFolder = "Lokalizacija/Misije/",
+        NotificationsFolder = "Lokalizacija/Notifikacije/";
+
+    static TextId Ui([CallerMemberName] string name = "") => new(InterfaceFolder, name);
+
+    /// <summary>The name of a thing in a catalogue.</summary>
+    public static TextId Item([CallerMemberName] string name = "") => new(ItemsFolder, name);
+}

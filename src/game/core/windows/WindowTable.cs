@@ -1,0 +1,25 @@
+namespace Zulidance.Game;
+
+/// <summary>The windows that the router can open: one line each.</summary>
+public static class WindowTable
+{
+    public static readonly IReadOnlyDictionary<int, Func<Node>> Dialogs = new Dictionary<int, Func<Node>>
+    {
+        [DialogSlot.QuitGame] = QuitGameDialog.Build,
+        [DialogSlot.NoInternet] = NoInternetDialog.Build,
+        [DialogSlot.GameCompleted] = GameCompletedDialog.Build,
+    };
+
+    public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>> { };
+
+    public static Node Build(DialogController dialogs, FullScreens screens) =>
+        new Camera("HUDCameraUltimate", Depths.Windows)
+            .Holding(
+                Holder("FullScreens", Screens, screens).As(out var fullScreenHolder),
+                Holder("Dialogs", Dialogs, dialogs).As(out var dialogHolder)
+            )
+            .With(dialogs, screens, new CountActiveDialogsAndFullScreens(dialogHolder, fullScreenHolder));
+
+    static Node Holder(string name, IReadOnlyDictionary<int, Func<Node>> table, WindowSlots controller) =>
+        Group(name, [.. table.Select(row => controller.Slots[row.Key] = row.Value().Hidden())]);
+}

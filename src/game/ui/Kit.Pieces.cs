@@ -1,0 +1,70 @@
+namespace Zulidance.Game;
+
+public static partial class Kit
+{
+    /// <summary>A white pill with an icon at its end, and a number that the controller writes.</summary>
+    public static Sprite Counter(string icon, out Label amount, float width = 300) =>
+        Picture("ui/pill")
+            .Sliced(52, 0)
+            .Sized(width, 104)
+            .Holding(Text("0", 46, width - 130).At(16, -4).As(out amount), Icon(icon, 100).At(20 - width / 2, -4));
+
+    /// <summary>A red dot with a number on it.</summary>
+    public static Sprite Badge(out Label number) =>
+        Picture("ui/badge")
+            .Holding(Text("", 38, 48).Colored(Palette.White).At(0, -3).As(out number))
+            .With(Motion.Pulse());
+
+    /// <summary>A bar. The controller sets the fill's <see cref="Sprite.FillAmount"/>.</summary>
+    public static Sprite Gauge(float width, out Sprite fill) =>
+        Picture("ui/gauge-track")
+            .Sliced(30, 0)
+            .Sized(width, 60)
+            .Holding(Picture("ui/gauge-fill").Sliced(24, 0).Sized(width - 12, 48).As(out fill));
+
+    /// <summary>A white disc with an icon, and a ring that fills clockwise in its tint.</summary>
+    public static Sprite RingGauge(string icon, out Sprite fill, float size = 200) =>
+        Picture("ui/ring-track")
+            .Fitted(size)
+            .Holding(
+                Picture("ui/ring-fill")
+                    .Fitted(size)
+                    .Tinted(Palette.Green)
+                    .Set(ring => ring.FillStyle = FillStyle.Clockwise)
+                    .As(out fill),
+                Icon(icon, size * 0.48f)
+            );
+
+    /// <summary>A tick box. The controller shows or hides the tick.</summary>
+    public static Sprite CheckBox(out Sprite tick) =>
+        Picture("ui/checkbox").Holding(Icon("tick", 84).At(6, -8).As(out tick));
+
+    /// <summary>A tapping hand whose fingertip is at the node's position.</summary>
+    public static Node Hand(string name = "") =>
+        Group(name, Picture("ui/tap-ring").Named("Ring"), Picture("ui/hand").Named("Hand").Pivoted(0.27f, 0.06f))
+            .With(Motion.Of("hand"));
+
+    public static Node Portrait(Mood mood, float size = 400) =>
+        Picture("portraits/" + mood.ToString().ToLowerInvariant()).Fitted(size).With(Motion.Sway());
+
+    /// <summary>Turning rays and twinkles behind a prize.</summary>
+    public static Node Celebrated(Node prize) =>
+        Area(
+            prize.Width,
+            prize.Height,
+            Picture("ui/rays").Fitted(prize.Height * 1.5f).With(Motion.Spin()),
+            prize,
+            Twinkles(prize.Width * 1.4f, prize.Height)
+        );
+
+    public static Particles Twinkles(float width, float height) =>
+        new Particles(
+            new("icons/sparkle")
+            {
+                Rate = 2 + width * height / 90000,
+                Speed = (0, 25),
+                Scale = (0.25f, 0.6f),
+                Spin = (-60, 60),
+            }
+        ).Sized(width, height);
+}

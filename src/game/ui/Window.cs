@@ -1,0 +1,31 @@
+namespace Zulidance.Game;
+
+/// <summary>The controller of a dialog or full screen. The back key closes it, unless an ad is on screen.</summary>
+public abstract class Window : ClickHandler, IBackHandler
+{
+    public void OnBack()
+    {
+        if (Constants.Chartboost)
+            Hub.Services?.RemoveChartboost();
+        else
+            Back();
+    }
+
+    protected virtual void Back() => Close();
+
+    protected static void Close()
+    {
+        Hub.Sound.PlaySound(Sounds.Click);
+        Hub.Router.TurnOffAllDialogs();
+    }
+}
+
+/// <summary>A dialog that only tells something: its one button closes it, as the cross does.</summary>
+public class Notice(string button) : Window
+{
+    public override void ClickOn2DObject(string name)
+    {
+        if (name == button || name == CloseButtonName)
+            Close();
+    }
+}
