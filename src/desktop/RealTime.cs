@@ -1,0 +1,37 @@
+using System.Diagnostics;
+
+namespace Zulidance.Desktop;
+
+/// <summary>Steps the game sixty times a second, whatever the display does, and draws after each batch of steps.</summary>
+static class RealTime
+{
+    /// <summary>After a longer stall the game slows down for a moment rather than racing to catch up.</summary>
+    const int MostStepsAtOnce = 5;
+
+    static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
+
+    public static void Run(GameLoop loop, GameWindow window)
+    {
+        var watch = Stopwatch.StartNew();
+        var nextStep = TimeSpan.Zero;
+        while (!loop.QuitRequested)
+        {
+            window.PumpEvents(wait: loop.InBackground);
+            if (loop.InBackground)
+            {
+                nextStep = watch.Elapsed;
+                continue;
+            }
+
+            var steps = 0;
+            for (; nextStep <= watch.Elapsed && steps < MostStepsAtOnce; steps++, nextStep += Step)
+                loop.Step();
+            if (steps == MostStepsAtOnce)
+                nextStep = watch.Elapsed;
+            if (steps > 0)
+                window.Draw();
+            if (nextStep - watch.Elapsed is { Ticks: > 0 } rest)
+                Thread.Sleep((int)Math.Ceiling(rest.TotalMilliseconds));
+        }
+    }
+}

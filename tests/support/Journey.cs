@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Zulidance.Tests;
+
+/// <summary>A test that plays the real game through drive, a process for each run. Journeys run side by side.</summary>
+public abstract class Journey : IDisposable
+{
+    readonly Scratch folder = new();
+
+    protected string DataFolder => folder.Path;
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>Plays a script that must succeed, and returns the answers that carry something: states and prefs.</summary>
+    /// <param name="script">Commands, parted by line breaks or semicolons.</param>
+    protected List<JsonNode> Play(string script, string now = "2026-03-03T12:00:00", int seed = 1)
+    {
+        var commands = script.Split(
+            ['\n', ';'],
+            StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+        );
+        var (exitCode, output, errors) = Run(
+            "Drive",
+            ["--data", DataFolder, "--now", now, "--seed", $"{seed}"],
+            string.Join('\n', commands)
+        );
+        var answers = output
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line)!)
+            .ToList();
+        foreach (var (index, (command, answer)) in commands.Zip(answers).Index())
+            Assert.True((bool)answer["ok"]!, $"Command {index + 1}, \"{command}\": {answer["error"]}\n{errors}");
+        Assert.True(exitCode == 0, errors);
+        return answers.FindAll(answer => answer.AsObject().Count > 1);
+    }
+
+    /// <summary>Runs one of the built programs to its end, without a display.</summary>
+    protected static (int ExitCode, string Output, string Errors) Run(
+        string program,
+        string[] arguments,
+        string input = ""
+    )
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Join(AppContext.BaseDirectory, program + ".dll"), .. arguments]
+        )
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = null,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
+            },
+        };
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        process.StandardInput.Write(input);
+        process.StandardInput.Close();
+        process.WaitForExit();
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+}
+
+public static class Answers
+{
+    public static T Pref<T>(this JsonNode answer, string key) =>
+        (answer["prefs"]![key] ?? throw new KeyNotFoundException($"\"{key}\" is not stored.")).GetValue<T>();
+
+    public static bool HasPref(this JsonNode answer, string key) => answer["prefs"]![key] is not null;
+
+    public static IEnumerable<string> TargetNames(this JsonNode state) =>
+        state["targets"]!.AsArray().Select(target => (string)target!["name"]!);
+
+    public static IEnumerable<string> Labels(this JsonNode state) =>
+        state["texts"]!.AsArray().Select(text => (string)text!);
+}

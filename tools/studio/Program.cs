@@ -1,0 +1,33 @@
+namespace Zulidance.Studio;
+
+/// <summary>Renders the game's content to files, for whoever is making it to look at.</summary>
+static class Program
+{
+    const string Usage = """
+        usage: studio art OUT.png PREFIX...      a contact sheet of the pictures whose names begin so
+               studio window OUT.png NAME...     the router's windows side by side: 15 is a dialog, s5 a full screen
+        """;
+
+    static int Main(string[] args)
+    {
+        Action<GameHost>? command = args switch
+        {
+            ["art", var file, .. var prefixes] => _ => Sheet.Save(file, ArtSheet.Pictures(prefixes)),
+            ["window", var file, .. var names] => host => Sheet.Save(file, WindowSheet.Shots(host, names)),
+            _ => null,
+        };
+        if (command is null)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        var faults = 0;
+        Log.FaultListener = fault => Console.Error.WriteLine($"{++faults}: {fault}");
+        var scratch = Directory.CreateTempSubdirectory("zulidance-studio");
+        using (var host = new GameHost(scratch.FullName, TimeProvider.System, 1, new NoMicrophone()))
+            command(host);
+        scratch.Delete(recursive: true);
+        return faults == 0 ? 0 : 1;
+    }
+}
