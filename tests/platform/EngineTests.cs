@@ -177,3 +177,30 @@ public sealed class EngineTests : GameTest
         Assert.Equal(first, Enumerable.Range(0, 5).Select(_ => Engine.Random.Next()));
     }
 }
+
+public sealed class DrawingTests : GameTest
+{
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_group_that_fades_as_one_hides_its_own_overlaps(bool asOne, bool overlapLooksTheSame)
+    {
+        var group = new Node("Group")
+            .Faded(0.5f)
+            .Holding(
+                new Box(SKColors.Red).Sized(60, 60).At(-20, 0),
+                new Box(SKColors.Red).Sized(60, 60).At(20, 0)
+            );
+        group.FadesAsOne = asOne;
+        using var bitmap = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        canvas.Translate(50, 50);
+        Renderer.DrawTree(group, new(canvas, 1, 1, 1));
+
+        var alone = bitmap.GetPixel(50 - 40, 50);
+        var overlap = bitmap.GetPixel(50, 50);
+        Assert.NotEqual(SKColors.White, alone);
+        Assert.Equal(overlapLooksTheSame, alone == overlap);
+    }
+}
