@@ -99,3 +99,35 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("already running", refusal.Message);
     }
 }
+
+public sealed class FullDiskTests : IDisposable
+{
+    readonly Scratch folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_full_disk_keeps_the_old_file_says_so_once_and_the_next_flush_catches_up()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        var files = new DataFolder(folder.Path);
+        var told = new List<string>();
+        var store = new PreferenceStore(files, told.Add);
+        store.Set("Coins", 2500);
+        Assert.True(store.FlushAndWait());
+
+        // Every write lands on a device that is always full.
+        var draft = files.PathOf(PreferenceStore.FileName + ".new");
+        File.CreateSymbolicLink(draft, "/dev/full");
+        store.Set("Coins", 3000);
+        Assert.False(store.FlushAndWait());
+        Assert.False(store.FlushAndWait());
+        Assert.Single(told);
+        Assert.Equal(2500, new PreferenceStore(files, _ => { }).Get("Coins", 0));
+
+        File.Delete(draft);
+        Assert.True(store.FlushAndWait());
+        Assert.Equal(3000, new PreferenceStore(files, _ => { }).Get("Coins", 0));
+    }
+}
