@@ -5,7 +5,9 @@ public sealed class LanguageDialog : Window
 {
     public const string ButtonPrefix = "LanguageButton";
 
-    const float ButtonWidth = 400;
+    const float ButtonWidth = 400,
+        ListWidth = 880,
+        ListHeight = 1230;
 
     /// <summary>Each row's two looks: plain, and chosen (its marker).</summary>
     readonly List<(Node Row, Node Plain, Node Marker)> rows = [];
@@ -22,9 +24,20 @@ public sealed class LanguageDialog : Window
             "9.LanguageDialog",
             dialog,
             Texts.LanguageTitle,
-            new ScrollView(columns).Sized(880, 1230).As(out dialog.list)
+            Area(
+                ListWidth,
+                ListHeight,
+                new ScrollView(Area(ListWidth, columns.Height + 60, columns))
+                    .Sized(ListWidth, ListHeight)
+                    .As(out dialog.list),
+                Fade().At(0, 20 - ListHeight / 2),
+                Fade().Scaled(1, -1).At(0, ListHeight / 2 - 20)
+            )
         );
     }
+
+    /// <summary>Lets the rows slide softly out of sight at an edge of the list.</summary>
+    static Sprite Fade() => Picture("ui/list-fade").Sized(ListWidth, 40);
 
     Node Row(int index, Language language)
     {
