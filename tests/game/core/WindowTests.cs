@@ -15,6 +15,31 @@ public sealed class WindowTests : GameTest
         Dialogs.Slots[slot] = Node.Find("Dialogs")!
             .Add(new Node($"{slot}.Stand-in").Modal().With(controller is null ? [] : [controller]).Hidden());
 
+    static FullScreens Screens => UltimateController._instance.fullScreenController;
+
+    [Fact]
+    public void A_full_screen_and_a_dialog_stand_apart_and_the_wheels_video_opens_the_wheel()
+    {
+        Screens.Slots[ScreenSlot.SpinTheWheel] = Node.Find("FullScreens")!.Add(new Node("4.Wheel").Hidden());
+        Hub.Router.TurnOnQuitGameDialog();
+        Hub.Router.VideoWatched_SpinTheWheel();
+        Assert.Equal((null, ScreenSlot.SpinTheWheel), (OpenDialog, Screens.OpenSlot));
+
+        Hub.Router.TurnOnNoInternetDialog();
+        Assert.Equal(ScreenSlot.SpinTheWheel, Screens.OpenSlot);
+        Assert.True(Constants.dialogActive && Constants.fullScreenActive);
+
+        // From the shop the wheel takes the shop's place, and remembers where it came from.
+        Constants.coinsShop = true;
+        Hub.Router.VideoWatched_SpinTheWheel();
+        Assert.True(Constants.luckySpinFromCoinShop && !Constants.coinsShop);
+        Assert.Equal((DialogSlot.NoInternet, ScreenSlot.SpinTheWheel), (OpenDialog, Screens.OpenSlot));
+
+        Hub.Router.TurnOnPreviousRoom();
+        Assert.Equal(DialogSlot.NoInternet, OpenDialog);
+        Assert.False(Constants.fullScreenActive);
+    }
+
     [Fact]
     public void One_dialog_is_open_at_a_time_and_the_back_key_closes_it()
     {

@@ -24,6 +24,7 @@ public sealed partial class ScreenFlowController
     /// </summary>
     public void CheckEverythingAgain()
     {
+        // The program keeps the screen from dimming for as long as the game's window is open.
         Constants.checkEverythingOnce = true;
         Constants.moguNotifikacije = true;
         if (PlayerPrefs.GetInt(SessionKey) <= 0)
