@@ -29,4 +29,15 @@ public static partial class Texts
 
     /// <summary>The name of a thing in a catalogue.</summary>
     public static TextId Item([CallerMemberName] string name = "") => new(ItemsFolder, name);
+
+    public static TextId Item(int at, [CallerMemberName] string name = "") => new(ItemsFolder, name, at);
+
+    public static TextId MiniGame(int? at = null, [CallerMemberName] string name = "") =>
+        new(MiniGamesFolder, name, at);
+
+    public static TextId Mission(int? at = null, [CallerMemberName] string name = "") => new(MissionsFolder, name, at);
+
+    /// <summary>A notification's text, whose position is the notification's number.</summary>
+    public static TextId Notification(int at, [CallerMemberName] string name = "") =>
+        new(NotificationsFolder, name, at);
 }
