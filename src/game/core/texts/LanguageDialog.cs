@@ -7,7 +7,7 @@ public sealed class LanguageDialog : Window
 
     const float ButtonWidth = 400,
         ListWidth = 880,
-        ListHeight = 1230;
+        ListHeight = 1280;
 
     /// <summary>Each row's two looks: plain, and chosen (its marker).</summary>
     readonly List<(Node Row, Node Plain, Node Marker)> rows = [];
