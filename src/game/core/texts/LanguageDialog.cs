@@ -98,7 +98,7 @@ public sealed class LanguageDialog : Window
 
     static void BackToSettings()
     {
-        if (UltimateController._instance.dialogController.Has(DialogSlot.Settings))
+        if (Hub.Router.HasDialog(DialogSlot.Settings))
             Hub.Router.TurnOnSettingsDialog();
         else
             Hub.Router.TurnOffAllDialogs();

@@ -98,7 +98,7 @@ public sealed class InstructionDialog : Window
         Hub.Sound.PlaySound(Sounds.Click);
         if (Constants.level != 2 || !PlayerPrefs.SetOnce(LevelTwoClosedKey, "go"))
             Hub.Router.TurnOffAllDialogs();
-        else if (theatreVisitAllowed && UltimateController._instance.dialogController.Has(DialogSlot.PerformNow))
+        else if (theatreVisitAllowed && Hub.Router.HasDialog(DialogSlot.PerformNow))
             Hub.Router.TurnOnPerformNowDialog();
         else
             Hub.Router.TurnOffAllDialogs();

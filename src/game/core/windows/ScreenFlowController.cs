@@ -8,6 +8,9 @@ public sealed partial class ScreenFlowController : Component
     static DialogController Dialogs => UltimateController._instance.dialogController;
     static FullScreens FullScreens => UltimateController._instance.fullScreenController;
 
+    /// <summary>Whether the game has that dialog. A button that leads to one it lacks does something else, or hides.</summary>
+    public bool HasDialog(int slot) => Dialogs.Has(slot);
+
     public void TurnOffAllDialogs() => Dialogs.TurnOffAllDialogs();
 
     public void TurnOnPreviousRoom() => FullScreens.TurnOffFullScreens();
