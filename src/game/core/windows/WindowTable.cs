@@ -8,9 +8,14 @@ public static class WindowTable
         [DialogSlot.QuitGame] = QuitGameDialog.Build,
         [DialogSlot.NoInternet] = NoInternetDialog.Build,
         [DialogSlot.GameCompleted] = GameCompletedDialog.Build,
+        [DialogSlot.LevelUp] = LevelUpDialog.Build,
     };
 
-    public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>> { };
+    public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
+    {
+        [ScreenSlot.ProfilePage] = ProfilePage.Build,
+        [ScreenSlot.Missions] = MissionsDialog.Build,
+    };
 
     public static Node Build(DialogController dialogs, FullScreens screens) =>
         new Camera("HUDCameraUltimate", Depths.Windows)
