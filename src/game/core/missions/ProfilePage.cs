@@ -46,14 +46,14 @@ public sealed class ProfilePage : Window
             page,
             Texts.ProfileTitle,
             BackButtonName,
-            Group("Avatar").At(0, -480).With(ProfileAvatarController.Build(out var avatars)).Holding(avatars),
+            Group("Avatar").At(0, -430).With(ProfileAvatarController.Build(out var avatars)).Holding(avatars),
             Picture("ui/pill")
                 .Sliced(52, 0)
                 .Sized(640, 124)
-                .At(-50, -200)
+                .At(-50, -130)
                 .Holding(page.nameInput.Sized(540, 96).At(0, -4)),
-            RoundButton(EditButton, "pencil", Tone.Go, 124).At(350, -200),
-            LevelProgressListener.Build(560).At(0, -40),
+            RoundButton(EditButton, "pencil", Tone.Go, 124).At(350, -130),
+            LevelProgressListener.Build(560).At(0, 40),
             ProgressCard(
                     PerformanceButton,
                     "stage",
@@ -62,7 +62,7 @@ public sealed class ProfilePage : Window
                     out page.trophyRoomProgressTXT
                 )
                 .Tappable()
-                .At(0, 190),
+                .At(0, 300),
             ProgressCard(
                     MissionsButton,
                     "trophy",
@@ -76,8 +76,8 @@ public sealed class ProfilePage : Window
                 )
                 .Pressable(MissionsButton)
                 .With(new MissionsCompletedListener(badge, waiting))
-                .At(0, 440),
-            Row(60, page.settingsButton, page.photoButton, page.trophyButton).At(0, 730)
+                .At(0, 570),
+            Row(60, page.settingsButton, page.photoButton, page.trophyButton).At(0, 820)
         );
     }
 
