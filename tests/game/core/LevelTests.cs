@@ -82,6 +82,22 @@ public sealed class LevelTests : GameTest
     }
 
     [Fact]
+    public void The_reward_is_paid_even_when_another_window_takes_the_screen_before_it_is_counted()
+    {
+        Constants.ATest = true;
+        StartAtHome(4, 401);
+        var coins = Constants.brojKoina;
+        Game.Wait(13);
+        Game.Tap("ContinueButton");
+        Game.Wait(1);
+        Hub.Router.TurnOnQuitGameDialog();
+        Game.Wait(3);
+        Assert.Equal(coins + 350, Constants.brojKoina);
+        Assert.Equal(DialogSlot.QuitGame, OpenDialog);
+        Assert.False(Constants.startedLevelUp);
+    }
+
+    [Fact]
     public void The_video_triples_the_reward_and_nothing_pays_it_again()
     {
         Constants.ATest = true;

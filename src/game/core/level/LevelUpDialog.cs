@@ -42,6 +42,8 @@ public sealed class LevelUpDialog : Window
 
     bool clickAllowed;
 
+    Job? enabling;
+
     /// <summary>The reward of this level-up has not been paid yet.</summary>
     bool rewardPending;
 
@@ -60,14 +62,15 @@ public sealed class LevelUpDialog : Window
         Hub.Wallet.IncreaseNumberOfCoins(2 * Items.ReturnCoinRewardForLevel());
         Hub.Wallet.IncreaseNumberOfDiamonds(2 * Items.ReturnDiamondRewardForLevel());
         ShowInvitation();
-        Run(Credit());
+        After(InvitationSeconds, Credit);
     }
 
     public override void ClickOn2DObject(string name)
     {
         if (!clickAllowed || name is not (ContinueName or DoubleName or CloseButtonName))
             return;
-        Hub.LogOnce("ftu1_50", "ftu1_50_level_up_click");
+        if (name != CloseButtonName)
+            Hub.LogOnce("ftu1_50", "ftu1_50_level_up_click");
         if (name == DoubleName)
         {
             Hub.Sound.PlaySound(Sounds.Click);
@@ -111,11 +114,11 @@ public sealed class LevelUpDialog : Window
         clickAllowed = false;
         foreach (var button in new[] { continueButton, doubleRewardButton })
             button.Alpha = 0.45f;
-        After(ClickDelay, EnableClick);
+        enabling = After(ClickDelay, EnableClick);
         Hub.Sound.PlaySound(Sounds.LevelUpOpens);
     }
 
-    protected override void OnDisabled() => CancelTimedCalls();
+    protected override void OnDisabled() => enabling?.Cancel();
 
     void EnableClick()
     {
@@ -146,7 +149,7 @@ public sealed class LevelUpDialog : Window
         Constants.watchedVideoOnLevelUp = false;
         ShowInvitation();
         Hub.Sound.PlaySound(Sounds.LevelUpCredit);
-        Run(Credit());
+        After(InvitationSeconds, Credit);
     }
 
     void ShowInvitation()
@@ -155,14 +158,23 @@ public sealed class LevelUpDialog : Window
         background_black.Shown = secondWrapper.Shown = starHolder.Shown = starGlow.Shown = false;
     }
 
-    /// <summary>The invitation is announced and the rewards fly to their counters; then the dialog closes.</summary>
-    IEnumerable<Wait> Credit()
+    /// <summary>
+    /// The invitation is announced and the rewards are paid, even if another window has taken the screen
+    /// meanwhile; if not, they fly to their counters and the dialog closes.
+    /// </summary>
+    void Credit()
     {
-        yield return InvitationSeconds;
         Items.InvokeInvitationNumberChanged();
         Hub.Wallet.IncreaseNumberOfCoins(Items.ReturnCoinRewardForLevel());
         Hub.Wallet.IncreaseNumberOfDiamonds(Items.ReturnDiamondRewardForLevel());
+        if (Node.IsActive)
+            Run(CountAndClose());
+        else
+            Constants.startedLevelUp = Constants.firstTimeLevelUp = false;
+    }
 
+    IEnumerable<Wait> CountAndClose()
+    {
         counters.Shown = true;
         coinsShownTXT.Text = shown.Coins.ToString();
         diamondsShownTXT.Text = shown.Diamonds.ToString();
