@@ -73,6 +73,7 @@ public static class LevelUpLayout
                 Counter("diamond", out var diamondsShown, 280).As(out var diamondCounter)
             )
             .At(0, -850)
+            .With(Motion.PopIn())
             .Hidden();
         return Modal(
                 name,
