@@ -70,6 +70,21 @@ public sealed class MissionTests : GameTest
     }
 
     [Fact]
+    public void Collecting_the_last_mission_leaves_the_praise_of_an_empty_list()
+    {
+        Collected(0, 55);
+        StartHub();
+        Missions.MissionCompleted(Mission56_Have_40_excellent_practices, 40);
+        Hub.Router.TurnOnMissions();
+        Game.Wait(1);
+        Assert.Null(Node.Find("AllMissionsDone"));
+        Game.Tap("CollectDugme56");
+        Game.Wait(2);
+        Assert.NotNull(Node.Find("AllMissionsDone"));
+        Assert.Null(Node.Find("MissionButton56"));
+    }
+
+    [Fact]
     public void A_mission_of_once_only_events_counts_what_happened_before_it_opened()
     {
         Collected(0, 35);

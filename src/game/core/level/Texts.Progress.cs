@@ -12,6 +12,7 @@ public static partial class Texts
         LevelUpInvitation = Ui(),
         MissionsTitle = Ui(),
         MissionsHint = Ui(),
+        MissionsAllDone = Ui(),
         MissionLocked = Ui(),
         MissionCollect = Ui(),
         ProfileTitle = Ui(),

@@ -5,7 +5,8 @@ public sealed class MissionsDialog : Window
 {
     const string BackButtonName = "BackFromMissionsButton";
 
-    public required Node list;
+    public required Node list,
+        allDone;
 
     bool blockClick;
 
@@ -14,15 +15,22 @@ public sealed class MissionsDialog : Window
     public static Node Build() =>
         FullScreen(
                 "5.MissionsScreen",
-                new MissionsDialog { list = null! }.As(out var screen),
+                new MissionsDialog { list = null!, allDone = null! }.As(out var screen),
                 Texts.MissionsTitle,
                 BackButtonName,
                 Text(Texts.MissionsHint, 50, 860).At(0, -690),
                 new ScrollView(Area(1000, MissionController.OpenAtOnce * 530 + 20).As(out var list))
                     .Sized(1080, 1590)
-                    .At(0, 155)
+                    .At(0, 155),
+                Group(
+                        "AllMissionsDone",
+                        Celebrated(Icon("trophy", 380)).At(0, -120),
+                        Text(Texts.MissionsAllDone, 60, 860, 180).At(0, 200)
+                    )
+                    .Hidden()
+                    .As(out var allDone)
             )
-            .Set(_ => screen.list = list);
+            .Set(_ => (screen.list, screen.allDone) = (list, allDone));
 
     public override void ClickOn2DObject(string name)
     {
@@ -71,13 +79,21 @@ public sealed class MissionsDialog : Window
         Missions.yPos = -list.Height / 2 + 260;
         Missions.SetAllMissions();
         blockClick = false;
+        Missions.missionsCompletedChange += ShowWhetherAllAreDone;
+        ShowWhetherAllAreDone();
     }
 
     protected override void OnDisabled()
     {
+        Missions.missionsCompletedChange -= ShowWhetherAllAreDone;
         Missions.DestroyAllElements();
         Missions.sliderHolder = null;
     }
+
+    void ShowWhetherAllAreDone() =>
+        allDone.Shown = Enumerable
+            .Range(0, MissionsMainController.missionControl.TotalNumberOfMissions())
+            .All(MissionController.IsRewardCollected);
 
     IEnumerable<Wait> Collect(int n)
     {
