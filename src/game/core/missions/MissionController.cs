@@ -96,26 +96,25 @@ public sealed class MissionController : Component
         face.SetLoaderPercentageText($"{mission.numberOfCompletedMissions}/{mission.numberOfMissionsToComplete}");
         face.SetLoaderBar((float)mission.numberOfCompletedMissions / mission.numberOfMissionsToComplete);
 
+        // The new button slides in from the left; the others, if the list has shifted, glide to their places.
         foreach (var (place, other) in Buttons().Index())
         {
             var goal = new Vector2(0, SlotY(place));
             if (other == button)
+            {
+                other.Y = goal.Y;
                 other.Tween().MoveTo(goal, SlideSeconds);
-            else if (other.X != 0)
-                other.Position = goal;
-            else
+            }
+            else if (other.X == 0 && other.Y != goal.Y)
                 other.Tween().MoveTo(goal, SlideSeconds * 0.6f);
         }
     }
 
-    /// <summary>Puts every button in its place at once.</summary>
+    /// <summary>Puts every button in its row, leaving those that are sliding in to arrive.</summary>
     public void SortMissions()
     {
         foreach (var (place, button) in Buttons().Index())
-        {
-            button.StopTween();
-            (button.Position, button.Scale) = (new(0, SlotY(place)), Vector2.One);
-        }
+            (button.Y, button.Scale) = (SlotY(place), Vector2.One);
     }
 
     public void CollectRewardForMission(int n)
