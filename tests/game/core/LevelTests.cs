@@ -113,18 +113,27 @@ public sealed class LevelTests : GameTest
         Assert.Equal(coins + 1050, Constants.brojKoina);
     }
 
-    [Fact]
-    public void A_player_in_neither_group_gets_the_standard_reward()
+    [Theory]
+    [InlineData(false, false, 1500, 40)]
+    [InlineData(true, false, 300, 6)]
+    [InlineData(false, true, 310, 6)]
+    public void Each_test_group_has_its_reward_and_neither_gets_the_standard_one(
+        bool a,
+        bool b,
+        int coins,
+        int diamonds
+    )
     {
+        (Constants.ATest, Constants.BTest) = (a, b);
         StartAtHome(4, 0);
         var items = UltimateController._instance.itemsController;
-        Assert.Equal((1500, 40), (items.ReturnCoinRewardForLevel(), items.ReturnDiamondRewardForLevel()));
+        Assert.Equal((coins, diamonds), (items.ReturnCoinRewardForLevel(), items.ReturnDiamondRewardForLevel()));
         Assert.True(items.IsNewRoomUpgradeAvailable());
         Assert.Equal(3, items.ReturnNumberOfReceivedClothes());
     }
 
     [Fact]
-    public void A_level_torn_down_before_it_has_loaded_stores_nothing()
+    public void A_level_torn_down_before_it_has_loaded_stores_nothing_and_early_points_add_to_the_stored()
     {
         PlayerPrefs.SetInt(LevelController.PointsKey, 50);
         Show(PersistentObjects.Services());
@@ -132,8 +141,10 @@ public sealed class LevelTests : GameTest
         Show(PersistentObjects.Hub()).DestroyAtOnce();
         Assert.Equal(50, PlayerPrefs.GetInt(LevelController.PointsKey));
 
-        StartHub();
+        Show(PersistentObjects.Hub());
         Level.IncrementPoints(7);
+        Assert.Equal(57, PlayerPrefs.GetInt(LevelController.PointsKey));
+        Game.Frames(2);
         Game.Loop.Quit();
         Assert.Equal(57, PlayerPrefs.GetInt(LevelController.PointsKey));
     }

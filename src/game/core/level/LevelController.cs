@@ -31,6 +31,9 @@ public sealed class LevelController : Component
 
     public void IncrementPoints(int value)
     {
+        // Points that arrive first must add to the stored ones, not replace them.
+        if (!loaded)
+            LoadOnAwakeFromEnergyController();
         points += value;
         PlayerPrefs.SetInt(PointsKey, points);
     }
@@ -38,7 +41,6 @@ public sealed class LevelController : Component
     /// <summary>Loads the level and points. The needs model asks for it before it charges the time away.</summary>
     public void LoadOnAwakeFromEnergyController()
     {
-        maxPointsPerLevel = Engine.Content.Catalogue<LevelCatalogue>("levels").thresholds;
         Constants.maksimalniLevel = maxPointsPerLevel.Length;
         points = PlayerPrefs.GetInt(PointsKey, 1);
         // A level below the first can only be a damaged value; it reads as none stored.
@@ -134,7 +136,14 @@ public sealed class LevelController : Component
         Constants.allowLevelUp = true;
     }
 
-    protected override void OnStarted() => LoadOnAwakeFromEnergyController();
+    protected override void OnCreated() =>
+        maxPointsPerLevel = Engine.Content.Catalogue<LevelCatalogue>("levels").thresholds;
+
+    protected override void OnStarted()
+    {
+        if (!loaded)
+            LoadOnAwakeFromEnergyController();
+    }
 
     protected override void OnFrame()
     {
