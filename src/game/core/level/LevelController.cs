@@ -136,8 +136,11 @@ public sealed class LevelController : Component
         Constants.allowLevelUp = true;
     }
 
-    protected override void OnCreated() =>
+    protected override void OnCreated()
+    {
         maxPointsPerLevel = Engine.Content.Catalogue<LevelCatalogue>("levels").thresholds;
+        Constants.maksimalniLevel = maxPointsPerLevel.Length;
+    }
 
     protected override void OnStarted()
     {
