@@ -45,6 +45,7 @@ public sealed class LevelTests : GameTest
         Assert.Equal(2, PlayerPrefs.GetInt(LevelController.LevelKey));
         Assert.Equal(DialogSlot.LevelUp, OpenDialog);
         Assert.Equal(1, PlayerPrefs.GetInt(MissionsMainController.missionName.Mission2_Level_up_3_times.ToString()));
+        Assert.True(MissionsMainController.IsMissionCompleted(1), "The first level-up ends the first lessons.");
     }
 
     [Fact]

@@ -124,7 +124,10 @@ public sealed class LevelUpDialog : Window
     {
         clickAllowed = true;
         foreach (var button in new[] { continueButton, doubleRewardButton })
-            button.Tween().FadeTo(1, 0.3f);
+            if (button.IsActive)
+                button.Tween().FadeTo(1, 0.3f);
+            else
+                button.Alpha = 1;
         Node.Find("DressUp")?.Send("SetNewElementsBadgeMainInterface");
         Node.Find("Rooms")?.Send("GetUpgradesOnStart");
     }
