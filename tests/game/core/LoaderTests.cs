@@ -53,3 +53,29 @@ public sealed class LoaderTests : GameTest
         Game.UntilScene(arrival);
     }
 }
+
+public sealed class AppStartTests : GameTest
+{
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(3, 0, false)]
+    [InlineData(4, 0, true)]
+    [InlineData(4, 1, false)]
+    [InlineData(5, 0, false)]
+    public void The_fourth_start_asks_for_a_rating_unless_the_player_has_rated(int start, int rated, bool asks)
+    {
+        if (start > 1)
+            PlayerPrefs.SetInt(SceneStartup.StartsKey, start);
+        PlayerPrefs.SetInt(SceneStartup.RatedKey, rated);
+        var asked = 0;
+        Show(new Node().With(new SceneStartup { rate1ekran = () => asked++ }));
+        Game.Frames(1);
+
+        // Coming back to the scene in the same run is not another start.
+        Show(new Node().With(new SceneStartup { rate1ekran = () => asked++ }));
+        Game.Frames(1);
+
+        Assert.Equal(asks ? 1 : 0, asked);
+        Assert.Equal(start + 1, PlayerPrefs.GetInt(SceneStartup.StartsKey));
+    }
+}
