@@ -14,9 +14,9 @@ static class IntroStory
                 1,
                 "intro/street",
                 Group("Poster", Picture("intro/poster").With(Motion.Sway())).At(170, -380),
-                Shadow(240).At(-200, 590),
-                Group("Zuli1", Zuli("cheer", 0.6f).With(Clips("hop"))).At(-200, 590),
-                Rising("heart", 3).At(-200, 80)
+                Shadow(270).At(-200, 590),
+                Group("Zuli1", Zuli("cheer", 0.68f).With(Clips("hop"))).At(-200, 590),
+                Rising("heart", 3).At(-200, -40)
             ),
             Strip(
                 2,
