@@ -22,6 +22,7 @@ static class IntroStory
                 2,
                 "intro/bedroom",
                 Picture("intro/sleeper").Pivoted(0.5f, 1).At(-170, 470).With(Clips("breathe")),
+                Rising("moon", 1.2f).At(-330, 100),
                 Group("Dream", Picture("intro/dream").With(Motion.Float())).At(150, -330)
             ),
             Strip(
@@ -35,6 +36,7 @@ static class IntroStory
             Strip(
                 4,
                 "intro/academy",
+                Picture("intro/door-glow").At(0, 170).With(Motion.Pulse()),
                 Shadow(220).At(300, 560),
                 Group("Zuli4", Zuli("cheer", 0.54f).With(Clips("hop"))).At(300, 560),
                 Group("Sparkles4", Twinkles(900, 700)).At(0, -350)
