@@ -22,14 +22,18 @@ public sealed class IntroTests : GameTest
         Assert.Equal("set", PlayerPrefs.GetString("UsersAfterUpdate"));
         Assert.Equal("sss", PlayerPrefs.GetString("IntroCompleted"));
 
+        // Scripts that play the first run tap the prompt at this point.
+        const string prompt = "540,1720";
+        Assert.Equal(new Vector2(540, 1720), Drive.Targets.Find(IntroController.ContinueButton));
+
         foreach (var strip in new[] { 2, 3, 4, 5 })
         {
             Game.Wait(1);
-            Game.Tap(IntroController.ContinueButton);
+            Game.Tap(prompt);
             Assert.Equal(strip, StripShown);
         }
         Game.Wait(1);
-        Game.Tap(IntroController.ContinueButton);
+        Game.Tap(prompt);
 
         Assert.Equal(
             [
