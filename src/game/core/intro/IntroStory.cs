@@ -45,8 +45,12 @@ static class IntroStory
                 5,
                 "intro/stage",
                 Shadow(340).At(0, 560),
-                Group("Zuli5", Zuli("bow", 0.8f).With(Clips("bow"))).At(0, 560),
-                Rising("heart", 4).At(0, -100),
+                Group(
+                        "Zuli5",
+                        Zuli("bow", 0.8f).With(Clips("bow")).Holding(Zuli("bow-blink", 0.8f).With(Clips("blink")))
+                    )
+                    .At(0, 560),
+                Rising("heart", 4).At(0, -330),
                 Group("Sparkles5", Twinkles(1000, 900)).At(0, -300)
             )
         );
