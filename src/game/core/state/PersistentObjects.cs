@@ -22,6 +22,7 @@ public static class PersistentObjects
         return Group(
                 "UltimateController",
                 Group("XmlParser").With(hub.xmlParser),
+                Group("EnergyController").With(hub.energyController),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),
                 transition,
                 Group("ScreenFlowController").With(hub.screenFlowController)

@@ -13,6 +13,8 @@ public sealed class UltimateController : Component
 
     public readonly DialogController dialogController = new();
 
+    public readonly EnergyController energyController = new();
+
     public required RandomSplashGenerator splashScreen;
 
     public static bool Exists => _instance is { IsAlive: true };
