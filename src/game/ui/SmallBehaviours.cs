@@ -30,3 +30,17 @@ public sealed class UIScreenController : Component
         hudCamera.Draws = switchController;
     }
 }
+
+/// <summary>Fits the spacing of a row of main buttons to the screen's shape.</summary>
+public sealed class MainButtonsFix : Component
+{
+    /// <summary>The row holds the map's lamp-post buttons.</summary>
+    public bool mapSnapButtons;
+
+    protected override void OnCreated()
+    {
+        const float aspect = (float)Engine.Width / Engine.Height;
+        var mainButtons = (Grid)Node;
+        mainButtons.Spacing = new(mapSnapButtons ? aspect * 166.66667f - 166.66667f : aspect * 650 - 304, 0);
+    }
+}

@@ -189,8 +189,12 @@ public sealed class MapController : Component, IBackHandler
             : Constants.theatre ? 4
             : null;
         // All of them, so that a stale one never decides the next arrival.
-        Constants.home2_ref = Constants.beautySalon = Constants.hospital = Constants.academy = Constants.theatre =
-            false;
+        Constants.home2_ref =
+            Constants.beautySalon =
+            Constants.hospital =
+            Constants.academy =
+            Constants.theatre =
+                false;
 
         if (arrived is { } place)
         {
@@ -198,7 +202,10 @@ public sealed class MapController : Component, IBackHandler
             PlaceBalloon(place < 3, BalloonStarts[place]);
         }
         else if (
-            Constants.tutorial || Constants.theatreTutorial || Constants.tutorial_part_1 || Constants.tutorial_part_2
+            Constants.tutorial
+            || Constants.theatreTutorial
+            || Constants.tutorial_part_1
+            || Constants.tutorial_part_2
         )
         {
             if (Constants.tutorial && Constants.sleeping)
@@ -335,14 +342,7 @@ public sealed class MapController : Component, IBackHandler
             MapServices.PlayVideoAds("BalloonAds", "balloon_ad");
             return;
         }
-        if (Array.FindIndex(MapScene.Places, place => place.Lamp == name) is >= 0 and var lamp)
-        {
-            if (Constants.blockParallaxScrolling)
-                return;
-            Hub.Sound.PlaySound(Sounds.Click);
-            parallaxScript.SnapOnClick(lamp, instant: false);
-        }
-        else if (Array.FindIndex(MapScene.Places, place => place.Building == name) is >= 0 and var building)
+        if (Array.FindIndex(MapScene.Places, place => place.Building == name) is >= 0 and var building)
             BuildingTap(building);
     }
 
@@ -466,6 +466,12 @@ public sealed class MapController : Component, IBackHandler
     {
         Log.Info("Clicked on HUD object with name: " + name);
         Log.Info(Constants.dialogActive + " +++++ " + Constants.fullScreenActive);
+        if (Array.FindIndex(MapScene.Places, place => place.Lamp == name) is >= 0 and var lamp)
+        {
+            Hub.Sound.PlaySound(Sounds.Click);
+            parallaxScript.SnapOnClick(lamp, instant: false);
+            return;
+        }
         var router = Hub.Router;
         switch (name)
         {

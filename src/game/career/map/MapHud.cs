@@ -25,7 +25,9 @@ public static class MapHud
             "MissionsButton" => HasScreen(ScreenSlot.Missions),
             "TrophyButton" => HasScreen(ScreenSlot.TrophyRoom),
             "WheelOfFortuneButton" => HasDialog(DialogSlot.WatchAndWin),
-            "SpecialOfferButton" => HasDialog(Constants.highLtvDevice ? DialogSlot.SmartPlayer2 : DialogSlot.SmartPlayer1),
+            "SpecialOfferButton" => HasDialog(
+                Constants.highLtvDevice ? DialogSlot.SmartPlayer2 : DialogSlot.SmartPlayer1
+            ),
             "SmartPlayer1Button" => HasDialog(DialogSlot.SmartPlayer1),
             "SmartPlayer2Button" => HasDialog(DialogSlot.SmartPlayer2),
             "VipPlayerButton" => HasDialog(DialogSlot.VipPlayer),
@@ -40,9 +42,9 @@ public static class MapHud
 
     static bool HasScreen(int slot) => UltimateController._instance.fullScreenController.Has(slot);
 
-    public static Node Build(out Buttons buttons)
+    public static Node Build(Node lampRow, out Buttons buttons)
     {
-        var trophy = Round("TrophyButton", "trophy", Tone.Pink, 0, 800)
+        var trophy = Round("TrophyButton", "trophy", Tone.Pink, -456, -226)
             .Holding(Badge(out var count).At(52, -52).Named("TrophyBadge").Hidden().As(out var badge));
         Node[] pluses = new Node[2];
         Node[] all =
@@ -58,10 +60,10 @@ public static class MapHud
             Round("CameraButton", "camera", Tone.Plain, 456, -686),
             Round("SantaCostumeButton", "hat", Tone.Pink, -456, -676),
             Round("InvitesButton", "letter", Tone.Plain, 456, -536),
-            Round("ShopButton", "bag", Tone.Go, -380, 800),
-            Round("MissionsButton", "scroll", Tone.Plain, -190, 800),
+            Round("ShopButton", "bag", Tone.Go, -456, -526),
+            Round("MissionsButton", "scroll", Tone.Plain, -456, -376),
             trophy,
-            Round("WheelOfFortuneButton", "wheel", Tone.Cost, 190, 800),
+            Round("WheelOfFortuneButton", "wheel", Tone.Cost, 456, -386),
             Offer("SpecialOfferButton"),
             Offer("SmartPlayer1Button"),
             Offer("SmartPlayer2Button"),
@@ -75,13 +77,22 @@ public static class MapHud
         };
         foreach (var node in all)
             buttons.ByName[node.Name] = node;
-        return Group("HUD", all).With(new MapWallet { coins = coins, diamonds = diamonds, level = level });
+        var shelf = Card(1070, 300).At(0, lampRow.Y + 14).Faded(0.82f);
+        return Group("HUD", [shelf, lampRow, .. all])
+            .With(
+                new MapWallet
+                {
+                    coins = coins,
+                    diamonds = diamonds,
+                    level = level,
+                }
+            );
     }
 
     static Sprite Round(string name, string icon, Tone tone, float x, float y) =>
         RoundButton(name, icon, tone, 150).At(x, y);
 
-    static Sprite Offer(string name) => Round(name, "gift", Tone.Cost, 380, 800).With(Motion.Pulse()).Hidden();
+    static Sprite Offer(string name) => Round(name, "gift", Tone.Cost, 456, -236).With(Motion.Pulse()).Hidden();
 
     static Sprite Wallet(string name, string icon, out Label amount, out Node plus) =>
         Counter(icon, out amount, 320)

@@ -16,8 +16,7 @@ public static class MapScene
     /// <summary>Where the buildings stand, the lamps and the cars drive, in layout y.</summary>
     const float Ground = 440,
         FarLane = 612,
-        NearLane = 752,
-        SignY = -10;
+        NearLane = 752;
 
     public sealed record Place(string Lamp, string Building, int Scene, string Art, string Icon, float DoorY);
 
@@ -70,7 +69,7 @@ public static class MapScene
             Tiled("map/trees", -420, 3400, 860, Ground - 10),
             town.Buildings(),
             town.Street(),
-            town.Lamps(),
+            Town.Lamps(),
             Tiled("map/front", -500, 7100, 1090, 960),
         ];
         var layers = contents
@@ -78,7 +77,7 @@ public static class MapScene
             .ToArray();
         camera.Holding([target, .. anchors, .. layers]);
 
-        var hud = MapHud.Build(out var buttons);
+        var hud = MapHud.Build(town.LampRow().At(0, 790), out var buttons);
         var hudCamera = new Camera("HUDCamera", Depths.Hud).Holding(hud);
 
         var helper = new MapTutorialHelper
@@ -95,7 +94,10 @@ public static class MapScene
             sceneLayers = anchors,
             sceneLayersObj = layers,
             maxLayerMovement = [.. Layers.Select((_, i) => LayerAt(i, Places.Length - 1))],
-            layersScrollingSpeed = [.. Layers.Select(layer => layer.Follows * Engine.Width / PixelsPerUnit * GameTime.FramesPerSecond)],
+            layersScrollingSpeed =
+            [
+                .. Layers.Select(layer => layer.Follows * Engine.Width / PixelsPerUnit * GameTime.FramesPerSecond),
+            ],
             cameraSnapPos = CameraSnapPos,
             homeFixedPos = FixedAt(0),
             beautySalonFixedPos = FixedAt(1),
@@ -106,12 +108,7 @@ public static class MapScene
             tutorialHelper = helper,
         };
 
-        return Group(
-                "Map",
-                Group("ParallaxScrolling").With(parallax, helper),
-                camera,
-                hudCamera
-            )
+        return Group("Map", Group("ParallaxScrolling").With(parallax, helper), camera, hudCamera)
             .With(
                 new MapController
                 {
@@ -141,7 +138,9 @@ public static class MapScene
         Group(
             "",
             Picture("map/sky").Sized(1900, 1960).At(450, 0),
-            Group("Sun", Picture("map/sun-rays").Named("Rays"), Picture("map/sun")).At(-60, -600).With(new Animator("map/sun"))
+            Group("Sun", Picture("map/sun-rays").Named("Rays"), Picture("map/sun"))
+                .At(-60, -600)
+                .With(new Animator("map/sun"))
         );
 
     static Node Clouds() =>
@@ -155,8 +154,8 @@ public static class MapScene
                     (760, -600, 0.85f),
                     (1250, -760, 1.1f),
                     (1700, -620, 0.75f),
-                }.Select((cloud, i) =>
-                    Picture("map/cloud").Scaled(cloud.Size).At(cloud.X, cloud.Y).With(Motion.Float())
+                }.Select(
+                    (cloud, i) => Picture("map/cloud").Scaled(cloud.Size).At(cloud.X, cloud.Y).With(Motion.Float())
                 ),
             ]
         );
@@ -227,11 +226,19 @@ public static class MapScene
         public Node Street()
         {
             var layer = Tiled("map/street", -600, 5600, 1100, Ground + 560);
-            Node[] firstRow = [Car("CarVan", "map/van", west: true, 21), Car("CarBlue", "map/car-blue", west: true, 17)];
-            Node[] secondRow = [Car("CarPink", "map/car-pink", west: false, 15), Car("CarBus", "map/bus", west: false, 23)];
-            return layer.Holding([.. firstRow, .. secondRow]).With(
-                new MovingCarsOnMap { firstRowCars = firstRow, secondRowCars = secondRow }
-            );
+            Node[] firstRow =
+            [
+                Car("CarVan", "map/van", west: true, 21),
+                Car("CarBlue", "map/car-blue", west: true, 17),
+            ];
+            Node[] secondRow =
+            [
+                Car("CarPink", "map/car-pink", west: false, 15),
+                Car("CarBus", "map/bus", west: false, 23),
+            ];
+            return layer
+                .Holding([.. firstRow, .. secondRow])
+                .With(new MovingCarsOnMap { firstRowCars = firstRow, secondRowCars = secondRow });
         }
 
         /// <summary>A car that drives the length of the street whenever it is shown.</summary>
@@ -260,26 +267,26 @@ public static class MapScene
                 """
             );
 
-        public Node Lamps()
+        /// <summary>The street's lamp posts, one before each place.</summary>
+        public static Node Lamps()
         {
             var layer = Group();
-            foreach (var (i, place) in Places.Index())
+            foreach (var i in Enumerable.Range(0, Places.Length))
             {
                 // The lamp layer runs ahead of the street, so each lamp stands where it meets its place.
-                var x = PlaceX(i) - 400 - LayerAt(6, i) * PixelsPerUnit;
+                var x = PlaceX(i) - 430 - LayerAt(6, i) * PixelsPerUnit;
                 layer.Add(Picture("map/shadow").Sized(150, 34).At(x, Ground + 32));
                 layer.Add(Picture("map/lamp-post").Pivoted(0.5f, 1).At(x, Ground + 40));
-                layer.Add(LampButtons[i] = LampButton(place, i).At(x, SignY));
-                layer.Add(
-                    Picture("map/pointer")
-                        .At(x, SignY - 250)
-                        .With(new MoveObjectUpAndDown { minY = SignY - 230, maxMovementY = 34 })
-                        .Named(place.Lamp + "Hint")
-                        .Hidden()
-                        .As(out PlaceHints[i])
-                );
             }
             return layer;
+        }
+
+        /// <summary>The row of lamp-post buttons along the bottom of the screen, one for each place.</summary>
+        public Grid LampRow()
+        {
+            foreach (var (i, place) in Places.Index())
+                LampButtons[i] = LampButton(place, i);
+            return Row(0, LampButtons).With(new MainButtonsFix { mapSnapButtons = true });
         }
 
         Node LampButton(Place place, int index)
@@ -288,15 +295,30 @@ public static class MapScene
                     place.Lamp,
                     Group(
                         "Marks",
-                        Picture("map/lamp-halo").With(Motion.Pulse()),
-                        Twinkles(260, 260)
+                        Picture("map/lamp-halo").Fitted(250).At(0, 6).With(Motion.Pulse()),
+                        Twinkles(240, 240)
                     ),
-                    Picture("map/lamp-glow").At(0, -165).With(Motion.Pulse()).Named("PulsatingLights").Hidden(),
-                    RingGauge(place.Icon, out var fill, 210),
-                    Picture("ui/pill").Sliced(52, 0).Sized(170, 84).At(0, 132).Holding(Text("", 44, 130).At(0, -4).As(out var percent))
+                    Picture("map/lamp-glow")
+                        .Fitted(200)
+                        .At(0, -108)
+                        .With(Motion.Pulse())
+                        .Named("PulsatingLights")
+                        .Hidden(),
+                    Picture("map/lamp-cap").At(0, -104),
+                    RingGauge(place.Icon, out var fill, 176).At(0, 6),
+                    Picture("ui/pill")
+                        .Sliced(52, 0)
+                        .Sized(150, 70)
+                        .At(0, 110)
+                        .Holding(Text("", 38, 116).At(0, -4).As(out var percent)),
+                    Picture("map/pointer")
+                        .Fitted(96)
+                        .With(new MoveObjectUpAndDown { minY = -190, maxMovementY = 26 })
+                        .Named(place.Lamp + "Hint")
+                        .Hidden()
+                        .As(out PlaceHints[index])
                 )
-                .Sized(230, 330)
-                .Pivoted(0.5f, 0.36f)
+                .Sized(270, 300)
                 .Tappable()
                 .With(Motion.Of("press"));
             var progress = new LampPostProgress { percentageTXT = percent, progress = fill };
@@ -327,9 +349,23 @@ public static class MapScene
 
         static Vector2[] BalloonPath() =>
             [
-                .. new float[] { -300, 200, 700, 1250, 1800, 2350, 2650, 2900, 3100, 3250, 3400, 3650, 4550, 5000 }.Select(
-                    (x, i) => new Vector2(x, 760 + 70 * MathF.Sin(i * 1.3f)) / PixelsPerUnit
-                ),
+                .. new float[]
+                {
+                    -300,
+                    200,
+                    700,
+                    1250,
+                    1800,
+                    2350,
+                    2650,
+                    2900,
+                    3100,
+                    3250,
+                    3400,
+                    3650,
+                    4550,
+                    5000,
+                }.Select((x, i) => new Vector2(x, 760 + 70 * MathF.Sin(i * 1.3f)) / PixelsPerUnit),
             ];
     }
 }

@@ -10,7 +10,8 @@ public static class MapServices
         HospitalPotionLocation = 15;
 
     /// <summary>Asks for the videos of the flying gift and the hospital's potion in advance.</summary>
-    public static void LoadAds() => Log.Info($"Loading the ads of locations {FlyingGiftLocation} and {HospitalPotionLocation}");
+    public static void LoadAds() =>
+        Log.Info($"Loading the ads of locations {FlyingGiftLocation} and {HospitalPotionLocation}");
 
     public static bool IsAdReady(int location) => false;
 

@@ -31,7 +31,10 @@ public sealed class MovingCarsOnMap : Component
     {
         if (!Node.IsActive || row.Length == 0)
             return;
-        selectedCar = selectedCar == -1 ? Engine.Whimsy.Next(row.Length) : selectedCar == 0 ? 1 : 0;
+        selectedCar =
+            selectedCar == -1 ? Engine.Whimsy.Next(row.Length)
+            : selectedCar == 0 ? 1
+            : 0;
         // A row of one car has only car 0.
         if (selectedCar >= row.Length)
             selectedCar = 0;

@@ -106,7 +106,7 @@ public sealed class ParallaxScrolling : Component
     }
 
     /// <summary>After a drag: the nearest place, the lowest on a tie. The hint and the chosen place stay.</summary>
-    void SnapToNearest()
+    public void SnapToNearest()
     {
         var nearest = 0;
         for (var i = 1; i < cameraSnapPos.Length; i++)

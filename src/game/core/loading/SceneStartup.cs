@@ -17,7 +17,11 @@ public sealed class SceneStartup : Component
             return;
         prviUlaz = false;
         var start = PlayerPrefs.GetInt(StartsKey, 1);
-        if (start == 4 && PlayerPrefs.GetInt(RatedKey) == 0 && UltimateController._instance.dialogController.Has(DialogSlot.Rate1))
+        if (
+            start == 4
+            && PlayerPrefs.GetInt(RatedKey) == 0
+            && UltimateController._instance.dialogController.Has(DialogSlot.Rate1)
+        )
             Hub.Router.TurnOnRate1Dialog();
         PlayerPrefs.SetInt(StartsKey, start + 1);
     }

@@ -13,8 +13,36 @@ public sealed class EnergyController : Component
     /// <summary>Training points needed for the next show, by shows completed.</summary>
     public static readonly float[] maxTreningPoints =
     [
-        100, 110, 110, 120, 120, 120, 120, 130, 130, 130, 140, 140, 140, 150, 150,
-        150, 180, 180, 180, 180, 180, 200, 200, 200, 200, 210, 210, 210, 250, 250,
+        100,
+        110,
+        110,
+        120,
+        120,
+        120,
+        120,
+        130,
+        130,
+        130,
+        140,
+        140,
+        140,
+        150,
+        150,
+        150,
+        180,
+        180,
+        180,
+        180,
+        180,
+        200,
+        200,
+        200,
+        200,
+        210,
+        210,
+        210,
+        250,
+        250,
     ];
 
     /// <summary>Hygiene, food and sleep, 0 to 100.</summary>
