@@ -54,8 +54,8 @@ public static class MapHud
                 .At(-444, -836)
                 .Pressable("LevelButton")
                 .Holding(Text("1", 58, 90).At(0, 8).OnTone(Tone.Cost).As(out var level)),
-            Wallet("CoinsButton", "coin", out var coins, out pluses[0]).At(-140, -836),
-            Wallet("DiamondsButton", "diamond", out var diamonds, out pluses[1]).At(220, -836),
+            Wallet("CoinsButton", "coin", out var coins, out pluses[0]).At(-182, -836),
+            Wallet("DiamondsButton", "diamond", out var diamonds, out pluses[1]).At(198, -836),
             Round("SettingsButton", "gear", Tone.Plain, 456, -836),
             Round("CameraButton", "camera", Tone.Plain, 456, -686),
             Round("SantaCostumeButton", "hat", Tone.Pink, -456, -676),
@@ -77,8 +77,7 @@ public static class MapHud
         };
         foreach (var node in all)
             buttons.ByName[node.Name] = node;
-        var shelf = Card(1070, 300).At(0, lampRow.Y + 14).Faded(0.82f);
-        return Group("HUD", [shelf, lampRow, .. all])
+        return Group("HUD", [lampRow, .. all])
             .With(
                 new MapWallet
                 {

@@ -14,9 +14,9 @@ public static class MapScene
     public static readonly float PixelsPerUnit = PlaceStep / (CameraSnapPos[1] - CameraSnapPos[0]);
 
     /// <summary>Where the buildings stand, the lamps and the cars drive, in layout y.</summary>
-    const float Ground = 440,
-        FarLane = 612,
-        NearLane = 752;
+    const float Ground = 300,
+        FarLane = 462,
+        NearLane = 606;
 
     public sealed record Place(string Lamp, string Building, int Scene, string Art, string Icon, float DoorY);
 
@@ -65,7 +65,7 @@ public static class MapScene
         [
             Sky(),
             Clouds(),
-            Tiled("map/hills", -500, 2300, 1380, 330),
+            Tiled("map/hills", -500, 2300, 1380, 200),
             Tiled("map/trees", -420, 3400, 860, Ground - 10),
             town.Buildings(),
             town.Street(),
@@ -77,7 +77,7 @@ public static class MapScene
             .ToArray();
         camera.Holding([target, .. anchors, .. layers]);
 
-        var hud = MapHud.Build(town.LampRow().At(0, 790), out var buttons);
+        var hud = MapHud.Build(town.LampRow().At(0, 806), out var buttons);
         var hudCamera = new Camera("HUDCamera", Depths.Hud).Holding(hud);
 
         var helper = new MapTutorialHelper
@@ -149,11 +149,11 @@ public static class MapScene
             [
                 .. new (float X, float Y, float Size)[]
                 {
-                    (-260, -700, 1),
-                    (330, -820, 0.7f),
-                    (760, -600, 0.85f),
-                    (1250, -760, 1.1f),
-                    (1700, -620, 0.75f),
+                    (-260, -720, 1),
+                    (330, -830, 0.7f),
+                    (760, -660, 0.85f),
+                    (1250, -780, 1.1f),
+                    (1700, -680, 0.75f),
                 }.Select(
                     (cloud, i) => Picture("map/cloud").Scaled(cloud.Size).At(cloud.X, cloud.Y).With(Motion.Float())
                 ),
@@ -205,6 +205,7 @@ public static class MapScene
             TutorialHands[2] = Hand("HandTutorialTheatre").At(PlaceX(4) + 30, Ground - 170).Hidden();
             Balloon = Picture("map/balloon")
                 .Named("AdBalloons")
+                .Scaled(0.85f)
                 .Tappable(HitShape.Oval)
                 .With(Motion.Sway(), new MovingBalloonAd { path = BalloonPath() })
                 .Hidden();
@@ -225,7 +226,7 @@ public static class MapScene
 
         public Node Street()
         {
-            var layer = Tiled("map/street", -600, 5600, 1100, Ground + 560);
+            var layer = Tiled("map/street", -600, 5600, 1100, Ground + 660);
             Node[] firstRow =
             [
                 Car("CarVan", "map/van", west: true, 21),
@@ -286,7 +287,7 @@ public static class MapScene
         {
             foreach (var (i, place) in Places.Index())
                 LampButtons[i] = LampButton(place, i);
-            return Row(0, LampButtons).With(new MainButtonsFix { mapSnapButtons = true });
+            return Row(0, LampButtons).Scaled(0.9f).With(new MainButtonsFix { mapSnapButtons = true });
         }
 
         Node LampButton(Place place, int index)
@@ -365,7 +366,7 @@ public static class MapScene
                     3650,
                     4550,
                     5000,
-                }.Select((x, i) => new Vector2(x, 760 + 70 * MathF.Sin(i * 1.3f)) / PixelsPerUnit),
+                }.Select((x, i) => new Vector2(x, 600 + 60 * MathF.Sin(i * 1.3f)) / PixelsPerUnit),
             ];
     }
 }
