@@ -269,4 +269,42 @@ public sealed class MapTests : GameTest
         Game.Tap("HospitalSnapButton");
         Assert.Equal(2, Parallax.currentPosition);
     }
+
+    [Fact]
+    public void The_first_visit_glides_from_the_theatre_home_and_lets_in_only_the_home()
+    {
+        Constants.tutorial = Constants.tutorial_part_1 = true;
+        OpenMap();
+        Assert.True(CameraX > MapScene.CameraSnapPos[3]);
+        Assert.Null(Node.Find("HUD"));
+        Game.Until(() => Node.Find("HandTutorialHome") is not null, 10);
+        AssertAt(MapScene.CameraSnapPos[0]);
+        Assert.Equal(1, Engine.Time.Scale);
+
+        // A drag does nothing, and no other building opens.
+        Game.Press("900,1100");
+        Game.Move("200,1100");
+        Game.Release();
+        AssertAt(MapScene.CameraSnapPos[0]);
+        Game.Tap("ZulisHouse");
+        Game.UntilScene(Scenes.Home);
+        Assert.True(PlayerPrefs.HasKey("ftu1_12"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Developer_keys_work_only_when_they_are_switched_on(bool switchedOn)
+    {
+        UseSettings($$"""{ "DeveloperKeys": {{(switchedOn ? "true" : "false")}} }""");
+        StartHub();
+        PlayerPrefs.SetString("TheatreTutorial", "set");
+        OpenMap();
+        Game.Key("D");
+        Assert.Equal(!switchedOn, ((Camera)Node.Find("HUDCamera")!).Draws);
+
+        Parallax.target.X = MapScene.CameraSnapPos[1] * MapScene.PixelsPerUnit - 200;
+        Game.Key("L");
+        Assert.Equal(switchedOn, Math.Abs(CameraX - MapScene.CameraSnapPos[1]) < 0.001f);
+    }
 }
