@@ -227,6 +227,13 @@ public static class MapScene
         public Node Street()
         {
             var layer = Tiled("map/street", -600, 5600, 1100, Ground + 660);
+            // Between two places, something to sit on or to look at.
+            for (var i = -1; i < Places.Length; i++)
+                layer.Add(
+                    Picture(i % 2 == 0 ? "map/bench" : "map/planter")
+                        .Pivoted(0.5f, 1)
+                        .At(PlaceX(0) + 550 + i * PlaceStep, Ground + 62)
+                );
             Node[] firstRow =
             [
                 Car("CarVan", "map/van", west: true, 21),
@@ -313,8 +320,8 @@ public static class MapScene
                         .At(0, 110)
                         .Holding(Text("", 38, 116).At(0, -4).As(out var percent)),
                     Picture("map/pointer")
-                        .Fitted(96)
-                        .With(new MoveObjectUpAndDown { minY = -190, maxMovementY = 26 })
+                        .Fitted(120)
+                        .With(new MoveObjectUpAndDown { minY = -200, maxMovementY = 26 })
                         .Named(place.Lamp + "Hint")
                         .Hidden()
                         .As(out PlaceHints[index])
