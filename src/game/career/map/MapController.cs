@@ -299,13 +299,14 @@ public sealed class MapController : Component, IBackHandler
         res3dCamera = map?.Name ?? "";
         activeSlider = false;
         pressFrame = Engine.Time.Frame;
-        if (!DialogOrScreenOpen)
+        var windowOpen = DialogOrScreenOpen;
+        if (!windowOpen)
         {
             pom = res2dCamera;
             (pressed2d, pressed3d) = (hud, map);
             PressAnimation(down: true);
         }
-        if (res2dCamera != "" || DialogOrScreenOpen)
+        if (res2dCamera != "" || windowOpen)
             Constants.zabranaSkrola = true;
     }
 
