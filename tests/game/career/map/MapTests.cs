@@ -195,8 +195,11 @@ public sealed class MapTests : GameTest
     public void Entering_the_theatre_during_its_glide_leaves_no_slow_motion_behind()
     {
         PlayerPrefs.DeleteKey("TheatreTutorial");
-        OpenMap();
+        Game.Loop.World.Load(Scenes.Map);
+        Game.Wait(0.5);
         Assert.Null(Node.Find("HUD"));
+        Game.Tap("ZulisHouse");
+        Assert.False(Node.Find<MapController>("Map")!.clickedOnHouse);
         Game.Wait(0.5);
         Assert.InRange(Engine.Time.Scale, 0.1f, 0.9f);
         Game.UntilTarget("RoyalTheatre");
@@ -306,5 +309,23 @@ public sealed class MapTests : GameTest
         Parallax.target.X = MapScene.CameraSnapPos[1] * MapScene.PixelsPerUnit - 200;
         Game.Key("L");
         Assert.Equal(switchedOn, Math.Abs(CameraX - MapScene.CameraSnapPos[1]) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(12, false, 2, true)]
+    [InlineData(1, true, 12, false)]
+    [InlineData(99, false, 0, false)]
+    public void The_balloon_drifts_to_and_fro_from_its_waypoint(int start, bool forward, int turn, bool forwardAfter)
+    {
+        OpenMap();
+        var balloon = Node.Find("Buildings")!.Child("AdBalloons");
+        (Constants.adBalloonsCurrentWaypointID, Constants.moveAdBalloonsForward) = (start, forward);
+        balloon.Shown = true;
+        var mover = balloon.Get<MovingBalloonAd>()!;
+        Assert.Equal(start < mover.path.Length ? start : 0, mover.currentWaypoint);
+        if (start >= mover.path.Length)
+            return;
+        Game.Until(() => mover.forward != forward, 60);
+        Assert.Equal((turn, forwardAfter), (mover.currentWaypoint, mover.forward));
     }
 }
