@@ -256,7 +256,7 @@ public static class MapScene
             return Group(
                     name,
                     Picture("map/shadow").Sized(300, 44).At(0, 62),
-                    Picture(body).Named("Body"),
+                    Picture(body).Named("Body").With(new Animator("map/car-bob")),
                     Picture("map/wheel").Named("WheelBack").At(-88, 52),
                     Picture("map/wheel").Named("WheelFront").At(92, 52)
                 )

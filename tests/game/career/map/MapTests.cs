@@ -328,4 +328,25 @@ public sealed class MapTests : GameTest
         Game.Until(() => mover.forward != forward, 60);
         Assert.Equal((turn, forwardAfter), (mover.currentWaypoint, mover.forward));
     }
+
+    [Fact]
+    public void A_notification_about_the_academy_brings_the_street_there_on_return()
+    {
+        OpenMap();
+        Constants.academy_notif = true;
+        Game.Minimise(60);
+        Game.Frames(2);
+        AssertAt(MapScene.CameraSnapPos[3]);
+        Assert.False(Constants.academy_notif);
+    }
+
+    [Fact]
+    public void A_sleeping_heroine_is_taken_home()
+    {
+        Constants.sleeping = true;
+        OpenMap();
+        Assert.Null(Node.Find("HUD"));
+        Assert.True(Constants.blockParallaxScrolling);
+        Game.UntilScene(Scenes.Home, 5);
+    }
 }
