@@ -27,6 +27,7 @@ public static class Scenes
         [Start] = LoaderScenes.Start,
         [Loader] = LoaderScenes.InBetween,
         [Intro] = IntroScene.Build,
+        [Map] = MapScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
     };
 }

@@ -11,8 +11,12 @@ public sealed class SceneStartup : Component
     /// <summary>Only the first scene of a process that carries this counts the start.</summary>
     public static bool prviUlaz = true;
 
-    /// <summary>Opens the first rating screen.</summary>
-    public Action rate1ekran = () => Hub.Router.TurnOnRate1Dialog();
+    /// <summary>Opens the first rating screen, once the game has it.</summary>
+    public Action rate1ekran = () =>
+    {
+        if (Hub.Router.HasDialog(DialogSlot.Rate1))
+            Hub.Router.TurnOnRate1Dialog();
+    };
 
     protected override void OnStarted()
     {

@@ -27,6 +27,7 @@ public static class PersistentObjects
                 Group("ItemsController").With(hub.itemsController),
                 Group("MissionsMainController").With(new MissionsMainController()),
                 Group(MissionController.NodeName).With(hub.missionController),
+                Group("EnergyController").With(hub.energyController),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),
                 transition,
                 Group("ScreenFlowController").With(hub.screenFlowController)

@@ -20,6 +20,7 @@ public sealed class UltimateController : Component
     public readonly CoinsController coinsController = new();
 
     public readonly MissionController missionController = new();
+    public readonly EnergyController energyController = new();
 
     public required RandomSplashGenerator splashScreen;
 
