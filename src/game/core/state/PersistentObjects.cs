@@ -24,6 +24,8 @@ public static class PersistentObjects
                 Group("XmlParser").With(hub.xmlParser),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),
                 transition,
+                Group("CoinsController").With(hub.coinsController),
+                Group("EnergyController").With(hub.energyController),
                 Group("ScreenFlowController").With(hub.screenFlowController)
             )
             .With(hub);

@@ -1,7 +1,7 @@
 namespace Zulidance.Game;
 
 /// <summary>The persistent hub through which every scene reaches the game's controllers.</summary>
-public sealed class UltimateController : Component
+public sealed partial class UltimateController : Component
 {
     public static UltimateController _instance = null!;
 
@@ -13,6 +13,13 @@ public sealed class UltimateController : Component
 
     public readonly DialogController dialogController = new();
 
+    public readonly CoinsController coinsController = new();
+
+    public readonly EnergyController energyController = new();
+
+    /// <summary>The player's level, which the needs feed. Empty until the game has a level.</summary>
+    public ILevelPoints? levelPoints;
+
     public required RandomSplashGenerator splashScreen;
 
     public static bool Exists => _instance is { IsAlive: true };
@@ -20,4 +27,6 @@ public sealed class UltimateController : Component
     public void DestroyUltimateController() => Node.Destroy();
 
     protected override void OnCreated() => this.Claim(ref _instance);
+
+    protected override void OnStarted() => Run(StartInOrder());
 }

@@ -1,0 +1,31 @@
+namespace Zulidance.Game;
+
+/// <summary>The numbers of the needs that a designer tunes, from catalogues/needs.json.</summary>
+public sealed record NeedsCatalogue(
+    NeedsCatalogue.PerRoom SecondsToFall,
+    float LerpSpeed,
+    Dictionary<int, int> LevelPointsForFood,
+    float[] TrainingPoints,
+    float TrainingPointsBeyondTable
+)
+{
+    public static NeedsCatalogue Load() => Engine.Content.Catalogue<NeedsCatalogue>("needs");
+
+    public sealed record PerRoom(int Livingroom, int Kitchen, int Bathroom, int Bedroom);
+}
+
+/// <summary>A gauge that shows a need or a score: a room button of the home, a lamp of the town map.</summary>
+public interface IProgressGauge
+{
+    void SetProgress(float value);
+}
+
+/// <summary>What the needs model asks of the player's level.</summary>
+public interface ILevelPoints
+{
+    /// <summary>Adds points, and stores them at once.</summary>
+    void IncrementPoints(int points);
+
+    /// <summary>Loads the level and its points; the needs call it before their away time awards any.</summary>
+    void LoadOnAwakeFromEnergyController();
+}
