@@ -143,6 +143,33 @@ public sealed class NeedsTests : GameTest
         Assert.Equal(played, PlayerPrefs.GetFloat("TotalTimeInApp"), 0.001);
     }
 
+    [Fact]
+    public void A_full_tummy_brings_the_video_offer_at_the_first_and_third_meal_only()
+    {
+        var needs = Start();
+        (Constants.allowDialogAfterEating, Constants.ads_show_rv_onFullEnergy, Constants.tutorial_part_1) = (
+            true,
+            true,
+            false
+        );
+        List<bool> offered = [];
+
+        needs.timeSiceLastAdOnEating = -10000;
+        needs.AddEnergy_Kitchen(60);
+        Game.Wait(1.1);
+        offered.Add(needs.timeSiceLastAdOnEating != -10000);
+        for (var meal = 2; meal <= 5; meal++)
+        {
+            needs.timeSiceLastAdOnEating = -10000;
+            needs.ShowAfterShowerVideoDialog();
+            offered.Add(needs.timeSiceLastAdOnEating != -10000);
+        }
+
+        Assert.Equal([true, false, true, false, false], offered);
+        Assert.Equal(4, PlayerPrefs.GetInt("AfterEatingVideoTime_Counter"));
+        Assert.False(Constants.allowDialogAfterEating);
+    }
+
     [Theory]
     [InlineData("fun", 95, 10, 100, 0)]
     [InlineData("fun", 85, 10, 95, 10)]

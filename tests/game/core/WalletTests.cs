@@ -96,6 +96,41 @@ public sealed class WalletTests : GameTest
     }
 
     [Fact]
+    public void A_flying_coin_pays_when_it_reaches_the_counter()
+    {
+        StartWith(coins: 10, diamonds: 0);
+        var hud = Show(
+            new Camera("HUD", Depths.Hud).Holding(
+                Kit.CoinCounter().At(-160, -850).As(out var counter),
+                Kit.Group("Flying").As(out var flying),
+                Kit.Group("Landed").As(out var landed)
+            )
+        );
+        var coin = hud.Add(
+            Kit.Icon("coin")
+                .At(0, 500)
+                .Hidden()
+                .With(
+                    new AnimatedCoin
+                    {
+                        coinValue = 25,
+                        targetObject = counter,
+                        targetHolder = flying,
+                        simpleHolder = landed,
+                    }
+                )
+        );
+
+        coin.Shown = true;
+        Game.Wait(0.6);
+        Assert.Equal((10, flying), (Constants.brojKoina, coin.Parent));
+
+        Game.Wait(0.5);
+        Assert.Equal((35, landed, false), (Constants.brojKoina, coin.Parent, coin.Shown));
+        Assert.True(Vector2.Distance(counter.ScreenPosition, coin.ScreenPosition) < 1);
+    }
+
+    [Fact]
     public void A_return_reloads_the_balances_and_a_missing_one_reads_as_one()
     {
         StartWith(coins: 70, diamonds: 3);
