@@ -52,7 +52,10 @@ public sealed partial class Communication
 
         // The tutorial's own starts are not counted.
         if (!Constants.tutorial)
-            PlayerPrefs.SetInt("Session", PlayerPrefs.GetInt("Session") + 1);
+            PlayerPrefs.SetInt(
+                ScreenFlowController.SessionKey,
+                PlayerPrefs.GetInt(ScreenFlowController.SessionKey) + 1
+            );
         if (PlayerPrefs.SetOnce("FirstTimeCom", "sad"))
         {
             PlayerPrefs.SetInt("TrenutniLevel", 1);

@@ -14,12 +14,11 @@ public sealed partial class UltimateController
         // The needs load the level before their away time awards any points.
         energyController.SetEnergies();
         StartMissions();
-        RunStartChain();
+        // What greets the player comes last, once a process.
+        if (!Constants.checkEverythingOnce)
+            screenFlowController.CheckEverythingAgain();
     }
 
     /// <summary>Loads the missions, once the game has them.</summary>
     partial void StartMissions();
-
-    /// <summary>The router's dialogs of the game's start: the daily reward, the offers, the volume hint.</summary>
-    partial void RunStartChain();
 }
