@@ -5,7 +5,10 @@ public static partial class Kit
     public const string CoinsPlusButton = "CoinsPlusButton",
         DiamondsPlusButton = "DiamondsPlusButton";
 
-    /// <summary>The coin balance in a pill, with a plus that opens the shop on its coin page.</summary>
+    /// <summary>
+    /// The coin balance in a pill, with a plus that opens the shop on its coin page. Flying coins aim at its
+    /// "CoinCounterIcon".
+    /// </summary>
     public static Sprite CoinCounter(float width = 340) =>
         BalancePill("CoinCounter", "coin", new CoinTextListener(), CoinsPlusButton, width);
 
@@ -19,8 +22,8 @@ public static partial class Kit
             .Sliced(52, 0)
             .Sized(width, 104)
             .Holding(
+                Icon(icon, 112).Named(name + "Icon").At(22 - width / 2, -4).With(listener.bump = Motion.Of("bump")),
                 Text("0", 50, width - 200).At(-4, -4).With(listener),
-                Icon(icon, 112).At(22 - width / 2, -4),
                 Area(112, 112, Picture("ui/round-go").Fitted(78), Icon("plus", 42).At(0, -2))
                     .At(width / 2 - 48, -4)
                     .Pressable(plus)
@@ -36,11 +39,28 @@ public abstract class BalanceLabel : Component
 
     public bool controllerActive;
 
+    /// <summary>Makes the currency's icon jump while the number counts up.</summary>
+    public Animator? bump;
+
+    int lastShown;
+
     protected abstract CoinsController.Currency Of(CoinsController wallet);
 
     static CoinsController Wallet => UltimateController._instance.coinsController;
 
-    public void ChangeText() => Write(Of(Wallet).Shown);
+    public void ChangeText()
+    {
+        var shown = Of(Wallet).Shown;
+        if (
+            shown > lastShown
+            && controllerActive
+            && bump is { } jump
+            && (jump.State is not { } clip || jump.Time >= clip.Seconds)
+        )
+            jump.Play("Bump");
+        lastShown = shown;
+        Write(shown);
+    }
 
     public void ChangeTextInstantly() => Write(Of(Wallet).Balance);
 
