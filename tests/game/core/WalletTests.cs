@@ -179,3 +179,26 @@ public sealed class StartingBalanceTests : GameTest
         Assert.Equal((4000, 200), (PlayerPrefs.GetInt("Coins"), PlayerPrefs.GetInt("Diamonds")));
     }
 }
+
+/// <summary>What the services hub reads when it starts, before any controller needs it.</summary>
+public sealed class PlayerStateTests : GameTest
+{
+    [Fact]
+    public void Starts_are_counted_outside_the_tutorial_and_a_new_player_is_healthy()
+    {
+        StartHub();
+        Assert.Equal(0, PlayerPrefs.GetInt(ScreenFlowController.SessionKey));
+        Assert.False(UltimateController._instance.energyController.IsBallerinaInjured());
+        var firstStart = PlayerPrefs.GetString("FirstTimeInGame");
+
+        TypedPrefs.SetBool("MainTutorial", false);
+        Restart(secondsLater: 60);
+        StartHub();
+        Restart(secondsLater: 60);
+        StartHub();
+
+        Assert.False(Constants.tutorial);
+        Assert.Equal(2, PlayerPrefs.GetInt(ScreenFlowController.SessionKey));
+        Assert.Equal(firstStart, PlayerPrefs.GetString("FirstTimeInGame"));
+    }
+}
