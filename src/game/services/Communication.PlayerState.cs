@@ -4,9 +4,6 @@ namespace Zulidance.Game;
 // injuries and a new player's starting balance. It runs before the controller hub is made.
 public sealed partial class Communication
 {
-    public const int StartingCoins = 2500,
-        StartingDiamonds = 150;
-
     /// <summary>Seconds that the remote settings have to give a new player's balance before the built-in one is.</summary>
     public const float RemoteBalanceWait = 3;
 
@@ -24,7 +21,7 @@ public sealed partial class Communication
     }
 
     /// <summary>Gives a new player the built-in starting balance, unless one has been given.</summary>
-    public void SetBallanceOnStart() => CoinsController.GrantStartingBalance(StartingCoins, StartingDiamonds);
+    public void SetBallanceOnStart() => StartBalance.Apply(StartBalance.Coins, StartBalance.Diamonds);
 
     public void CheckInternet()
     {

@@ -155,13 +155,13 @@ public sealed class StartingBalanceTests : GameTest
     {
         UseSettings($$"""{ "online": {{(online ? "true" : "false")}} }""");
         StartHub();
-        Game.Wait(Communication.RemoteBalanceWait);
+        Game.Wait(5);
         Assert.Equal((2500, 150), Balance);
 
         UltimateController._instance.coinsController.DecreaseNumberOfCoins(500);
         Restart();
         StartHub();
-        Game.Wait(Communication.RemoteBalanceWait);
+        Game.Wait(5);
         Assert.Equal((2000, 150), Balance);
     }
 
@@ -171,8 +171,8 @@ public sealed class StartingBalanceTests : GameTest
         StartHub();
         Assert.Equal((0, 0), Balance);
 
-        Assert.True(CoinsController.GrantStartingBalance(4000, 200));
-        Game.Wait(Communication.RemoteBalanceWait);
+        Assert.True(StartBalance.Apply(4000, 200));
+        Game.Wait(5);
         Assert.Equal((4000, 200), Balance);
 
         Restart();

@@ -12,8 +12,7 @@ public sealed class CoinsController : Component
         DiamondsKey = "Diamonds";
 
     const string BuyerKey = "BuyerCountryBoughtInApp",
-        SpentKey = "SpentDiamonds_Diff",
-        GroupKey = "SelectedTest";
+        SpentKey = "SpentDiamonds_Diff";
 
     /// <summary>Diamonds that a buyer spends before the VIP offer opens.</summary>
     const int VipOfferAfter = 100;
@@ -29,8 +28,6 @@ public sealed class CoinsController : Component
         value => Constants.brojDijamanata = value
     );
 
-    static CoinsController? Live => UltimateController.Exists ? UltimateController._instance.coinsController : null;
-
     public int currentlyShownCoins => Coins.Shown;
 
     public int currentlyShownDiamonds => Diamonds.Shown;
@@ -45,24 +42,6 @@ public sealed class CoinsController : Component
     {
         add => Diamonds.Changed += value;
         remove => Diamonds.Changed -= value;
-    }
-
-    /// <summary>
-    /// The first start's balance, given once: later calls, from the remote settings or the hub's own start,
-    /// change nothing. A wallet that is already up takes the new balance, so that it never stores the old one over it.
-    /// </summary>
-    public static bool GrantStartingBalance(int coins, int diamonds)
-    {
-        if (PlayerPrefs.HasKey(GroupKey))
-            return false;
-        PlayerPrefs.SetString(GroupKey, "atest");
-        PlayerPrefs.SetInt(CoinsKey, Math.Clamp(coins, 0, Cap));
-        PlayerPrefs.SetInt(DiamondsKey, Math.Clamp(diamonds, 0, Cap));
-        PlayerPrefs.Save();
-        Live?.Load(fallback: 0);
-        Hub.Services?.FirebaseLog("User_A");
-        Log.Info($"Starting balance: {coins} coins and {diamonds} diamonds");
-        return true;
     }
 
     public void IncreaseNumberOfCoins(int amount) => Coins.Add(amount);
