@@ -89,6 +89,13 @@ public sealed class NeedsTests : GameTest
     }
 
     [Fact]
+    public void However_long_she_was_left_alone_her_needs_are_empty_and_no_fuller()
+    {
+        Moments.Set("OldTimeExit", new DateTimeOffset(1, 1, 2, 0, 0, 0, TimeSpan.Zero));
+        Assert.Equal([0, 0, 0, 0], All(Start(fun: 90, food: 90, hygiene: 90, sleep: 90)));
+    }
+
+    [Fact]
     public void A_hub_torn_down_before_its_needs_load_keeps_the_stored_needs_and_their_time()
     {
         PlayerPrefs.SetInt("KitchenEnergy", 50);
