@@ -4,9 +4,6 @@ namespace Zulidance.Game;
 // injuries and a new player's starting balance. It runs before the controller hub is made.
 public sealed partial class Communication
 {
-    /// <summary>Seconds that the remote settings have to give a new player's balance before the built-in one is.</summary>
-    public const float RemoteBalanceWait = 3;
-
     /// <summary>Set when the hub has started; until then leaving and returning are ignored.</summary>
     public bool pause;
 
@@ -71,11 +68,8 @@ public sealed partial class Communication
         Constants.notifDozvojene = PlayerPrefs.GetInt("NotificationOn", 1) == 1;
         Constants.muzika = PlayerPrefs.GetInt("MusicOn", 1) == 1;
 
-        // Online, the remote settings may give the starting balance; whatever happens, a new player gets one.
-        if (Constants.ImaNet)
-            After(RemoteBalanceWait, SetBallanceOnStart);
-        else
-            SetBallanceOnStart();
+        // Online or not, a new player starts with the balance, before anything can be won or spent.
+        SetBallanceOnStart();
         Constants.ATest = true;
     }
 }

@@ -3,9 +3,10 @@ namespace Zulidance.Tests;
 /// <summary>Zuli's needs over time, in the game and away from it, and what her care gives.</summary>
 public sealed class NeedsTests : GameTest
 {
-    readonly PointsTally points = new();
-
     EnergyController Needs => UltimateController._instance.energyController;
+
+    /// <summary>The level's points, which start at none here.</summary>
+    static int Points => UltimateController._instance.levelController.points;
 
     /// <summary>Stores the needs, starts the hub and lets the needs load.</summary>
     EnergyController Start(int fun = 50, int food = 50, int hygiene = 50, float sleep = 50)
@@ -14,6 +15,7 @@ public sealed class NeedsTests : GameTest
         PlayerPrefs.SetInt("KitchenEnergy", food);
         PlayerPrefs.SetInt("BathroomEnergy", hygiene);
         PlayerPrefs.SetFloat("BedroomEnergy", sleep);
+        PlayerPrefs.SetInt(LevelController.PointsKey, 0);
         return Wake();
     }
 
@@ -22,7 +24,6 @@ public sealed class NeedsTests : GameTest
         Show(PersistentObjects.Services());
         Game.Frames(2);
         Show(PersistentObjects.Hub());
-        UltimateController._instance.levelPoints = points;
         Game.Wait(UltimateController.NeedsLoadAfter + 0.2);
         return Needs;
     }
@@ -54,7 +55,6 @@ public sealed class NeedsTests : GameTest
         Constants.sleeping = true;
         Game.Wait(27);
         Assert.Equal([46, 46, 46, 50], All(needs));
-        Assert.Equal(1, points.Loads);
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class NeedsTests : GameTest
 
         Assert.Equal(23, needs.bedroomEnergy, 0.1);
         Assert.Equal(27, Constants.timeToWakeUp);
-        Assert.Equal([3], points.Awarded);
+        Assert.Equal(3, Points);
     }
 
     [Fact]
@@ -190,6 +190,7 @@ public sealed class NeedsTests : GameTest
     public void Care_fills_a_need_and_feeds_the_level(string care, int before, int amount, int after, int awarded)
     {
         var needs = Start(before, before, before, before);
+        Assert.Equal(0, Points);
         Action<int> give = care switch
         {
             "fun" => needs.AddEnergy_Livingroom,
@@ -210,16 +211,6 @@ public sealed class NeedsTests : GameTest
             _ => 3,
         };
         Assert.Equal([.. Enumerable.Range(0, 4).Select(i => i == room ? after : before)], All(needs));
-        Assert.Equal(awarded, points.Awarded.Sum());
-    }
-
-    sealed class PointsTally : ILevelPoints
-    {
-        public List<int> Awarded { get; } = [];
-        public int Loads { get; private set; }
-
-        public void IncrementPoints(int points) => Awarded.Add(points);
-
-        public void LoadOnAwakeFromEnergyController() => Loads++;
+        Assert.Equal(awarded, Points);
     }
 }

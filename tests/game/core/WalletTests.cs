@@ -155,24 +155,23 @@ public sealed class StartingBalanceTests : GameTest
     {
         UseSettings($$"""{ "online": {{(online ? "true" : "false")}} }""");
         StartHub();
-        Game.Wait(5);
         Assert.Equal((2500, 150), Balance);
 
-        UltimateController._instance.coinsController.DecreaseNumberOfCoins(500);
+        Hub.Wallet.DecreaseNumberOfCoins(500);
         Restart();
         StartHub();
-        Game.Wait(5);
         Assert.Equal((2000, 150), Balance);
     }
 
     [Fact]
-    public void The_remote_balance_wins_if_it_comes_first_and_reaches_a_wallet_that_is_up()
+    public void A_balance_that_comes_once_the_wallet_is_up_goes_through_it()
     {
         StartHub();
-        Assert.Equal((0, 0), Balance);
+        // As if the remote settings answered only now.
+        PlayerPrefs.DeleteKey(StartBalance.TestGroupKey);
 
         Assert.True(StartBalance.Apply(4000, 200));
-        Game.Wait(5);
+        Assert.False(StartBalance.Apply(100, 1));
         Assert.Equal((4000, 200), Balance);
 
         Restart();

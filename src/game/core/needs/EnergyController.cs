@@ -88,7 +88,7 @@ public sealed partial class EnergyController : Component
 
     static DateTimeOffset Now => Engine.Clock.GetUtcNow();
 
-    static ILevelPoints? Level => UltimateController.Exists ? UltimateController._instance.levelPoints : null;
+    static LevelController? Level => UltimateController.Exists ? UltimateController._instance.levelController : null;
 
     public float Need(Room room) =>
         room switch

@@ -19,13 +19,3 @@ public interface IProgressGauge
 {
     void SetProgress(float value);
 }
-
-/// <summary>What the needs model asks of the player's level.</summary>
-public interface ILevelPoints
-{
-    /// <summary>Adds points, and stores them at once.</summary>
-    void IncrementPoints(int points);
-
-    /// <summary>Loads the level and its points; the needs call it before their away time awards any.</summary>
-    void LoadOnAwakeFromEnergyController();
-}

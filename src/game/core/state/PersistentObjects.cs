@@ -22,10 +22,14 @@ public static class PersistentObjects
         return Group(
                 "UltimateController",
                 Group("XmlParser").With(hub.xmlParser),
-                WindowTable.Build(hub.dialogController, hub.fullScreenController),
-                transition,
                 Group("CoinsController").With(hub.coinsController),
                 Group("EnergyController").With(hub.energyController),
+                Group("LevelController").With(hub.levelController),
+                Group("ItemsController").With(hub.itemsController),
+                Group("MissionsMainController").With(new MissionsMainController()),
+                Group(MissionController.NodeName).With(hub.missionController),
+                WindowTable.Build(hub.dialogController, hub.fullScreenController),
+                transition,
                 Group("ScreenFlowController").With(hub.screenFlowController)
             )
             .With(hub);

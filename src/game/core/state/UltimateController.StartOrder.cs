@@ -1,8 +1,9 @@
 namespace Zulidance.Game;
 
 // The order in which the game's state comes up. The key registry opens with the program, and the services hub
-// has read the stored flags and given a new player the starting balance before the hub is made. The wallet
-// loads when it is made.
+// has read the stored flags and given a new player the starting balance before the hub is made. The wallet, the
+// level and the missions load as they are made; the needs wait until everything is awake, and what greets the
+// player comes last.
 public sealed partial class UltimateController
 {
     /// <summary>Time for every persistent object to wake before the needs load.</summary>
@@ -11,14 +12,8 @@ public sealed partial class UltimateController
     IEnumerable<Wait> StartInOrder()
     {
         yield return NeedsLoadAfter;
-        // The needs load the level before their away time awards any points.
         energyController.SetEnergies();
-        StartMissions();
-        // What greets the player comes last, once a process.
         if (!Constants.checkEverythingOnce)
             screenFlowController.CheckEverythingAgain();
     }
-
-    /// <summary>Loads the missions, once the game has them.</summary>
-    partial void StartMissions();
 }

@@ -13,12 +13,15 @@ public sealed partial class UltimateController : Component
 
     public readonly DialogController dialogController = new();
 
+    public readonly LevelController levelController = new();
+
+    public readonly ItemsController itemsController = new();
+
     public readonly CoinsController coinsController = new();
 
     public readonly EnergyController energyController = new();
 
-    /// <summary>The player's level, which the needs feed. Empty until the game has a level.</summary>
-    public ILevelPoints? levelPoints;
+    public readonly MissionController missionController = new();
 
     public required RandomSplashGenerator splashScreen;
 

@@ -39,7 +39,7 @@ public sealed class AnimatedCoin : Component
             yield return Wait.Frame;
         }
         Hub.Sound.PlaySound(Sounds.CoinLands);
-        UltimateController._instance.coinsController.IncreaseNumberOfCoins(coinValue);
+        Hub.Wallet.IncreaseNumberOfCoins(coinValue);
         Node.Shown = false;
         simpleHolder.Add(Node);
     }
