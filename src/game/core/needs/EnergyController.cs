@@ -229,8 +229,12 @@ public sealed partial class EnergyController : Component
         Level?.LoadOnAwakeFromEnergyController();
     }
 
+    /// <summary>Stores the needs, the moment they are up to date to and the time in the game. Before the load it stores nothing.</summary>
     public void SaveEnergyAndTimeExit()
     {
+        // Needs that were never loaded are the defaults, not the player's.
+        if (!pause)
+            return;
         var played = Engine.Time.Unscaled;
         PlayerPrefs.SetFloat(TotalTimeKey, PlayerPrefs.GetFloat(TotalTimeKey) + played - timeInAppCounted);
         timeInAppCounted = played;
@@ -389,9 +393,6 @@ public sealed partial class EnergyController : Component
 
     protected override void OnDisabled()
     {
-        // Needs that were never loaded are the defaults, not the player's.
-        if (!pause)
-            return;
         SaveEnergyAndTimeExit();
         PlayerPrefs.Save();
     }
