@@ -23,13 +23,13 @@ public static partial class Kit
             .Sized(width, 104)
             .Holding(
                 Icon(icon, 112).Named(name + "Icon").At(22 - width / 2, -4).With(listener.bump = Motion.Of("bump")),
-                Text("0", 50, width - 200).At(-4, -4).With(listener),
+                Text("0", 50, width - 200).At(-4, -4).With(listener).As(out var amount),
                 Area(112, 112, Picture("ui/round-go").Fitted(78), Icon("plus", 42).At(0, -2))
                     .At(width / 2 - 48, -4)
                     .Pressable(plus)
                     .As(out var button)
             )
-            .With(new ShopShortcut(button));
+            .With(new ShopShortcut(button, amount));
 }
 
 /// <summary>A label that shows a balance as its counter steps, shortened once the balance is large.</summary>
@@ -97,9 +97,12 @@ public sealed class DiamondTextListener : BalanceLabel
 }
 
 /// <summary>The plus of a balance pill: it opens the shop on that currency's page, once the game has a shop.</summary>
-public sealed class ShopShortcut(Node plus) : ClickHandler
+public sealed class ShopShortcut(Node plus, Node amount) : ClickHandler
 {
-    static bool ShopExists => WindowTable.Screens.ContainsKey(ScreenSlot.Shop);
+    /// <summary>How far the number moves right, into the middle, when there is no plus beside it.</summary>
+    const float WithoutPlus = 36;
+
+    static bool ShopExists => UltimateController._instance.fullScreenController.Has(ScreenSlot.Shop);
 
     public override void ClickOn2DObject(string name)
     {
@@ -111,5 +114,11 @@ public sealed class ShopShortcut(Node plus) : ClickHandler
         Hub.Router.TurnOnShop();
     }
 
-    protected override void OnEnabled() => plus.Shown = ShopExists;
+    protected override void OnEnabled()
+    {
+        if (plus.Shown == ShopExists)
+            return;
+        plus.Shown = ShopExists;
+        amount.X += plus.Shown ? -WithoutPlus : WithoutPlus;
+    }
 }
