@@ -81,6 +81,25 @@ public sealed class WalletTests : GameTest
     }
 
     [Fact]
+    public void The_plus_leads_to_the_shop_on_its_page_once_the_game_has_a_shop()
+    {
+        StartWith(coins: 100, diamonds: 0);
+        var hud = Show(
+            new Camera("HUD", Depths.Hud).Holding(Kit.CoinCounter().At(-160, -850), Kit.DiamondCounter().At(200, -850))
+        );
+        Assert.False(hud.Child(Kit.DiamondsPlusButton).Shown);
+
+        var screens = UltimateController._instance.fullScreenController;
+        screens.Slots[ScreenSlot.Shop] = Node.Find("FullScreens")!.Add(new Node("2.Shop").Modal().Hidden());
+        hud.Shown = false;
+        hud.Shown = true;
+        Game.Tap(Kit.DiamondsPlusButton);
+
+        Assert.Equal(ScreenSlot.Shop, screens.OpenSlot);
+        Assert.True(Constants.diamondsShop && !Constants.coinsShop);
+    }
+
+    [Fact]
     public void A_buyer_who_spends_a_hundred_diamonds_is_offered_the_vip_pack_once()
     {
         StartWith(coins: 0, diamonds: 500);
