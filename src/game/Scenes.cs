@@ -26,6 +26,7 @@ public static class Scenes
         [Consent] = ConsentScene.Build,
         [Start] = LoaderScenes.Start,
         [Loader] = LoaderScenes.InBetween,
+        [Intro] = IntroScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
     };
 }
