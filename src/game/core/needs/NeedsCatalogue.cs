@@ -13,9 +13,3 @@ public sealed record NeedsCatalogue(
 
     public sealed record PerRoom(int Livingroom, int Kitchen, int Bathroom, int Bedroom);
 }
-
-/// <summary>A gauge that shows a need or a score: a room button of the home, a lamp of the town map.</summary>
-public interface IProgressGauge
-{
-    void SetProgress(float value);
-}
