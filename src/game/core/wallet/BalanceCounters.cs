@@ -46,11 +46,9 @@ public abstract class BalanceLabel : Component
 
     protected abstract CoinsController.Currency Of(CoinsController wallet);
 
-    static CoinsController Wallet => UltimateController._instance.coinsController;
-
     public void ChangeText()
     {
-        var shown = Of(Wallet).Shown;
+        var shown = Of(Hub.Wallet).Shown;
         if (
             shown > lastShown
             && controllerActive
@@ -62,13 +60,13 @@ public abstract class BalanceLabel : Component
         Write(shown);
     }
 
-    public void ChangeTextInstantly() => Write(Of(Wallet).Balance);
+    public void ChangeTextInstantly() => Write(Of(Hub.Wallet).Balance);
 
     protected override void OnEnabled()
     {
         if (Node.Find("UltimateController") is null)
             return;
-        Of(Wallet).Changed += ChangeText;
+        Of(Hub.Wallet).Changed += ChangeText;
         ChangeText();
         controllerActive = true;
     }
@@ -77,13 +75,13 @@ public abstract class BalanceLabel : Component
     {
         if (!controllerActive)
             return;
-        Of(Wallet).Changed -= ChangeText;
+        Of(Hub.Wallet).Changed -= ChangeText;
         controllerActive = false;
     }
 
     void Write(int shown) =>
         ((Label)Node).Text =
-            Of(Wallet).Balance < ShortenFrom ? shown.ToString() : AbbrevationUtility.AbbreviateNumber(shown);
+            Of(Hub.Wallet).Balance < ShortenFrom ? shown.ToString() : AbbrevationUtility.AbbreviateNumber(shown);
 }
 
 public sealed class CoinTextListener : BalanceLabel
