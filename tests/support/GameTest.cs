@@ -37,6 +37,13 @@ public abstract class GameTest : IDisposable
         Game.Wait(1);
     }
 
+    /// <summary>Stores the player as one who has finished the first lessons at home.</summary>
+    protected static void StoreTutorialDone()
+    {
+        foreach (var part in (string[])["MainTutorial", "TutorialPart1", "TutorialPart2"])
+            TypedPrefs.SetBool(part, false);
+    }
+
     protected T Show<T>(T node)
         where T : Node => Game.Loop.World.Root.Add(node);
 

@@ -9,5 +9,9 @@ public sealed partial class Communication : Component
 
     public void RemoveChartboost() => Log.Info("RemoveChartboost");
 
-    protected override void OnCreated() => this.Claim(ref instance);
+    protected override void OnCreated()
+    {
+        if (this.Claim(ref instance))
+            LoadPlayerState();
+    }
 }

@@ -10,6 +10,7 @@ public sealed class LevelTests : GameTest
     {
         PlayerPrefs.SetInt(LevelController.LevelKey, level);
         PlayerPrefs.SetInt(LevelController.PointsKey, points);
+        StoreTutorialDone();
         StartHub();
         Constants.home = true;
     }
@@ -128,8 +129,8 @@ public sealed class LevelTests : GameTest
         int diamonds
     )
     {
-        (Constants.ATest, Constants.BTest) = (a, b);
         StartAtHome(4, 0);
+        (Constants.ATest, Constants.BTest) = (a, b);
         var items = UltimateController._instance.itemsController;
         Assert.Equal((coins, diamonds), (items.ReturnCoinRewardForLevel(), items.ReturnDiamondRewardForLevel()));
         Assert.True(items.IsNewRoomUpgradeAvailable());

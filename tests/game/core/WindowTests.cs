@@ -114,6 +114,7 @@ public sealed class WindowTests : GameTest
         PlayerPrefs.SetInt(ScreenFlowController.SessionKey, 1);
         Constants.new_year_countries_13 = Constants.usersAfterUpdate = true;
         Constants.dailyRewardActive = Constants.showSpecialOffer = true;
+        Constants.tutorial = Constants.tutorial_part_1 = Constants.tutorial_part_2 = false;
 
         Hub.Router.CheckEverythingAgain();
         Assert.Equal(opened, OpenDialog);

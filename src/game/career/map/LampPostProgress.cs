@@ -1,7 +1,7 @@
 namespace Zulidance.Game;
 
 /// <summary>The gauge on a place's lamp post: how well Zuli is doing there, eased as the score changes.</summary>
-public sealed class LampPostProgress : Component
+public sealed class LampPostProgress : Component, IProgressGauge
 {
     /// <summary>The glow that shows a nearly full gauge.</summary>
     public Node? pulstatingLights;

@@ -1,134 +1,265 @@
 namespace Zulidance.Game;
 
 /// <summary>
-/// Zuli's needs as the places of the town see them: the five care scores, their eased display values, and the
-/// gates of the academy, the theatre and the hospital.
+/// Zuli's four needs, one for each room of the house: fun, food, hygiene and sleep, from 0 (unmet) to 100 (met).
+/// They fall while the game runs and for the time it was away; the home's care fills them and feeds the level.
 /// </summary>
-public sealed class EnergyController : Component
+public sealed partial class EnergyController : Component
 {
-    public const float lerpSpeed = 0.1f;
+    /// <summary>The needs, numbered as the home numbers its rooms.</summary>
+    public enum Room
+    {
+        Livingroom,
+        Kitchen,
+        Bathroom,
+        Bedroom,
+    }
 
-    public const int maxLevel = 30;
+    const int Full = 100,
+        Low = 10,
+        MostPoints = 101;
 
-    /// <summary>Training points needed for the next show, by shows completed.</summary>
-    public static readonly float[] maxTreningPoints =
+    const string ExitKey = "OldTimeExit",
+        TotalTimeKey = "TotalTimeInApp",
+        EntryKey = "NotificationEntryTime",
+        SleepingKey = "AvatarSleeping",
+        SleepingTimeKey = "CurrentSleepingTime",
+        AfterEatingCounterKey = "AfterEatingVideoTime_Counter";
+
+    static readonly string[] NeedKeys = ["LivingroomEnergy", "KitchenEnergy", "BathroomEnergy", "BedroomEnergy"];
+
+    static readonly string[] RoomButtons =
     [
-        100,
-        110,
-        110,
-        120,
-        120,
-        120,
-        120,
-        130,
-        130,
-        130,
-        140,
-        140,
-        140,
-        150,
-        150,
-        150,
-        180,
-        180,
-        180,
-        180,
-        180,
-        200,
-        200,
-        200,
-        200,
-        210,
-        210,
-        210,
-        250,
-        250,
+        "LivingRoomButton",
+        "KitchenRoomButton",
+        "ToiletRoomButton",
+        "SleepingRoomButton",
     ];
 
-    /// <summary>Hygiene, food and sleep, 0 to 100.</summary>
-    public int bathroomEnergy = 100,
-        kitchenEnergy = 100;
+    static NeedsCatalogue? loaded;
 
-    public float bedroomEnergy = 100;
+    public int livingroomEnergy = Full,
+        kitchenEnergy = Full,
+        bathroomEnergy = Full;
 
-    /// <summary>The scores as the lamps show them, eased towards the scores each frame.</summary>
-    public float currentGlobal_homeEnergy = -1,
-        currentGlobal_beautyEnergy = -1,
-        currentGlobal_hospitalEnergy = -1,
-        currentGlobal_academyEnergy = -1,
-        currentGlobal_experience = -1;
+    /// <summary>Sleep, which may hold fractions.</summary>
+    public float bedroomEnergy = Full;
 
-    public int ReturnSumOfHomeEnergies() =>
-        (kitchenEnergy > 98 ? 50 : 25 + kitchenEnergy / 4)
-        + (bathroomEnergy >= 50 ? 25 : bathroomEnergy / 4)
-        + (bedroomEnergy >= 99 ? 25 : Maths.Nearest(bedroomEnergy * 0.25f));
+    /// <summary>The needs as the gauges show them, easing towards the true ones.</summary>
+    public float currentLivingroomEnergy = -1,
+        currentKitchenEnergy = -1,
+        currentBathroomEnergy = -1,
+        currentBedroomEnergy = -1;
 
-    public int ReturnGlobalHomeEnergy() => ReturnSumOfHomeEnergies();
+    /// <summary>Seconds for one point of a need to fall while Zuli is awake.</summary>
+    public int secondsForDecreasingLivingroom = Catalogue.SecondsToFall.Livingroom,
+        secondsForDecreasingKitchen = Catalogue.SecondsToFall.Kitchen,
+        secondsForDecreasingBathroom = Catalogue.SecondsToFall.Bathroom,
+        secondsForDecreasingBedroom = Catalogue.SecondsToFall.Bedroom;
 
-    public int ReturnBeautyEnergy() => PlayerPrefs.HasKey("PutSomeMakeUp") ? 100 : 0;
+    /// <summary>Seconds counted, for each room, since the timer last changed its need.</summary>
+    public readonly int[] secondsCounters = new int[4];
 
-    public int ReturnGlobalBeautyEnergy() => ReturnBeautyEnergy();
+    /// <summary>Set once the needs are loaded; until then nothing is stored, and leaving and returning are ignored.</summary>
+    public bool pause;
 
-    public int ReturnHospitalEnergy() =>
-        20
-        * (
-            (Constants.numberOfCuts == 0 ? 1 : 0)
-            + (Constants.numberOfBruises == 0 ? 1 : 0)
-            + (Constants.numberOfBrokenBones == 0 ? 1 : 0)
-            + (Constants.pulsatingLegs ? 0 : 1)
-            + (Constants.vitaminesTaken ? 1 : 0)
-        );
+    public float lerpSpeed = Catalogue.LerpSpeed;
 
-    public int ReturnGlobalHospitalEnergy() => ReturnHospitalEnergy();
+    /// <summary>Seconds for one point of sleep to rise while Zuli sleeps: a whole sleep of the bedroom fills it.</summary>
+    public int secondsForIncreasingBedroom => Math.Max(1, Constants.remoteConfig_SleepTime / Full);
 
-    public int ReturnTreningExperience() => PlayerPrefs.GetInt("TreningExperience");
+    static NeedsCatalogue Catalogue => loaded ??= NeedsCatalogue.Load();
 
-    public int ReturnGlobalAcademyEnergy() => ReturnTreningExperience();
+    static DateTimeOffset Now => Engine.Clock.GetUtcNow();
 
-    public static float GetMaxTreningPoints(int level) => level < maxLevel ? maxTreningPoints[level] : 850;
+    static LevelController? Level => UltimateController.Exists ? UltimateController._instance.levelController : null;
 
-    public int ReturnGlobalExperience() =>
-        ReturnSumOfHomeEnergies() / 4
-        + ReturnBeautyEnergy() / 4
-        + ReturnHospitalEnergy() / 4
-        + Maths.Nearest(ReturnTreningExperience() / GetMaxTreningPoints(Constants.level) * 100 * 0.25f);
+    public float Need(Room room) =>
+        room switch
+        {
+            Room.Livingroom => livingroomEnergy,
+            Room.Kitchen => kitchenEnergy,
+            Room.Bathroom => bathroomEnergy,
+            _ => bedroomEnergy,
+        };
 
-    public int ReturnGlobalExp() => ReturnGlobalExperience();
+    public int SecondsToFall(Room room) =>
+        room switch
+        {
+            Room.Livingroom => secondsForDecreasingLivingroom,
+            Room.Kitchen => secondsForDecreasingKitchen,
+            Room.Bathroom => secondsForDecreasingBathroom,
+            _ => secondsForDecreasingBedroom,
+        };
 
-    public float ReturnAcademyProgressMultiplyer() =>
-        1 / maxTreningPoints[Math.Clamp(Constants.level, 0, maxLevel - 1)];
+    public void AddEnergy_Livingroom(int amount)
+    {
+        var sum = livingroomEnergy + amount;
+        SetNeed(Room.Livingroom, sum);
+        // Fun that was nearly full already earns nothing.
+        if (sum < Full)
+            AwardPoints(amount);
+    }
 
-    public bool IsBallerinaInjured() =>
-        Constants.pulsatingLegs
-        || !Constants.vitaminesTaken
-        || Constants.numberOfBruises != 0
-        || Constants.numberOfBrokenBones != 0
-        || Constants.numberOfCuts != 0;
+    public void AddEnergy_Kitchen(int amount)
+    {
+        SetNeed(Room.Kitchen, kitchenEnergy + amount);
+        Level?.IncrementPoints(Catalogue.LevelPointsForFood.GetValueOrDefault(amount));
+    }
 
-    public bool IsAcademyAvailable() =>
-        !IsBallerinaInjured() && bathroomEnergy >= 50 && kitchenEnergy >= 50 && bedroomEnergy >= 50;
+    public void AddEnergy_Bathroom(int amount)
+    {
+        SetNeed(Room.Bathroom, bathroomEnergy + amount);
+        AwardPoints(amount);
+    }
 
-    public bool BallerinaHasMakeUp() => ReturnBeautyEnergy() > 98;
+    public void AddEnergy_Bedroom(float amount)
+    {
+        SetNeed(Room.Bedroom, bedroomEnergy + amount);
+        AwardPoints((int)MathF.Truncate(amount));
+    }
 
-    /// <summary>After the last show of the table, the last entry still holds.</summary>
-    public bool HasBallerinaTrainedEnough() =>
-        maxTreningPoints[Math.Clamp(Constants.currentShow, 0, maxLevel - 1)] <= ReturnTreningExperience();
+    public void AddEnergy_Academy(int amount)
+    {
+        global_academyEnergy += amount;
+        AwardPoints(amount);
+    }
 
-    public bool IsTheatreAvailable() =>
-        IsAcademyAvailable() && BallerinaHasMakeUp() && Constants.invitations != 0 && HasBallerinaTrainedEnough();
+    public void DecreaseEnergy_Livingroom(int amount) => Lower(Room.Livingroom, amount);
+
+    public void DecreaseEnergy_Kitchen(int amount) => Lower(Room.Kitchen, amount);
+
+    public void DecreaseEnergy_Bathroom(int amount) => Lower(Room.Bathroom, amount);
+
+    public void DecreaseEnergy_Bedroom(int amount) => Lower(Room.Bedroom, amount);
+
+    public void SkipedSleeping(int amount)
+    {
+        AwardPoints(amount);
+        SetNeed(Room.Bedroom, Math.Min(bedroomEnergy + amount, Full));
+        if (PlayerPrefs.HasKey(SleepingTimeKey))
+            PlayerPrefs.DeleteKey(SleepingTimeKey);
+        Log.Info($"SKIPPED SLEEPING, ADDING ENERGY: {amount}, AND ENERGY IS: {bedroomEnergy}");
+    }
+
+    public void IncreaseSleepingBy1() => StepByOne(Room.Bedroom, +1);
+
+    public void DecreaseSleepingBy1() => StepByOne(Room.Bedroom, -1);
+
+    public void IncreaseLivingBy1() => StepByOne(Room.Livingroom, +1);
+
+    public void DecreaseLivingBy1() => StepByOne(Room.Livingroom, -1);
+
+    public void DecreaseKitchenBy1() => StepByOne(Room.Kitchen, -1);
+
+    public void DecreaseBathroomBy1() => StepByOne(Room.Bathroom, -1);
+
+    public int ReturnLivingroomEnergy() => livingroomEnergy;
+
+    public int ReturnKitchenEnergy() => kitchenEnergy;
+
+    public int ReturnBathroomEnergy() => bathroomEnergy;
+
+    public float ReturnBedroomEnergy() => bedroomEnergy;
+
+    public float ReturnCurrentLivingroomEnergy() => currentLivingroomEnergy;
+
+    public float ReturnCurrentKitchenEnergy() => currentKitchenEnergy;
+
+    public float ReturnCurrentBathroomEnergy() => currentBathroomEnergy;
+
+    public float ReturnCurrentBedroomEnergy() => currentBedroomEnergy;
+
+    public int ReturnSecondsForDecreasingLivingRoom() => secondsForDecreasingLivingroom;
+
+    public int ReturnSecondsForDecreasingKitchen() => secondsForDecreasingKitchen;
+
+    public int ReturnSecondsForDecreasingBathroom() => secondsForDecreasingBathroom;
+
+    public int ReturnSecondsForDecreasingSleepingRoom() => secondsForDecreasingBedroom;
+
+    public int ReturnSecondsForIncreasingBedroom() => secondsForIncreasingBedroom;
+
+    public void CheckLivingroomEnergy() => Constants.bored_ballerina = livingroomEnergy < Low;
+
+    public void CheckKitchenEnergy()
+    {
+        Constants.hungry_ballerina = kitchenEnergy < Low;
+        if (!Constants.allowDialogAfterEating || kitchenEnergy <= 98)
+            return;
+        Constants.allowDialogAfterEating = false;
+        if (Constants.ads_show_rv_onFullEnergy)
+            After(1, ShowAfterShowerVideoDialog);
+    }
+
+    public void CheckBathroomEnergy() => Constants.dirty_ballerina = bathroomEnergy < Low;
+
+    public void CheckBedroomEnergy() => Constants.sleepy_ballerina = bedroomEnergy < Low;
+
+    protected override void OnCreated()
+    {
+        // The first run's tutorial fills every need once its first part is over.
+        if (Constants.tutorial && !Constants.tutorial_part_1)
+            After(
+                1,
+                () =>
+                {
+                    AddEnergy_Bedroom(Full);
+                    AddEnergy_Kitchen(Full);
+                    AddEnergy_Bathroom(Full);
+                    AddEnergy_Livingroom(Full);
+                }
+            );
+    }
 
     protected override void OnFrame()
     {
-        Ease(ref currentGlobal_homeEnergy, ReturnGlobalHomeEnergy());
-        Ease(ref currentGlobal_beautyEnergy, ReturnGlobalBeautyEnergy());
-        Ease(ref currentGlobal_hospitalEnergy, ReturnGlobalHospitalEnergy());
-        Ease(ref currentGlobal_academyEnergy, ReturnGlobalAcademyEnergy());
-        Ease(ref currentGlobal_experience, ReturnGlobalExp());
+        Ease(ref currentLivingroomEnergy, livingroomEnergy);
+        Ease(ref currentKitchenEnergy, kitchenEnergy);
+        Ease(ref currentBathroomEnergy, bathroomEnergy);
+        Ease(ref currentBedroomEnergy, bedroomEnergy);
+        EaseScores();
     }
 
-    static void Ease(ref float shown, float score)
+    void Lower(Room room, int amount) => SetNeed(room, Need(room) - amount);
+
+    void StepByOne(Room room, int step)
     {
-        if (Math.Abs(shown - score) > 0.01f)
-            shown += (score - shown) * lerpSpeed;
+        var need = Need(room);
+        if (step > 0 ? need < Full : need > 0)
+            SetNeed(room, need + step);
+    }
+
+    /// <summary>Sets a need within 0 to 100, and what Zuli lacks with it.</summary>
+    void SetNeed(Room room, float value)
+    {
+        value = Math.Clamp(value, 0, Full);
+        switch (room)
+        {
+            case Room.Livingroom:
+                livingroomEnergy = (int)value;
+                CheckLivingroomEnergy();
+                break;
+            case Room.Kitchen:
+                kitchenEnergy = (int)value;
+                CheckKitchenEnergy();
+                break;
+            case Room.Bathroom:
+                bathroomEnergy = (int)value;
+                CheckBathroomEnergy();
+                break;
+            default:
+                bedroomEnergy = value;
+                CheckBedroomEnergy();
+                break;
+        }
+    }
+
+    static void AwardPoints(int amount) => Level?.IncrementPoints(Math.Clamp(amount, 0, MostPoints));
+
+    void Ease(ref float shown, float value)
+    {
+        if (MathF.Abs(shown - value) > 0.01f)
+            shown += (value - shown) * lerpSpeed;
     }
 }

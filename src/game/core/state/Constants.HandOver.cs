@@ -28,6 +28,9 @@ public static partial class Constants
         trophyRoomFromProfilePage,
         settingsFromProfilePage;
 
+    /// <summary>The level of the dance move that the theatre asked to unlock early.</summary>
+    public static int unlockDanceMoveAtLevel;
+
     public static bool danceMoveForDiamonds,
         makeUp_getDialog,
         santaCostumeFromButton;

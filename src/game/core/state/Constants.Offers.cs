@@ -16,7 +16,8 @@ public static partial class Constants
         boughtAllDanceMoves_inApp;
 
     /// <summary>A rewarded video is loaded.</summary>
-    public static bool imaVideoReklame;
+    public static bool imaVideoReklame,
+        imaVideoReklame_DressUp;
 
     /// <summary>A test switch of the daily bonus. Nothing sets it.</summary>
     public static bool dnevniBonustest;

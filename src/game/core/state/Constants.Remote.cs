@@ -22,4 +22,14 @@ public static partial class Constants
         ads_frequencycap_rv_onFullEnergy_MIN = 30;
 
     public static int trainAgain_priceInDiamonds = 5;
+
+    /// <summary>Coins that come with the removal of interstitials.</summary>
+    public static int gameplay_economy_NoAdsPurchaseGift = 1000;
+
+    /// <summary>The shop's rewarded-video cap: impressions within minutes.</summary>
+    public static int ads_frequencycap_rv_onShop_IMP = 3,
+        ads_frequencycap_rv_onShop_MIN = 30;
+
+    /// <summary>Leaving a mini-game shows an interstitial.</summary>
+    public static bool ads_show_int_onMiniGameExit = true;
 }

@@ -6,7 +6,8 @@ public static partial class Constants
     public static bool tutorial,
         tutorialFromSettings,
         tutorial_part_1,
-        tutorial_part_2;
+        tutorial_part_2,
+        tutorial_map2;
 
     /// <summary>The need that the tutorial is teaching.</summary>
     public static bool sad_tutorial,

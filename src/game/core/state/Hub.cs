@@ -13,6 +13,8 @@ public static class Hub
 
     public static CoinsController Wallet => UltimateController._instance.coinsController;
 
+    public static EnergyController Needs => UltimateController._instance.energyController;
+
     /// <summary>The mission model, once it is up.</summary>
     public static MissionsMainController? Missions =>
         MissionsMainController.missionControl is { IsAlive: true } missions ? missions : null;

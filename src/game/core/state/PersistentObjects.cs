@@ -23,11 +23,11 @@ public static class PersistentObjects
                 "UltimateController",
                 Group("XmlParser").With(hub.xmlParser),
                 Group("CoinsController").With(hub.coinsController),
+                Group("EnergyController").With(hub.energyController),
                 Group("LevelController").With(hub.levelController),
                 Group("ItemsController").With(hub.itemsController),
                 Group("MissionsMainController").With(new MissionsMainController()),
                 Group(MissionController.NodeName).With(hub.missionController),
-                Group("EnergyController").With(hub.energyController),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),
                 transition,
                 Group("ScreenFlowController").With(hub.screenFlowController)

@@ -1,7 +1,7 @@
 namespace Zulidance.Game;
 
 /// <summary>The persistent hub through which every scene reaches the game's controllers.</summary>
-public sealed class UltimateController : Component
+public sealed partial class UltimateController : Component
 {
     public static UltimateController _instance = null!;
 
@@ -19,8 +19,9 @@ public sealed class UltimateController : Component
 
     public readonly CoinsController coinsController = new();
 
-    public readonly MissionController missionController = new();
     public readonly EnergyController energyController = new();
+
+    public readonly MissionController missionController = new();
 
     public required RandomSplashGenerator splashScreen;
 
@@ -29,4 +30,6 @@ public sealed class UltimateController : Component
     public void DestroyUltimateController() => Node.Destroy();
 
     protected override void OnCreated() => this.Claim(ref _instance);
+
+    protected override void OnStarted() => Run(StartInOrder());
 }

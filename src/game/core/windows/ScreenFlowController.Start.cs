@@ -11,12 +11,8 @@ public sealed partial class ScreenFlowController
     /// <summary>The moments after which a room's video offer waits a day, with their counters.</summary>
     static readonly string[] VideoOfferMoments = ["AfterShowerVideoTime", "AfterEatingVideoTime"];
 
-    protected override void OnStarted()
-    {
-        if (!Constants.checkEverythingOnce)
-            CheckEverythingAgain();
-        CheckAfterShowerDialogAvailability();
-    }
+    /// <summary>The greeting itself waits for the hub's start order, until the wallet and the needs are up.</summary>
+    protected override void OnStarted() => CheckAfterShowerDialogAvailability();
 
     /// <summary>
     /// Once a process, from the second start on: the seasonal gift, else the daily reward, else the timed offer,

@@ -8,6 +8,9 @@ public sealed class MapJourney : Journey
         var answers = Play(
             """
             set IntroCompleted text sss
+            set MainTutorial int 0
+            set TutorialPart1 int 0
+            set TutorialPart2 int 0
             launch
             until scene 4
             until target HomeSnapButton

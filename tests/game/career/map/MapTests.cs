@@ -16,6 +16,7 @@ public sealed class MapTests : GameTest
 
     public MapTests()
     {
+        StoreTutorialDone();
         StartHub();
         PlayerPrefs.SetString("TheatreTutorial", "set");
     }
@@ -44,8 +45,18 @@ public sealed class MapTests : GameTest
         Game.Wait(2);
     }
 
-    static void Heal() =>
-        (Constants.pulsatingLegs, Constants.vitaminesTaken, Constants.numberOfBrokenBones) = (false, true, 0);
+    /// <summary>Heals her, and meets the needs that training asks for.</summary>
+    static void Heal()
+    {
+        (
+            Constants.pulsatingLegs,
+            Constants.vitaminesTaken,
+            Constants.numberOfBrokenBones,
+            Constants.numberOfBruises,
+            Constants.numberOfCuts
+        ) = (false, true, 0, 0, 0);
+        (Energy.bathroomEnergy, Energy.kitchenEnergy, Energy.bedroomEnergy) = (100, 100, 100);
+    }
 
     /// <summary>Whether a tap on a building took the player in.</summary>
     bool Entered(int scene) => SceneSoonAfter() == scene;
@@ -161,7 +172,9 @@ public sealed class MapTests : GameTest
     [InlineData(1, "hurt", Scenes.BeautySalon)]
     public void Closed_gates_keep_the_player_on_the_map(int place, string zuli, int? enters)
     {
-        if (zuli == "healed")
+        if (zuli == "hurt")
+            (Constants.pulsatingLegs, Constants.numberOfBrokenBones) = (true, 2);
+        else if (zuli == "healed")
             Heal();
         else if (zuli == "ready for the stage")
             OpenTheatre();

@@ -1,0 +1,6 @@
+namespace Zulidance.Game;
+
+public static partial class Sounds
+{
+    public const int CoinFlies = 141;
+}
