@@ -34,6 +34,7 @@ public sealed class GameHost : IDisposable
             }
         );
         Loop.Services.Provide(microphone);
+        LocalServices.Provide(Loop);
         PlayerPrefs.Open();
     }
 

@@ -16,8 +16,8 @@ static class RealTime
         var nextStep = TimeSpan.Zero;
         while (!loop.QuitRequested)
         {
-            window.PumpEvents(wait: loop.InBackground);
-            if (loop.InBackground)
+            window.PumpEvents(wait: loop.FramesStopped);
+            if (loop.FramesStopped)
             {
                 nextStep = watch.Elapsed;
                 continue;

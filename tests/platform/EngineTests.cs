@@ -187,10 +187,7 @@ public sealed class DrawingTests : GameTest
     {
         var group = new Node("Group")
             .Faded(0.5f)
-            .Holding(
-                new Box(SKColors.Red).Sized(60, 60).At(-20, 0),
-                new Box(SKColors.Red).Sized(60, 60).At(20, 0)
-            );
+            .Holding(new Box(SKColors.Red).Sized(60, 60).At(-20, 0), new Box(SKColors.Red).Sized(60, 60).At(20, 0));
         group.FadesAsOne = asOne;
         using var bitmap = new SKBitmap(100, 100);
         using var canvas = new SKCanvas(bitmap);

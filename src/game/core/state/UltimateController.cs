@@ -13,6 +13,10 @@ public sealed class UltimateController : Component
 
     public readonly DialogController dialogController = new();
 
+    public readonly CoinsController coinsController = new();
+
+    public readonly NotificationController notificationController = new();
+
     public required RandomSplashGenerator splashScreen;
 
     public static bool Exists => _instance is { IsAlive: true };

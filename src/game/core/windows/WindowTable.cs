@@ -8,9 +8,17 @@ public static class WindowTable
         [DialogSlot.QuitGame] = QuitGameDialog.Build,
         [DialogSlot.NoInternet] = NoInternetDialog.Build,
         [DialogSlot.GameCompleted] = GameCompletedDialog.Build,
+        [DialogSlot.Rate1] = Rate1Dialog.Build,
+        [DialogSlot.Rate2] = Rate2Dialog.Build,
+        [DialogSlot.Rate3] = Rate3Dialog.Build,
+        [DialogSlot.LegalAndSupport] = LegalAndSupportDialog.Build,
     };
 
-    public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>> { };
+    public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
+    {
+        [ScreenSlot.AboutDeveloper] = AboutDeveloper.Build,
+        [ScreenSlot.Credits] = CreditsPage.Build,
+    };
 
     public static Node Build(DialogController dialogs, FullScreens screens) =>
         new Camera("HUDCameraUltimate", Depths.Windows)
