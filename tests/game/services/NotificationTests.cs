@@ -1,0 +1,39 @@
+namespace Zulidance.Tests;
+
+public sealed class NotificationTests : GameTest
+{
+    [Theory]
+    [InlineData("2026-03-03T22:40:00", "2026-03-04T09:40:00")]
+    [InlineData("2026-03-03T06:05:00", "2026-03-03T09:05:00")]
+    [InlineData("2026-03-03T21:59:00", "2026-03-03T21:59:00")]
+    [InlineData("2026-03-03T08:59:30", "2026-03-03T09:59:30")]
+    public void Quiet_hours_move_a_reminder_to_nine(string at, string moved) =>
+        Assert.Equal(DateTimeOffset.Parse(moved), NotificationController.OutOfQuietHours(DateTimeOffset.Parse(at)));
+
+    [Fact]
+    public void Going_away_schedules_the_reminders_and_coming_back_cancels_them()
+    {
+        StartHub();
+        var pending = () => Engine.Service<INotifications>().Pending;
+        UltimateController._instance.notificationController.CopyNeeds(fun: 90, food: 40, hygiene: 70, sleep: 80);
+        Game.Loop.EnterBackground();
+        Assert.Contains(pending(), n => n.Id == 0 && n.FireAt == Engine.Clock.GetUtcNow().AddSeconds(604800));
+        var hungry = Assert.Single(pending(), n => n.Id == 2);
+        Assert.True(hungry.FireAt.ToLocalTime().Hour is >= 9 and <= 21);
+        Assert.Contains(pending(), n => n.Id == 1000);
+        Game.Loop.Return();
+        Assert.Empty(pending());
+    }
+
+    [Fact]
+    public void With_notifications_switched_off_not_even_a_holiday_is_scheduled()
+    {
+        StartHub();
+        Constants.notifDozvojene = false;
+        Game.Loop.EnterBackground();
+        Assert.Empty(Engine.Service<INotifications>().Pending);
+        Constants.notifDozvojene = true;
+        HolidayNotificationsManager.instance!.ScheduleAll();
+        Assert.Contains(Engine.Service<INotifications>().Pending, n => n.Id == 1000);
+    }
+}
