@@ -141,7 +141,7 @@ public sealed class MiscellaneousHelper : Component
 
     public static bool IsPackageInstalled(string package) => CheckExternalApps.IsAppInstalled(package);
 
-    public static string EmojiDecoder(string text) => text;
+    public static string EmojiDecoder(string text) => Emojis.Decode(text);
 
     public static string ReturnDeviceLanguageName() => Languages.Default;
 }

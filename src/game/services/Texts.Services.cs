@@ -53,7 +53,9 @@ public static partial class Texts
         AboutUpdate = Ui(),
         CreditsTitle = Ui(),
         CreditsMessage = Ui(),
-        CreditsLicence = Ui();
+        CreditsLicence = Ui(),
+        NotificationsTitle = Ui(),
+        NotificationsMessage = Ui();
 
     public static readonly TextId[] AdTips = [AdTip1, AdTip2, AdTip3, AdTip4, AdTip5, AdTip6];
 }

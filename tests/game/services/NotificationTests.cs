@@ -15,11 +15,18 @@ public sealed class NotificationTests : GameTest
     {
         StartHub();
         var pending = () => Engine.Service<INotifications>().Pending;
-        UltimateController._instance.notificationController.CopyNeeds(fun: 90, food: 40, hygiene: 70, sleep: 80);
+        var needs = UltimateController._instance.energyController;
+        (needs.livingroomEnergy, needs.kitchenEnergy, needs.bathroomEnergy, needs.bedroomEnergy) = (90, 40, 70, 80);
+        needs.secondsForDecreasingLivingroom = needs.secondsForDecreasingKitchen = 20;
+        needs.secondsForDecreasingBathroom = needs.secondsForDecreasingBedroom = 20;
+        Constants.numberOfCuts = 1;
         Game.Loop.EnterBackground();
         Assert.Contains(pending(), n => n.Id == 0 && n.FireAt == Engine.Clock.GetUtcNow().AddSeconds(604800));
         var hungry = Assert.Single(pending(), n => n.Id == 2);
-        Assert.True(hungry.FireAt.ToLocalTime().Hour is >= 9 and <= 21);
+        Assert.Equal(Engine.Clock.GetUtcNow().AddSeconds(800), hungry.FireAt);
+        Assert.StartsWith("\U0001F41F", hungry.Text);
+        Assert.Contains(pending(), n => n.Id == 20);
+        Assert.DoesNotContain(pending(), n => n.Id is 4 or 10 or 12);
         Assert.Contains(pending(), n => n.Id == 1000);
         Game.Loop.Return();
         Assert.Empty(pending());

@@ -29,7 +29,8 @@ public static class PersistentObjects
                 "UltimateController",
                 Group("XmlParser").With(hub.xmlParser),
                 Group("CoinsController").With(hub.coinsController),
-                Group("NotificationController").With(hub.notificationController),
+                Group("NotificationController").With(hub.notificationController, new Emojis()),
+                Group("EnergyController").With(hub.energyController),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),
                 transition,
                 Group("ScreenFlowController").With(hub.screenFlowController)

@@ -17,6 +17,8 @@ public sealed class UltimateController : Component
 
     public readonly NotificationController notificationController = new();
 
+    public readonly EnergyController energyController = new();
+
     public required RandomSplashGenerator splashScreen;
 
     public static bool Exists => _instance is { IsAlive: true };

@@ -12,6 +12,7 @@ public static class WindowTable
         [DialogSlot.Rate2] = Rate2Dialog.Build,
         [DialogSlot.Rate3] = Rate3Dialog.Build,
         [DialogSlot.LegalAndSupport] = LegalAndSupportDialog.Build,
+        [DialogSlot.Notifications] = NotificationsDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>

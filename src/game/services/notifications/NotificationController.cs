@@ -17,11 +17,11 @@ public sealed class NotificationController : Component
     public int energy_livingroom,
         energy_kitchen,
         energy_bathroom;
-    public int secondsForDecreasing_bedroom = 90,
-        secondsForIncreasing_bedroom = 9,
-        secondsForDecreasing_livingroom = 80,
-        secondsForDecreasing_kitchen = 70,
-        secondsForDecreasing_bathroom = 100;
+    public int secondsForDecreasing_bedroom,
+        secondsForIncreasing_bedroom,
+        secondsForDecreasing_livingroom,
+        secondsForDecreasing_kitchen,
+        secondsForDecreasing_bathroom;
 
     int notifCounter,
         firstTime,
@@ -43,30 +43,51 @@ public sealed class NotificationController : Component
         }
     }
 
-    protected override void OnBackground() => RegisterAllNotifications();
-
-    protected override void OnReturn() => DeleteOldNotifications();
-
-    /// <summary>The pet's needs and rates, as the needs model reports them.</summary>
-    public void CopyNeeds(int fun, int food, int hygiene, float sleep)
+    void CopyNeeds(EnergyController needs)
     {
-        (energy_livingroom, energy_kitchen, energy_bathroom, energy_bedroom) = (fun, food, hygiene, sleep);
+        (energy_livingroom, energy_kitchen, energy_bathroom, energy_bedroom) = (
+            needs.ReturnLivingroomEnergy(),
+            needs.ReturnKitchenEnergy(),
+            needs.ReturnBathroomEnergy(),
+            needs.ReturnBedroomEnergy()
+        );
+        (
+            secondsForDecreasing_livingroom,
+            secondsForDecreasing_kitchen,
+            secondsForDecreasing_bathroom,
+            secondsForDecreasing_bedroom,
+            secondsForIncreasing_bedroom
+        ) = (
+            needs.ReturnSecondsForDecreasingLivingRoom(),
+            needs.ReturnSecondsForDecreasingKitchen(),
+            needs.ReturnSecondsForDecreasingBathroom(),
+            needs.ReturnSecondsForDecreasingSleepingRoom(),
+            needs.ReturnSecondsForIncreasingBedroom()
+        );
     }
 
     public void DeleteOldNotifications() => NotificationsSettup.NotificationController.CancelAllNotif();
 
     public void RegisterAllNotifications()
     {
+        var needs = UltimateController._instance.energyController;
+        CopyNeeds(needs);
         DeleteOldNotifications();
         if (!Constants.notifDozvojene || !Constants.moguNotifikacije)
             return;
         RegisterNotifications();
         Plain(0, Constants.notif_1_retention, 604800);
+        if (needs.IsBallerinaInjured())
+            Plain(20, Constants.notif_11_hurt, 10800);
+        if (needs.ReturnAcademyEnergyForNotification() < 96)
+            Plain(18, Constants.notif_10_training, 18000);
+        if (needs.IsTheatreAvailable())
+            Plain(16, Constants.notif_9_theatre, 180);
         if (Constants.numberOfUnseenElementsForNotif > 0)
             Timed(8, Constants.notif_5_newItem, NewItemsDelay());
         var sinceBonus = (int)Moments.Since("OldTimeDailyReward").TotalHours;
         var bonus = (24 - sinceBonus) * 3600 + 20;
-        if (PlayerPrefs.HasKey("OldTimeDailyReward") && bonus >= 0)
+        if (bonus >= 0)
             Plain(14, Constants.notif_8_dailyBonus, bonus);
         if (
             Constants.usersAfterUpdate
@@ -191,7 +212,7 @@ public sealed class NotificationController : Component
 
     static int Pick(int evenId, int remoteSwitch) => remoteSwitch == 1 || evenId >= 22 ? evenId : evenId + 1;
 
-    static void Send(int id, int delay)
+    void Send(int id, int delay)
     {
         var text = TextFile.Lookup(Texts.NotificationsFolder, id, Languages.Stored);
         if (text == "")
@@ -199,8 +220,16 @@ public sealed class NotificationController : Component
             Log.Warning($"Notification {id} has no text, so it is skipped.");
             return;
         }
-        NotificationsSettup.NotificationController.ScheduleNotification(text, id, delay);
+        var frame = Node.Get<Emojis>();
+        var framed =
+            DecodeFromUtf8_Android(frame?.VratiEmotikonePreNotifikacije(id) ?? "")
+            + text
+            + " "
+            + DecodeFromUtf8_Android(frame?.VratiEmotikonePosleNotifikacije(id) ?? "").TrimEnd();
+        NotificationsSettup.NotificationController.ScheduleNotification(framed.Trim(), id, delay);
     }
+
+    public static string DecodeFromUtf8_Android(string text) => MiscellaneousHelper.EmojiDecoder(text);
 }
 
 public static class NotificationsSettup
