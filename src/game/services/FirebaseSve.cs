@@ -199,16 +199,10 @@ public sealed class FirebaseSve : Component
     {
         ReadAll(First);
         Log.Info("Notification switches: " + string.Join(", ", First.Skip(2).Select(key => Service.Value(key.Key))));
-        try
-        {
-            ReadAll(AdsAndEconomy);
+        if (ReadAll(AdsAndEconomy))
             Hub.Services?.AllowOpenAppAds("arg");
-        }
-        catch (Exception problem) when (problem is InvalidCastException or NullReferenceException)
-        {
-            Log.Error("Remote ad settings can't be read: " + problem.Message);
+        else
             FetchFailed();
-        }
         ReadAll(Seasons);
         if (Constants.showChurnAd && Service.Value("time_between_ads") is long seconds)
             Constants.time_between_ads = (int)seconds;
@@ -236,11 +230,23 @@ public sealed class FirebaseSve : Component
         }
     }
 
-    static void ReadAll(IEnumerable<RemoteKey> keys)
+    /// <summary>Reads what it can; a value of the wrong kind is logged and left out. Tells whether all were read.</summary>
+    static bool ReadAll(IEnumerable<RemoteKey> keys)
     {
+        var all = true;
         foreach (var key in keys)
-            if (key.Read is { } read && Service.Value(key.Key) is { } value)
+        {
+            if (key.Read is not { } read || Service.Value(key.Key) is not { } value)
+                continue;
+            if (value.GetType() == key.Default.GetType())
                 read(value);
+            else
+            {
+                Log.Error($"The remote value of {key.Key} is not of its kind: {value}");
+                all = false;
+            }
+        }
+        return all;
     }
 
     static void SetInGameStatus()

@@ -48,6 +48,16 @@ public sealed class HubTests : GameTest
         Assert.Single(Logged("analytics.log").Split('\n'), line => line.EndsWith("event User_A"));
     }
 
+    [Fact]
+    public void A_remote_value_of_the_wrong_kind_is_left_out_and_the_ads_still_start()
+    {
+        Start("""{ "remote": { "ads_show_int_onSleep": "yes", "notif_2": true, "start_ballance_diamonds": 300 } }""");
+        Assert.True(Constants.ads_show_int_onSleep);
+        Assert.Equal(1, Constants.notif_2_hungry);
+        Assert.Equal(300, Constants.brojDijamanata);
+        Assert.True(AdsManager.Instance!.IsInitialized);
+    }
+
     [Theory]
     [InlineData("1_imps-2_minutes", 1, 2)]
     [InlineData("3_imps-30_minutes", 3, 30)]

@@ -143,7 +143,10 @@ public sealed class NeutralAgeScreenController : ClickHandler
             element.Shown = true;
             element.Text = Entry(currentIndex + ScrollerMiddleIndex - i);
         }
-        confirmBtn.Picture = "ui/button-" + (CanConfirm ? "go" : "off");
+        var tone = CanConfirm ? Tone.Go : Tone.Off;
+        confirmBtn.Picture = "ui/button-" + tone.ToString().ToLowerInvariant();
+        foreach (var caption in confirmBtn.Tree().OfType<Label>())
+            caption.Outline = Palette.RimOf(tone);
     }
 
     /// <summary>The blank entry sits where a 13-year-old's year would, between the years of 14 and of 12.</summary>

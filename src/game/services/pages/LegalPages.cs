@@ -172,3 +172,23 @@ public static class CreditsLinkHelper
             ServicesSettings.Open(link);
     }
 }
+
+/// <summary>A button that opens another of the makers' games in the store, then steps aside.</summary>
+public sealed class CrossPromotion : Component
+{
+    public CheckExternalApps.appList externalGame;
+
+    public void OpenCrossPromoGame()
+    {
+        if (externalGame >= CheckExternalApps.appList.Tobrel)
+        {
+            var settings = ServicesSettings.Current;
+            if (CheckExternalApps._instance?.forSamsung == true)
+                ServicesSettings.Open(settings.webStorePage);
+            else if (settings.otherGames.GetValueOrDefault(externalGame.ToString()) is { } storeId)
+                Hub.Services?.OpenAppOnGooglePlayStore(storeId);
+        }
+        Hub.Sound.PlaySound(Sounds.Click);
+        Node.Shown = false;
+    }
+}
