@@ -38,7 +38,7 @@ public abstract class RateFlowEnd : Window
 {
     protected override void OnDisabled()
     {
-        if (Engine.World.Scene != Scenes.Map && UltimateController.Exists)
+        if (Engine.World.Scene != Scenes.Map && UltimateController.Exists && !Engine.Loop.HasQuit)
             LoaderMedium.Route(Scenes.Map);
     }
 
