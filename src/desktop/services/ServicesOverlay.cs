@@ -51,7 +51,7 @@ sealed class ServicesOverlay
 
     public void Toast(string text)
     {
-        var toast = Picture("ui/pill").Sliced(52, 0).Sized(900, 130).At(0, -700).Holding(Text(text, 44, 820, 110));
+        var toast = Card(960, 200, Icon("heart", 90).At(-400, -4), Text(text, 42, 760, 150).At(45, -4)).At(0, -700);
         Layer.Add(toast.With(Motion.PopIn(), new Fade(2.5f)));
     }
 

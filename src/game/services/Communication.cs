@@ -153,6 +153,8 @@ public sealed partial class Communication : Component
         }
         if (scene == Scenes.Start)
             passedInitialization2 = true;
+        if (scene == Scenes.Theatre)
+            ApplyPendingAllMoves();
         if (scene == Scenes.Intro && Constants.refreshCloudSaveFile)
         {
             Constants.refreshCloudSaveFile = false;
