@@ -98,6 +98,10 @@ public static partial class Constants
     public static string[] dobitakDiamondsShopFormated = ["1,500", "50", "100", "300", "580", "1,500", "5,000"],
         dobitakDiamondsShopFormatedA = ["1,500", "50", "100", "300", "580", "1,500", "5,000"];
 
+    /// <summary>The wardrobe category and the level of the item being bought.</summary>
+    public static int activeDressUpIndex,
+        dressUpElementUnlockAtLevel;
+
     public static int smartPlayer1diamonds = 300,
         smartPlayer2Diamonds = 580,
         vipPlayerDiamonds = 5000;
