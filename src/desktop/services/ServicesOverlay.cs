@@ -67,7 +67,7 @@ sealed class ServicesOverlay
     }
 
     /// <summary>The buttons of one sheet, and what becomes of it.</summary>
-    public sealed class Sheet(Action closed, Action? confirmed) : ClickHandler
+    public sealed class Sheet(Action closed, Action? confirmed) : ClickHandler, IBackHandler
     {
         public Sprite Close = null!;
         public Sprite? Confirm;
@@ -83,6 +83,9 @@ sealed class ServicesOverlay
                 Dismiss();
             }
         }
+
+        /// <summary>The back key does what the cross does.</summary>
+        public void OnBack() => Dismiss();
 
         /// <summary>Takes the sheet away, as a player closing it would.</summary>
         public void Dismiss()

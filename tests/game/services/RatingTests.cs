@@ -59,8 +59,10 @@ public sealed class RatingTests : GameTest
         Game.Tap("Credit2");
         Game.Wait(0.5);
         Assert.Contains("SkiaSharp: drawing", Zulidance.Drive.Targets.Labels());
-        Game.Tap("OverlayCloseButton");
+        Game.Key(Input.Escape);
         Game.Wait(0.5);
+        Assert.Null(Node.Find("ServicesOverlay"));
+        Assert.Equal(ScreenSlot.Credits, UltimateController._instance.fullScreenController.OpenSlot);
         Game.Tap("BackFromCreditsButton");
         Game.Wait(1);
         Assert.Equal(DialogSlot.LegalAndSupport, OpenDialog);
