@@ -3,23 +3,38 @@ namespace Zulidance.Desktop;
 /// <summary>The stand-ins for the outside services. Nothing leaves the machine, and each says so where it shows.</summary>
 static class LocalServices
 {
-    public static void Provide(GameLoop loop)
+    /// <summary>Registers every stand-in, and returns what closes their files and timers.</summary>
+    public static IDisposable Provide(GameLoop loop)
     {
         var settings = loop.Options.Settings;
         var files = loop.Options.Files;
         var overlay = new ServicesOverlay();
         var device = new LocalDevice(loop, overlay, files);
         var services = loop.Services;
+        var analytics = new LocalAnalytics(files, settings);
+        var attribution = new LocalAttribution(files, settings, device);
+        var feedback = new LocalFeedback(files, settings);
+        var notifications = new LocalNotifications(loop, files, settings);
         services.Provide<IReachability>(new LocalReachability(settings));
         services.Provide<IRemoteConfig>(new LocalRemoteConfig(settings));
         services.Provide<IConsent>(new LocalConsent(settings));
         services.Provide<IAds>(new LocalAds(settings, overlay));
         services.Provide<IDevice>(device);
-        services.Provide<IAnalytics>(new LocalAnalytics(files, settings));
-        services.Provide<IAttribution>(new LocalAttribution(files, settings, device));
-        services.Provide<IFeedback>(new LocalFeedback(files, settings));
+        services.Provide<IAnalytics>(analytics);
+        services.Provide<IAttribution>(attribution);
+        services.Provide<IFeedback>(feedback);
         services.Provide<IWebDocuments>(new NoWeb());
-        services.Provide<INotifications>(new LocalNotifications(loop, files, settings));
+        services.Provide<INotifications>(notifications);
+        return new Closing([analytics, attribution, feedback, notifications]);
+    }
+
+    sealed class Closing(IDisposable[] parts) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var part in parts)
+                part.Dispose();
+        }
     }
 
     /// <summary>Runs an answer on a later frame, on the main thread, as a real service would.</summary>

@@ -33,6 +33,19 @@ public sealed class NotificationTests : GameTest
     }
 
     [Fact]
+    public void One_that_falls_due_while_the_game_is_away_is_delivered_and_the_rest_cancelled()
+    {
+        StartHub();
+        var needs = UltimateController._instance.energyController;
+        (needs.livingroomEnergy, needs.kitchenEnergy, needs.bathroomEnergy, needs.bedroomEnergy) = (90, 10, 90, 90);
+        Game.Minimise(2 * 86400);
+        var delivered = File.ReadAllText(Path.Join(DataFolder, "notifications.log"));
+        Assert.Contains("delivered 2 ", delivered);
+        Assert.DoesNotContain("delivered 0 ", delivered);
+        Assert.Empty(Engine.Service<INotifications>().Pending);
+    }
+
+    [Fact]
     public void With_notifications_switched_off_not_even_a_holiday_is_scheduled()
     {
         StartHub();
