@@ -35,6 +35,8 @@ public sealed class PermissionsController : Component
 {
     public const string SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX = "SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX";
 
+    protected override void OnCreated() => Node.KeepAcrossScenes();
+
     public static bool CheckIfUserPermmisionGranted(string permission)
     {
         var granted = Engine.Service<IDevice>().HasPermission(permission);

@@ -30,6 +30,10 @@ public sealed class ConsentTests : GameTest
         Game.Tap("ConsentAcceptButton");
         Game.Wait(0.5);
         Assert.Equal(Scenes.Start, Scene);
+        Assert.All(
+            new[] { "Communication", "AdsManager", "UserEarnings", "Permissions", "Notifications" },
+            name => Assert.NotNull(Node.Find(name))
+        );
 
         Restart();
         Game.Launch();
