@@ -22,7 +22,8 @@ sealed class LocalNotifications : INotifications, IDisposable
     {
         (this.loop, this.files, this.settings) = (loop, files, settings);
         delivered = new(files, "notifications.log", 64 * 1024);
-        pending = Load();
+        // Those that fell due while the game was closed had nobody to deliver them.
+        pending = Load().FindAll(notification => notification.FireAt > loop.Options.Clock.GetUtcNow());
         // Frames stop while the window is minimised, so a timer of its own watches the clock.
         watch = new(_ => DeliverDue(), null, TimeSpan.FromSeconds(20), TimeSpan.FromSeconds(20));
     }
