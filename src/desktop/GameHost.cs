@@ -5,6 +5,7 @@ public sealed class GameHost : IDisposable
 {
     readonly IDisposable folderLock;
     readonly BoundedLog log;
+    readonly IDisposable services;
 
     public GameHost(
         string dataFolder,
@@ -34,6 +35,7 @@ public sealed class GameHost : IDisposable
             }
         );
         Loop.Services.Provide(microphone);
+        services = LocalServices.Provide(Loop);
         PlayerPrefs.Open();
     }
 
@@ -57,6 +59,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         Loop.Quit();
+        services.Dispose();
         Log.Sink = null;
         log.Dispose();
         folderLock.Dispose();

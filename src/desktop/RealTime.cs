@@ -17,8 +17,8 @@ static class RealTime
         var shown = false;
         while (!loop.QuitRequested)
         {
-            window.PumpEvents(wait: loop.InBackground);
-            if (loop.InBackground)
+            window.PumpEvents(wait: loop.FramesStopped);
+            if (loop.FramesStopped)
             {
                 nextStep = watch.Elapsed;
                 continue;

@@ -37,6 +37,13 @@ public abstract class GameTest : IDisposable
         Game.Wait(1);
     }
 
+    /// <summary>Stores the player's age and consent, so that the game passes straight on from its first screen.</summary>
+    protected static void StoreConsentGiven()
+    {
+        PlayerPrefs.SetInt(GDPRController.userAgePrefsKey, 20);
+        TypedPrefs.SetBool(GDPRController.prefsKeyCustomGdprFormAccepted, true);
+    }
+
     /// <summary>Stores the player as one who has finished the first lessons at home.</summary>
     protected static void StoreTutorialDone()
     {

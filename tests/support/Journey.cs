@@ -66,6 +66,12 @@ public abstract class Journey : IDisposable
     }
 }
 
+public static class Scripts
+{
+    /// <summary>Stores the player's age and consent before launch, so that the game passes on from its first screen.</summary>
+    public const string Consented = "set userAgePrefsKey int 20; set prefsKeyCustomGdprFormAccepted int 1";
+}
+
 public static class Answers
 {
     public static T Pref<T>(this JsonNode answer, string key) =>

@@ -7,6 +7,7 @@ public sealed class GameLoop
 {
     readonly ConcurrentQueue<Action> posted = new();
     float physicsDebt;
+    bool framesGoOn;
 
     public GameLoop(EngineOptions options)
     {
@@ -28,6 +29,9 @@ public sealed class GameLoop
     public Mixer Audio { get; } = new();
     public ServiceRegistry Services { get; } = new();
     public bool InBackground { get; private set; }
+
+    /// <summary>In the background with frames stopped; a page of another app opened over the game keeps them.</summary>
+    public bool FramesStopped => InBackground && !framesGoOn;
     public bool QuitRequested { get; set; }
     public bool HasQuit { get; private set; }
 
@@ -62,11 +66,12 @@ public sealed class GameLoop
         Components.Compact();
     }
 
-    public void EnterBackground()
+    public void EnterBackground(bool framesGoOn = false)
     {
         if (InBackground)
             return;
         InBackground = true;
+        this.framesGoOn = framesGoOn;
         Audio.Suspended = true;
         Components.Each(static c => c.OnBackground());
         Options.Prefs.Flush();

@@ -17,6 +17,7 @@ public sealed class IntroTests : GameTest
     [Fact]
     public void A_first_run_tells_the_story_strip_by_strip_and_then_goes_to_the_map()
     {
+        StoreConsentGiven();
         Game.Launch();
         Game.UntilScene(Scenes.Intro);
         Assert.Equal("set", PlayerPrefs.GetString("UsersAfterUpdate"));
@@ -65,6 +66,7 @@ public sealed class IntroTests : GameTest
     [Fact]
     public void Only_a_whole_click_after_the_pause_brings_the_next_strip()
     {
+        StoreConsentGiven();
         Game.Launch();
         Game.UntilScene(Scenes.Intro);
         Game.Tap(IntroController.ContinueButton);
@@ -92,6 +94,7 @@ public sealed class IntroTests : GameTest
     [Fact]
     public void The_new_year_switch_is_there_only_for_developers()
     {
+        StoreConsentGiven();
         Game.Launch();
         Game.UntilScene(Scenes.Intro);
         Assert.Null(Drive.Targets.Find(IntroController.NewYearToggle));
@@ -99,6 +102,7 @@ public sealed class IntroTests : GameTest
         UseSettings("""{ "developerKeys": true }""");
         Hear();
         PlayerPrefs.DeleteKey("IntroCompleted");
+        StoreConsentGiven();
         Game.Launch();
         Game.UntilScene(Scenes.Intro);
         Game.Tap(IntroController.NewYearToggle);
@@ -116,8 +120,9 @@ public sealed class IntroTests : GameTest
         var log = Log.Sink;
         Log.Sink = line =>
         {
-            if (line.StartsWith("ftu1_") || line.StartsWith("Intro_click_"))
-                events.Add(line);
+            const string analytics = "FirebaseLog ";
+            if (line.StartsWith(analytics + "ftu1_") || line.StartsWith(analytics + "Intro_click_"))
+                events.Add(line[analytics.Length..]);
             log?.Invoke(line);
         };
     }

@@ -12,6 +12,7 @@ public sealed class LevelTests : GameTest
         PlayerPrefs.SetInt(LevelController.PointsKey, points);
         StoreTutorialDone();
         StartHub();
+        Constants.ads_show_rv_onLevelUp = false;
         Constants.home = true;
     }
 

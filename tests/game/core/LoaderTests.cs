@@ -22,6 +22,7 @@ public sealed class LoaderTests : GameTest
         if (language is not null)
             PlayerPrefs.SetString(Languages.Key, language);
         PlayerPrefs.SetString("IntroCompleted", "sss");
+        StoreConsentGiven();
         Game.Launch();
         Game.UntilScene(Scenes.Start);
         Assert.Equal(logo, Node.Find<LoaderStart>("LoaderCamera")!.logo.Picture);
@@ -44,6 +45,7 @@ public sealed class LoaderTests : GameTest
         PlayerPrefs.SetString("IntroCompleted", "sss");
         if (newcomer)
             PlayerPrefs.SetString(LoaderMedium.NewcomerKey, "set");
+        StoreConsentGiven();
         Game.Launch();
         Game.UntilScene(Scenes.Map);
         Assert.Equal(newcomer, Constants.usersAfterUpdate);

@@ -13,5 +13,7 @@ public sealed class MusicController : Component
 
     public void PlaySelectedGroup_FadeInFromDialog() { }
 
+    public void MuteAllTracks(bool mute) { }
+
     protected override void OnCreated() => this.Claim(ref _musicControllerInstance);
 }

@@ -11,5 +11,7 @@ public sealed class SoundController : Component
 
     public void MuteAllAnimationSounds(bool mute) { }
 
+    public void MuteAllSounds(bool mute) { }
+
     protected override void OnCreated() => this.Claim(ref _soundControllerInstance);
 }

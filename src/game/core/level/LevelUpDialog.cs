@@ -9,7 +9,7 @@ public sealed class LevelUpDialog : Window
     public const string Name = "30.LevelUpDialog_ver2";
     const string ContinueName = "ContinueButton",
         DoubleName = "DoubleRewardsButton";
-    const int GiftLocation = 3;
+    const AdPlacementSettings.Location GiftLocation = AdPlacementSettings.Location.ads_rwv_gift_living_room;
     const float ClickDelay = 6,
         InvitationSeconds = 2.5f,
         CloseDelay = 1;

@@ -141,10 +141,12 @@ public sealed partial class EnergyController
         PlayerPrefs.Save();
     }
 
-    /// <summary>Schedules the local notifications from the saved needs, once the game has them.</summary>
-    partial void RegisterAllNotifications();
+    /// <summary>Schedules the local notifications from the saved needs.</summary>
+    static void RegisterAllNotifications() =>
+        UltimateController._instance.notificationController.RegisterAllNotifications();
 
-    partial void DeleteOldNotifications();
+    static void DeleteOldNotifications() =>
+        UltimateController._instance.notificationController.DeleteOldNotifications();
 
     void Timer()
     {

@@ -11,7 +11,13 @@ public static class PersistentObjects
             Group("LocalizationController").With(new LanguageControlScript()),
             Group("SoundController").With(new SoundController()),
             Group("MusicController").With(new MusicController()),
-            Group("Communication").With(new Communication())
+            Group("Communication")
+                .With(new Communication(), new FirebaseSve(), new WatchedVideoEventHelper(), new ReviewController()),
+            Group("AdsManager").With(new AdsManager()),
+            Group("UserEarnings").With(new UserEarningsController()),
+            Group("Permissions").With(new PermissionsController(), new CheckExternalApps(), new MiscellaneousHelper()),
+            Group("Notifications")
+                .With(new NotificationsSettup.NotificationController(), new HolidayNotificationsManager())
         );
 
     /// <summary>The hub. The start scene makes it, after the services have started, and again after a restore.</summary>
@@ -23,6 +29,7 @@ public static class PersistentObjects
                 "UltimateController",
                 Group("XmlParser").With(hub.xmlParser),
                 Group("CoinsController").With(hub.coinsController),
+                Group("NotificationController").With(hub.notificationController, new Emojis()),
                 Group("EnergyController").With(hub.energyController),
                 Group("LevelController").With(hub.levelController),
                 Group("ItemsController").With(hub.itemsController),

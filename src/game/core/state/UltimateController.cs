@@ -23,6 +23,8 @@ public sealed partial class UltimateController : Component
 
     public readonly MissionController missionController = new();
 
+    public readonly NotificationController notificationController = new();
+
     public required RandomSplashGenerator splashScreen;
 
     public static bool Exists => _instance is { IsAlive: true };

@@ -11,12 +11,19 @@ public static class WindowTable
         [DialogSlot.Instructions] = InstructionDialog.Build,
         [DialogSlot.Language] = LanguageDialog.Build,
         [DialogSlot.LevelUp] = LevelUpDialog.Build,
+        [DialogSlot.Rate1] = Rate1Dialog.Build,
+        [DialogSlot.Rate2] = Rate2Dialog.Build,
+        [DialogSlot.Rate3] = Rate3Dialog.Build,
+        [DialogSlot.LegalAndSupport] = LegalAndSupportDialog.Build,
+        [DialogSlot.Notifications] = NotificationsDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
     {
         [ScreenSlot.ProfilePage] = ProfilePage.Build,
         [ScreenSlot.Missions] = MissionsDialog.Build,
+        [ScreenSlot.AboutDeveloper] = AboutDeveloper.Build,
+        [ScreenSlot.Credits] = CreditsPage.Build,
     };
 
     public static Node Build(DialogController dialogs, FullScreens screens) =>

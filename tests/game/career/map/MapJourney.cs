@@ -6,32 +6,34 @@ public sealed class MapJourney : Journey
     public void A_returning_player_strolls_down_the_street()
     {
         var answers = Play(
-            """
-            set IntroCompleted text sss
-            set MainTutorial int 0
-            set TutorialPart1 int 0
-            set TutorialPart2 int 0
-            launch
-            until scene 4
-            until target HomeSnapButton
-            tap HospitalSnapButton
-            wait 2
-            state
-            press 1000,1100
-            move 100,1100 0.4
-            release
-            wait 2
-            state
-            tap BalletAcademy
-            wait 3
-            state
-            key Escape
-            wait 1
-            state
-            tap NoButton
-            quit
-            prefs
-            """
+            Scripts.Consented
+                + """
+
+                set IntroCompleted text sss
+                set MainTutorial int 0
+                set TutorialPart1 int 0
+                set TutorialPart2 int 0
+                launch
+                until scene 4
+                until target HomeSnapButton
+                tap HospitalSnapButton
+                wait 2
+                state
+                press 1000,1100
+                move 100,1100 0.4
+                release
+                wait 2
+                state
+                tap BalletAcademy
+                wait 3
+                state
+                key Escape
+                wait 1
+                state
+                tap NoButton
+                quit
+                prefs
+                """
         );
         var (atHospital, afterDrag, afterTap, asked, stored) = (
             answers[0],

@@ -1,0 +1,107 @@
+using static Zulidance.Game.Kit;
+
+namespace Zulidance.Desktop;
+
+/// <summary>
+/// The sheet that the local services show their ads, pages and questions on. It lies above everything, survives
+/// scene loads and takes all input. One sheet at a time; toasts and banners lie beside it without taking input.
+/// </summary>
+sealed class ServicesOverlay
+{
+    public const string Name = "ServicesOverlay",
+        CloseButton = "OverlayCloseButton",
+        ConfirmButton = "OverlayConfirmButton";
+
+    Camera? camera;
+    Sheet? open;
+
+    Camera Layer
+    {
+        get
+        {
+            if (camera is { IsDestroyed: false })
+                return camera;
+            camera = new Camera("ServicesOverlayCamera", Depths.Overlay);
+            Engine.World.Persistent.Add(camera);
+            return camera;
+        }
+    }
+
+    /// <param name="confirm">What the confirm button says and does; none for a sheet with only the cross.</param>
+    /// <param name="closed">Runs once, whichever way the sheet goes.</param>
+    public Sheet Open(TextId title, Node content, float height, Action closed, (TextId Caption, Action Act)? confirm)
+    {
+        open?.Dismiss();
+        var sheet = new Sheet(closed, confirm?.Act);
+        var card = Card(
+            940,
+            height,
+            [
+                Ribbon(Text(title, 60, 520, 100)).At(0, -height / 2 - 10),
+                RoundButton(CloseButton, "cross", size: 124).At(410, -height / 2 + 6).As(out sheet.Close),
+                content,
+                confirm is { } yes
+                    ? sheet.Confirm = Button(ConfirmButton, yes.Caption, Tone.Go, 480).At(0, height / 2 - 130)
+                    : Group(),
+            ]
+        );
+        Layer.Add(Group(Name, Shade(), card.With(Motion.Of("dialog"))).Modal().With(sheet));
+        return open = sheet;
+    }
+
+    public void Toast(string text)
+    {
+        var toast = Card(960, 200, Icon("heart", 90).At(-400, -4), Text(text, 42, 760, 150).At(45, -4)).At(0, -700);
+        Layer.Add(toast.With(Motion.PopIn(), new Fade(2.5f)));
+    }
+
+    /// <summary>A strip at the foot of the screen that stays until hidden.</summary>
+    public Node Banner(string text)
+    {
+        var banner = Picture("ui/pill")
+            .Sliced(52, 0)
+            .Sized(1000, 150)
+            .At(0, 870)
+            .Holding(Icon("star", 90).At(-430, -4), Text(text, 38, 800, 120).At(50, -4));
+        return Layer.Add(banner.With(Motion.PopIn()));
+    }
+
+    /// <summary>The buttons of one sheet, and what becomes of it.</summary>
+    public sealed class Sheet(Action closed, Action? confirmed) : ClickHandler, IBackHandler
+    {
+        public Sprite Close = null!;
+        public Sprite? Confirm;
+        bool over;
+
+        public override void ClickOn2DObject(string name)
+        {
+            if (name == CloseButton && Close.Shown)
+                Dismiss();
+            else if (name == ConfirmButton && Confirm is { Shown: true })
+            {
+                confirmed?.Invoke();
+                Dismiss();
+            }
+        }
+
+        /// <summary>The back key does what the cross does.</summary>
+        public void OnBack() => Dismiss();
+
+        /// <summary>Takes the sheet away, as a player closing it would.</summary>
+        public void Dismiss()
+        {
+            if (over)
+                return;
+            over = true;
+            Node.Destroy();
+            Node.Shown = false;
+            closed();
+        }
+    }
+
+    sealed class Fade(float seconds) : Component
+    {
+        protected override void OnEnabled() =>
+            Node.Tween().Then(seconds).FadeTo(0, 0.4f).Finally(Node.Destroy).Unscaled();
+    }
+}

@@ -1,0 +1,172 @@
+namespace Zulidance.Game;
+
+/// <summary>
+/// The age screen: a scroller of birth years that starts on a blank entry, so that it suggests no answer. Holding
+/// an arrow scrolls, faster the longer it is held.
+/// </summary>
+public sealed class NeutralAgeScreenController : ClickHandler
+{
+    const int startYear = 1900,
+        initilAge = 13;
+    const float initialLerpTime = 2,
+        fastestStep = 0.3f,
+        Spacing = 120,
+        scaleFactor = 0.8f,
+        alphaFactor = 0.45f;
+
+    public required Label[] TransformsArray;
+    public required Sprite confirmBtn;
+    public Action<int> acceptBtnAction = _ => { };
+
+    int endYear,
+        yearRange,
+        initialIndex,
+        currentIndex;
+    int held,
+        stepping;
+    float stepTime,
+        stepDuration;
+
+    int ScrollerSize => TransformsArray.Length;
+    int ScrollerMiddleIndex => ScrollerSize / 2;
+
+    public static Node Build()
+    {
+        var years = Enumerable.Range(0, 5).Select(i => Text("", 84, 460).At(0, (i - 2) * Spacing)).ToArray();
+        return Group(
+                "NeutralAgeScreen",
+                Ribbon(Text(Texts.AgeTitle, 64, 520, 100)).At(0, -640),
+                Card(
+                        860,
+                        1000,
+                        Text(Texts.AgeQuestion, 54, 720, 140).At(0, -380),
+                        new Box(Palette.Blush, 44).Sized(560, 140),
+                        Group("", years).Clipping().Sized(560, 620),
+                        RoundButton("AgeUpButton", "up").At(340, -150),
+                        RoundButton("AgeDownButton", "down").At(340, 150),
+                        Button("AgeConfirmButton", Texts.Ok, Tone.Go).At(0, 400).As(out var confirm)
+                    )
+                    .At(0, 40)
+            )
+            .With(new NeutralAgeScreenController { TransformsArray = years, confirmBtn = confirm });
+    }
+
+    public void ActivateScreen() => Node.Shown = true;
+
+    public void DeactivateScreen() => Node.Shown = false;
+
+    /// <summary>The age that the chosen entry stands for.</summary>
+    public int ChosenAge => endYear - currentIndex - startYear;
+
+    bool CanConfirm => currentIndex != initialIndex;
+
+    protected override void OnCreated()
+    {
+        endYear = Engine.Now.Year;
+        yearRange = endYear - startYear + 2;
+        initialIndex = endYear - startYear - initilAge;
+        currentIndex = initialIndex;
+        if (ScrollerSize % 2 == 0)
+            Log.Error("Scroller has to have odd number of elements!!!");
+        ResetElements();
+    }
+
+    public override void ClickOn2DObject(string name)
+    {
+        if (name == "AgeConfirmButton" && CanConfirm)
+            ConfirmBtnClicked();
+    }
+
+    protected override void OnPress(string name)
+    {
+        held = name switch
+        {
+            "AgeUpButton" => 1,
+            "AgeDownButton" => -1,
+            _ => 0,
+        };
+        if (held == 0 || stepping != 0)
+            return;
+        stepping = held;
+        stepTime = 0;
+        stepDuration = initialLerpTime;
+        Outgoing.Shown = false;
+    }
+
+    protected override void OnRelease() => held = 0;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (stepping == 0)
+            return;
+        stepDuration = float.Lerp(stepDuration, fastestStep, 0.05f);
+        stepTime += Engine.Time.Delta;
+        var share = Math.Clamp(stepTime / stepDuration, 0, 1);
+        for (var slot = 0; slot < ScrollerSize; slot++)
+        {
+            var from = slot - stepping;
+            if (from >= 0 && from < ScrollerSize)
+                Glide(TransformsArray[from], slot, share);
+        }
+        if (stepTime >= stepDuration)
+            CompleteStep();
+    }
+
+    /// <summary>The element that leaves the scroller in this step.</summary>
+    Label Outgoing => stepping < 0 ? TransformsArray[0] : TransformsArray[^1];
+
+    void Glide(Label element, int slot, float share)
+    {
+        element.Position = Vector2.Lerp(element.Position, SlotPosition(slot), share);
+        element.Scale = Vector2.Lerp(element.Scale, new(SlotScale(slot)), share);
+        element.Alpha = float.Lerp(element.Alpha, SlotAlpha(slot), share);
+    }
+
+    void CompleteStep()
+    {
+        // The labels keep their places; what they show moves on by one entry.
+        currentIndex = ((currentIndex + stepping) % yearRange + yearRange) % yearRange;
+        stepTime = 0;
+        ResetElements();
+        stepping = held;
+        if (stepping != 0)
+            Outgoing.Shown = false;
+    }
+
+    void ResetElements()
+    {
+        for (var i = 0; i < ScrollerSize; i++)
+        {
+            var element = TransformsArray[i];
+            (element.Position, element.Scale, element.Alpha) = (SlotPosition(i), new(SlotScale(i)), SlotAlpha(i));
+            element.Shown = true;
+            element.Text = Entry(currentIndex + ScrollerMiddleIndex - i);
+        }
+        var tone = CanConfirm ? Tone.Go : Tone.Off;
+        confirmBtn.Picture = "ui/button-" + tone.ToString().ToLowerInvariant();
+        foreach (var caption in confirmBtn.Tree().OfType<Label>())
+            caption.Outline = Palette.RimOf(tone);
+    }
+
+    /// <summary>The blank entry sits where a 13-year-old's year would, between the years of 14 and of 12.</summary>
+    string Entry(int index)
+    {
+        var j = (index % yearRange + yearRange) % yearRange;
+        return j == initialIndex ? "----"
+            : j < initialIndex ? (startYear + j).ToString()
+            : (startYear + j - 1).ToString();
+    }
+
+    Vector2 SlotPosition(int slot) => new(0, (slot - ScrollerMiddleIndex) * Spacing);
+
+    float SlotScale(int slot) => MathF.Pow(scaleFactor, Math.Abs(slot - ScrollerMiddleIndex));
+
+    float SlotAlpha(int slot) => MathF.Pow(alphaFactor, Math.Abs(slot - ScrollerMiddleIndex));
+
+    void ConfirmBtnClicked()
+    {
+        Log.Info("User age is " + ChosenAge);
+        acceptBtnAction(ChosenAge);
+    }
+}

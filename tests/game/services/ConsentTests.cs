@@ -1,0 +1,74 @@
+namespace Zulidance.Tests;
+
+public sealed class ConsentTests : GameTest
+{
+    protected override IReadOnlyDictionary<int, Func<Node>> SceneTable =>
+        new Dictionary<int, Func<Node>>
+        {
+            [Scenes.Consent] = ConsentScene.Build,
+            [Scenes.Start] = () => new Node("Start"),
+        };
+
+    int Scene => Game.Loop.World.Scene;
+
+    [Fact]
+    public void The_age_is_chosen_from_a_blank_start_then_consent_leads_on_and_is_remembered()
+    {
+        Game.Launch();
+        Game.Wait(1);
+        Game.Tap("AgeConfirmButton");
+        Game.Wait(1);
+        Assert.False(PlayerPrefs.HasKey(GDPRController.userAgePrefsKey));
+
+        Game.Tap("AgeDownButton");
+        Game.Wait(2.5);
+        Game.Tap("AgeConfirmButton");
+        Game.Wait(1);
+        Assert.Equal(14, GDPRController.UserAge);
+        Assert.Equal(new AdRequestSettings(false, "PG"), GDPRController.AdRequest);
+
+        Game.Tap("ConsentAcceptButton");
+        Game.Wait(0.5);
+        Assert.Equal(Scenes.Start, Scene);
+        Assert.All(
+            new[] { "Communication", "AdsManager", "UserEarnings", "Permissions", "Notifications" },
+            name => Assert.NotNull(Node.Find(name))
+        );
+
+        Restart();
+        Game.Launch();
+        Game.Wait(1);
+        Assert.Equal(Scenes.Start, Scene);
+    }
+
+    [Fact]
+    public void A_consent_service_that_never_answers_gives_way_to_the_games_own_screen()
+    {
+        UseSettings("""{ "fail": ["consent"] }""");
+        PlayerPrefs.SetInt(GDPRController.userAgePrefsKey, 30);
+        Game.Launch();
+        Game.Wait(2);
+        Assert.Throws<Zulidance.Drive.DriveException>(() => Game.Tap("ConsentAcceptButton"));
+        Game.Wait(GDPRController.AnswerTimeout);
+        Game.Tap("ConsentAcceptButton");
+        Game.Wait(0.5);
+        Assert.Equal(Scenes.Start, Scene);
+    }
+
+    [Theory]
+    [InlineData(true, null, true, null)]
+    [InlineData(true, 12, true, null)]
+    [InlineData(true, 13, false, "PG")]
+    [InlineData(true, 15, false, "PG")]
+    [InlineData(true, 16, false, "T")]
+    [InlineData(true, 17, false, "T")]
+    [InlineData(true, 18, false, null)]
+    [InlineData(false, 19, false, null)]
+    public void The_stored_age_decides_how_ads_are_asked_for(bool gate, int? age, bool child, string? rating)
+    {
+        GDPRController.neutralAgeRequired = gate;
+        if (age is { } years)
+            PlayerPrefs.SetInt(GDPRController.userAgePrefsKey, years);
+        Assert.Equal(new AdRequestSettings(child, rating), GDPRController.AdRequest);
+    }
+}
