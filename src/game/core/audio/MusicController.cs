@@ -142,6 +142,9 @@ public sealed class MusicController : Component
         SetVolumeForTracks();
     }
 
+    protected override void OnStarted() =>
+        Warming.Warm(musicTracks.Select(track => track.musicTrack.Clip).OfType<SoundClip>());
+
     void Music_FadeIn(MusicTracks track, float duration, bool fromZero)
     {
         var voice = track.musicTrack;

@@ -141,9 +141,12 @@ public sealed class SoundController : Component
                     }
             );
         // The player's sound switch holds from the first frame.
-        Constants.muzika = PlayerPrefs.GetInt("MusicOn", 1) == 1;
+        Constants.muzika = PlayerPrefs.GetInt(SettingsDialog.MusicOnKey, 1) == 1;
         Engine.Audio.MasterVolume = Constants.muzika ? 1 : 0;
     }
+
+    protected override void OnStarted() =>
+        Warming.Warm(allSounds.Select(sound => sound.clip?.Clip).OfType<SoundClip>());
 
     Sounds? Record(int index) => index >= 0 && index < allSounds.Count ? allSounds[index] : null;
 
