@@ -11,7 +11,12 @@ static class Listening
         if (name.StartsWith("music/"))
             return TrackList.Clip(Engine.Content, name[6..]).Samples;
         if (int.TryParse(name, out var number))
-            return (SoundList.Load(Engine.Content).ElementAtOrDefault(number) ?? throw new ArgumentException($"Sound {number} is free.")).Clip(Engine.Content).Samples;
+            return (
+                SoundList.Load(Engine.Content).ElementAtOrDefault(number)
+                ?? throw new ArgumentException($"Sound {number} is free.")
+            )
+                .Clip(Engine.Content)
+                .Samples;
         return SoundList.Recipe(Engine.Content, name).Render();
     }
 
@@ -42,12 +47,12 @@ static class Listening
         {
             if (entry is null)
             {
-                Console.WriteLine($"{number,4}  free");
+                Console.WriteLine($"{number, 4}  free");
                 continue;
             }
             var watch = Stopwatch.StartNew();
             var samples = entry.Clip(Engine.Content).Samples;
-            Line($"{number,4}  {entry.Recipe,-22}{(entry.Animation ? " zuli" : "     ")}", samples, watch);
+            Line($"{number, 4}  {entry.Recipe, -22}{(entry.Animation ? " zuli" : "     ")}", samples, watch);
         }
         Console.WriteLine($"sound list rendered in {total.ElapsedMilliseconds} ms");
         total.Restart();
@@ -55,15 +60,17 @@ static class Listening
         {
             var watch = Stopwatch.StartNew();
             var samples = TrackList.Clip(Engine.Content, name).Samples;
-            Line($"{position,4}  {name,-22} t{theme,-3}", samples, watch);
-            Console.WriteLine($"      seam jump {MathF.Abs(samples[^1] - samples[0]):0.0000}, largest step {Steps(samples):0.0000}");
+            Line($"{position, 4}  {name, -22} t{theme, -3}", samples, watch);
+            Console.WriteLine(
+                $"      seam jump {MathF.Abs(samples[^1] - samples[0]):0.0000}, largest step {Steps(samples):0.0000}"
+            );
         }
         Console.WriteLine($"music rendered in {total.ElapsedMilliseconds} ms");
     }
 
     static void Line(string what, float[] samples, Stopwatch watch) =>
         Console.WriteLine(
-            $"{what} {samples.Length / (float)SoundClip.SampleRate,6:0.00} s  peak {Loudness.Peak(samples):0.000}  loud {Loudness.Loudest(samples):0.000}  avg {Loudness.Average(samples):0.000}  {watch.ElapsedMilliseconds,5} ms"
+            $"{what} {samples.Length / (float)SoundClip.SampleRate, 6:0.00} s  peak {Loudness.Peak(samples):0.000}  loud {Loudness.Loudest(samples):0.000}  avg {Loudness.Average(samples):0.000}  {watch.ElapsedMilliseconds, 5} ms"
         );
 
     static float Steps(float[] samples)

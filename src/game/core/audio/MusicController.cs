@@ -38,7 +38,14 @@ public sealed class MusicController : Component
             alreadyFadedOut = false;
             StopAllTracks();
             var r = Engine.Random.Next(100);
-            selectedMusicTheme = kind * 4 + (r < 25 ? 0 : r < 50 ? 1 : r < 75 ? 2 : 3);
+            selectedMusicTheme =
+                kind * 4
+                + (
+                    r < 25 ? 0
+                    : r < 50 ? 1
+                    : r < 75 ? 2
+                    : 3
+                );
             PlaySelectedGroup_FadeIn(selectedMusicTheme, 0.5f, true);
         }
         SetAudioPitch();
@@ -110,8 +117,20 @@ public sealed class MusicController : Component
     {
         var r = Engine.Random.Next(100);
         var (position, seconds) = Constants.home
-            ? (r < 25 ? 0 : r < 50 ? 1 : r < 75 ? 2 : 3, 0.5f)
-            : (r < 25 ? 11 : r < 50 ? 9 : r < 75 ? 10 : 11, 2f);
+            ? (
+                r < 25 ? 0
+                : r < 50 ? 1
+                : r < 75 ? 2
+                : 3,
+                0.5f
+            )
+            : (
+                r < 25 ? 11
+                : r < 50 ? 9
+                : r < 75 ? 10
+                : 11,
+                2f
+            );
         if (Track(position) is not { } track)
             return;
         selectedSpecialMusicTheme = position;

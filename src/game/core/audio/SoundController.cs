@@ -109,11 +109,18 @@ public sealed class SoundController : Component
             return;
         if (cutClip is null)
         {
-            const float From = 1.7f, To = 3;
+            const float From = 1.7f,
+                To = 3;
             cutClip = new SoundClip(
                 sound.soundName + "-sub",
                 To - From,
-                () => whole.Samples[Math.Min((int)(From * SoundClip.SampleRate), whole.Samples.Length)..Math.Min((int)(To * SoundClip.SampleRate), whole.Samples.Length)]
+                () =>
+                    whole.Samples[
+                        Math.Min((int)(From * SoundClip.SampleRate), whole.Samples.Length)..Math.Min(
+                            (int)(To * SoundClip.SampleRate),
+                            whole.Samples.Length
+                        )
+                    ]
             );
             sound.clip.Clip = cutClip;
         }

@@ -24,7 +24,9 @@ public sealed class SettingsDialog : Window
 
     public static Node Build()
     {
-        var nameField = new TextField(62) { CharacterLimit = NameLimit }.Colored(Palette.Ink).Sized(520, 90);
+        var nameField = new TextField(62) { CharacterLimit = NameLimit }
+            .Colored(Palette.Ink)
+            .Sized(520, 90);
         var dialog = new SettingsDialog
         {
             nameField = (TextField)nameField,
@@ -97,7 +99,8 @@ public sealed class SettingsDialog : Window
                 break;
             case "AchievementsButton":
                 Hub.Sound.PlaySound(Sounds.Click);
-                Node.Find(GameServices)?.Send(Constants.loggedIntoGPG ? "ShowAchievements" : "SignInGooglePlayServices");
+                Node.Find(GameServices)
+                    ?.Send(Constants.loggedIntoGPG ? "ShowAchievements" : "SignInGooglePlayServices");
                 break;
             case "LegalAndSupportButton":
                 Hub.Router.TurnOnLegalAndSupportDialog();
@@ -174,7 +177,11 @@ public sealed class SettingsDialog : Window
         Hub.Router.TurnOffAllDialogs();
         Constants.dialogActive = Constants.fullScreenActive = false;
         Hub.Sound.MuteAllAnimationSounds(false);
-        Constants.tutorial = Constants.tutorial_part_1 = Constants.tutorial_part_2 = Constants.tutorialFromSettings = true;
+        Constants.tutorial =
+            Constants.tutorial_part_1 =
+            Constants.tutorial_part_2 =
+            Constants.tutorialFromSettings =
+                true;
         LoaderMedium.Route(Scenes.Home);
     }
 

@@ -5,7 +5,10 @@ static class Dsp
 {
     public const float Rate = SoundClip.SampleRate;
     const int TableSize = 4096;
-    static readonly float[] sines = [.. Enumerable.Range(0, TableSize + 1).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
+    static readonly float[] sines =
+    [
+        .. Enumerable.Range(0, TableSize + 1).Select(i => MathF.Sin(MathF.Tau * i / TableSize)),
+    ];
 
     /// <summary>A sine of a phase counted in turns, from a table: the partials of a chord add up to millions a second.</summary>
     public static float Sine(double turns)
@@ -69,7 +72,10 @@ static class Dsp
     {
         if (t < 0 || t >= length)
             return 0;
-        var level = t < attack ? Smooth(t / attack) : sustain + (1 - sustain) * MathF.Exp(-(t - attack) / Math.Max(decay, 1e-4f));
+        var level =
+            t < attack
+                ? Smooth(t / attack)
+                : sustain + (1 - sustain) * MathF.Exp(-(t - attack) / Math.Max(decay, 1e-4f));
         var left = length - t;
         return left < release ? level * Smooth(left / release) : level;
     }
@@ -80,7 +86,15 @@ static class Dsp
 /// <summary>A two-pole filter whose frequency may move while it runs.</summary>
 struct Biquad
 {
-    float b0, b1, b2, a1, a2, x1, x2, y1, y2;
+    float b0,
+        b1,
+        b2,
+        a1,
+        a2,
+        x1,
+        x2,
+        y1,
+        y2;
 
     public enum Kind
     {
@@ -128,28 +142,28 @@ static class Reverb
         var dry = (float[])samples.Clone();
         // A loop is played through once to fill the room, so that its start hears the end of the lap before.
         for (var lap = ring ? 0 : 1; lap < 2; lap++)
-            for (var i = 0; i < dry.Length; i++, position++)
+        for (var i = 0; i < dry.Length; i++, position++)
+        {
+            var input = dry[i] * 0.3f;
+            var output = 0f;
+            for (var c = 0; c < combs.Length; c++)
             {
-                var input = dry[i] * 0.3f;
-                var output = 0f;
-                for (var c = 0; c < combs.Length; c++)
-                {
-                    ref var comb = ref combs[c];
-                    var at = position % comb.Line.Length;
-                    var echo = comb.Line[at];
-                    comb.Store = echo * 0.75f + comb.Store * 0.25f;
-                    comb.Line[at] = input + comb.Store * 0.8f;
-                    output += echo;
-                }
-                foreach (var line in passes)
-                {
-                    var at = position % line.Length;
-                    var echo = line[at];
-                    line[at] = output + echo * 0.5f;
-                    output = echo - output;
-                }
-                if (lap == 1)
-                    samples[i] = dry[i] * (1 - wet * 0.5f) + output * wet * 0.25f;
+                ref var comb = ref combs[c];
+                var at = position % comb.Line.Length;
+                var echo = comb.Line[at];
+                comb.Store = echo * 0.75f + comb.Store * 0.25f;
+                comb.Line[at] = input + comb.Store * 0.8f;
+                output += echo;
             }
+            foreach (var line in passes)
+            {
+                var at = position % line.Length;
+                var echo = line[at];
+                line[at] = output + echo * 0.5f;
+                output = echo - output;
+            }
+            if (lap == 1)
+                samples[i] = dry[i] * (1 - wet * 0.5f) + output * wet * 0.25f;
+        }
     }
 }

@@ -13,9 +13,37 @@ public static class Instruments
     /// <summary>Every setting that some instrument or the renderer reads.</summary>
     public static readonly string[] Known =
     [
-        "at", "len", "vol", "pitch", "shift", "attack", "decay", "sustain", "release", "wave", "cutoff", "q", "band",
-        "low", "color", "vib", "rate", "vowels", "tract", "breath", "cycle", "bright", "kind", "count", "repeat",
-        "every", "step", "fade", "jitter", "detune", "octave",
+        "at",
+        "len",
+        "vol",
+        "pitch",
+        "shift",
+        "attack",
+        "decay",
+        "sustain",
+        "release",
+        "wave",
+        "cutoff",
+        "q",
+        "band",
+        "low",
+        "color",
+        "vib",
+        "rate",
+        "vowels",
+        "tract",
+        "breath",
+        "cycle",
+        "bright",
+        "kind",
+        "count",
+        "repeat",
+        "every",
+        "step",
+        "fade",
+        "jitter",
+        "detune",
+        "octave",
     ];
 
     static readonly Dictionary<string, Instrument> instruments = new()
@@ -41,11 +69,15 @@ public static class Instruments
     {
         var instrument = instruments[layer.Instrument];
         // A struck or plucked sound rings on until it has faded by some 40 dB.
-        var ring = instrument.Rings && layer.Number("decay", 0) is > 0 and var decay ? Math.Min(instrument.Ring, decay * 4.5f) : instrument.Ring;
+        var ring =
+            instrument.Rings && layer.Number("decay", 0) is > 0 and var decay
+                ? Math.Min(instrument.Ring, decay * 4.5f)
+                : instrument.Ring;
         return layer.Length + layer.Number("release", 0) + ring;
     }
 
-    public static void Render(Layer layer, Span<float> into, Random random) => instruments[layer.Instrument].Play(layer, into, random);
+    public static void Render(Layer layer, Span<float> into, Random random) =>
+        instruments[layer.Instrument].Play(layer, into, random);
 
     static float Shift(Layer layer) => Dsp.Semitones(layer.Number("shift", 0));
 
@@ -68,7 +100,8 @@ public static class Instruments
         readonly float depth = layer.Number("vib", depth),
             rate = layer.Number("rate", 5.5f);
 
-        public float At(float t) => depth == 0 ? 1 : Dsp.Semitones(depth * MathF.Sin(MathF.Tau * rate * t) * Math.Min(1, t * 3));
+        public float At(float t) =>
+            depth == 0 ? 1 : Dsp.Semitones(depth * MathF.Sin(MathF.Tau * rate * t) * Math.Min(1, t * 3));
     }
 
     static void Tone(Layer layer, Span<float> into, Random random)
@@ -153,14 +186,25 @@ public static class Instruments
         var a = vowels[sequence[index]];
         var b = vowels[sequence[Math.Min(index + 1, sequence.Length - 1)]];
         var f = Dsp.Smooth(Math.Clamp(place - index, 0, 1));
-        return (float.Lerp(a.F1, b.F1, f), float.Lerp(a.F2, b.F2, f), float.Lerp(a.F3, b.F3, f), float.Lerp(a.Loud, b.Loud, f));
+        return (
+            float.Lerp(a.F1, b.F1, f),
+            float.Lerp(a.F2, b.F2, f),
+            float.Lerp(a.F3, b.F3, f),
+            float.Lerp(a.Loud, b.Loud, f)
+        );
     }
 
     /// <summary>A cat's voice: a buzzing throat whose pitch glides, shaped by a mouth that moves through vowels.</summary>
     static void Voice(Layer layer, Span<float> into, Random random)
     {
         var pitches = layer.Pitches("a5");
-        var sequence = layer.Text("vowels", "a").Split('>').Select(v => v.Length == 1 && vowels.ContainsKey(v[0]) ? v[0] : throw new FormatException($"\"{v}\" is no vowel.")).ToArray();
+        var sequence = layer
+            .Text("vowels", "a")
+            .Split('>')
+            .Select(v =>
+                v.Length == 1 && vowels.ContainsKey(v[0]) ? v[0] : throw new FormatException($"\"{v}\" is no vowel.")
+            )
+            .ToArray();
         var (tract, breath, shift) = (layer.Number("tract", 1.2f), layer.Number("breath", 0.15f), Shift(layer));
         var formants = new Biquad[3];
         var (tilt, phase, wobble) = (0f, 0.0, 0f);
@@ -182,7 +226,8 @@ public static class Instruments
             phase += step;
             tilt += (Dsp.Saw(phase, step) - tilt) * 0.35f;
             var source = tilt * (1 - breath) + (random.NextSingle() * 2 - 1) * breath * 1.5f;
-            var sample = formants[0].Step(source) * 1.6f + formants[1].Step(source) * 1.1f + formants[2].Step(source) * 0.55f;
+            var sample =
+                formants[0].Step(source) * 1.6f + formants[1].Step(source) * 1.1f + formants[2].Step(source) * 0.55f;
             into[i] += sample * vowel.Loud * level.At(t);
         }
     }
@@ -206,7 +251,10 @@ public static class Instruments
             pulse *= 0.9965f;
             buzz = (random.NextSingle() * 2 - 1) * pulse;
             var breathing = t % cycle / cycle;
-            var outward = breathing < 0.45f ? 0.55f + 0.2f * MathF.Sin(MathF.PI * breathing / 0.45f) : 0.75f + 0.25f * MathF.Sin(MathF.PI * (breathing - 0.45f) / 0.55f);
+            var outward =
+                breathing < 0.45f
+                    ? 0.55f + 0.2f * MathF.Sin(MathF.PI * breathing / 0.45f)
+                    : 0.75f + 0.25f * MathF.Sin(MathF.PI * (breathing - 0.45f) / 0.55f);
             var sample = body.Step(buzz) * 2.2f + air.Step(buzz) * 0.12f;
             into[i] += sample * outward * level.At(t);
         }
@@ -222,8 +270,8 @@ public static class Instruments
         for (var i = 0; i < line.Length; i++)
             line[i] = random.NextSingle() * 2 - 1;
         for (var pass = 0; pass < 3 - bright * 3; pass++)
-            for (var i = 1; i < line.Length; i++)
-                line[i] = (line[i] + line[i - 1]) * 0.5f;
+        for (var i = 1; i < line.Length; i++)
+            line[i] = (line[i] + line[i - 1]) * 0.5f;
         var decay = layer.Number("decay", 0.6f);
         var loss = MathF.Pow(0.001f, 1 / (decay * hertz));
         var (at, body) = (0, new Biquad());
@@ -240,7 +288,13 @@ public static class Instruments
     }
 
     /// <summary>Sums partials, each with its own ratio, loudness and time to fade.</summary>
-    static void Partials(Layer layer, Span<float> into, ReadOnlySpan<(float Ratio, float Loud, float Fade)> partials, float strike, float detune = 0)
+    static void Partials(
+        Layer layer,
+        Span<float> into,
+        ReadOnlySpan<(float Ratio, float Loud, float Fade)> partials,
+        float strike,
+        float detune = 0
+    )
     {
         var hertz = layer.Pitches()[0] * Shift(layer);
         var decay = layer.Number("decay", 1);
@@ -274,7 +328,15 @@ public static class Instruments
             layer,
             into,
             layer.Text("kind", "glock") == "chime"
-                ? [(1, 1, 1), (2.0f, 0.6f, 0.7f), (2.99f, 0.4f, 0.5f), (4.2f, 0.3f, 0.3f), (5.4f, 0.2f, 0.2f), (0.5f, 0.3f, 1.2f)]
+                ?
+                [
+                    (1, 1, 1),
+                    (2.0f, 0.6f, 0.7f),
+                    (2.99f, 0.4f, 0.5f),
+                    (4.2f, 0.3f, 0.3f),
+                    (5.4f, 0.2f, 0.2f),
+                    (0.5f, 0.3f, 1.2f),
+                ]
                 : [(1, 1, 1), (2.76f, 0.45f, 0.4f), (5.40f, 0.25f, 0.2f), (8.93f, 0.12f, 0.1f)],
             0.001f
         );
@@ -329,7 +391,11 @@ public static class Instruments
         {
             var t = i / Dsp.Rate;
             phase += hertz * vibrato.At(t > 0.25f ? t : 0) / Dsp.Rate;
-            var sample = Dsp.Sine(phase) + 0.18f * Dsp.Sine(2 * phase) + 0.05f * Dsp.Sine(3 * phase) + air.Step(random.NextSingle() - 0.5f) * 0.6f;
+            var sample =
+                Dsp.Sine(phase)
+                + 0.18f * Dsp.Sine(2 * phase)
+                + 0.05f * Dsp.Sine(3 * phase)
+                + air.Step(random.NextSingle() - 0.5f) * 0.6f;
             into[i] += sample * level.At(t);
         }
     }
@@ -338,12 +404,27 @@ public static class Instruments
     static void Sparkle(Layer layer, Span<float> into, Random random)
     {
         var count = (int)layer.Number("count", 8);
-        var (low, high) = (Dsp.Pitch(layer.Text("pitch", "c6>c8").Split('>')[0]), Dsp.Pitch(layer.Text("pitch", "c6>c8").Split('>')[^1]));
+        var (low, high) = (
+            Dsp.Pitch(layer.Text("pitch", "c6>c8").Split('>')[0]),
+            Dsp.Pitch(layer.Text("pitch", "c6>c8").Split('>')[^1])
+        );
         for (var n = 0; n < count; n++)
         {
             var at = (int)(random.NextSingle() * layer.Length * Dsp.Rate);
-            var hertz = low * MathF.Pow(high / low, count == 1 ? 0 : (float)n / (count - 1) * 0.7f + random.NextSingle() * 0.3f);
-            var ping = layer.With(("pitch", hertz.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("len", "0.3"), ("decay", "0.25"), ("vol", (layer.Number("vol", 1) * (0.5f + random.NextSingle() * 0.5f)).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            var hertz =
+                low
+                * MathF.Pow(high / low, count == 1 ? 0 : (float)n / (count - 1) * 0.7f + random.NextSingle() * 0.3f);
+            var ping = layer.With(
+                ("pitch", hertz.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                ("len", "0.3"),
+                ("decay", "0.25"),
+                (
+                    "vol",
+                    (layer.Number("vol", 1) * (0.5f + random.NextSingle() * 0.5f)).ToString(
+                        System.Globalization.CultureInfo.InvariantCulture
+                    )
+                )
+            );
             if (at < into.Length)
                 Bell(ping, into[at..], random);
         }

@@ -13,8 +13,24 @@ public sealed class Layer
             throw new FormatException($"There is no instrument \"{instrument}\".");
         Instrument = instrument;
         this.settings = settings;
-        foreach (var key in settings.Keys.Except(Instruments.Known))
-            throw new FormatException($"\"{key}\" means nothing to an instrument.");
+        foreach (var (key, value) in settings)
+            _ = key switch
+            {
+                _ when !Instruments.Known.Contains(key) => throw new FormatException(
+                    $"\"{key}\" means nothing to an instrument."
+                ),
+                "pitch" => Curve(key, "", Dsp.Pitch),
+                "vowels" => Curve(
+                    key,
+                    "",
+                    vowel =>
+                        vowel is [var v] && "aeiouhmn".Contains(v)
+                            ? 0
+                            : throw new FormatException($"\"{vowel}\" is no vowel.")
+                ),
+                "wave" or "color" or "kind" => [],
+                _ => Curve(key, ""),
+            };
     }
 
     public string Instrument { get; }

@@ -30,7 +30,10 @@ public static class SoundList
     /// <summary>Every listed sound by its number; null where the number is free.</summary>
     public static SoundEntry?[] Load(ContentFolder content)
     {
-        var entries = content.List("sounds", "*.list").SelectMany(file => Parse(content.ReadText(file)!, file)).ToList();
+        var entries = content
+            .List("sounds", "*.list")
+            .SelectMany(file => Parse(content.ReadText(file)!, file))
+            .ToList();
         var table = new SoundEntry?[Math.Max(Size, entries.Count == 0 ? 0 : entries.Max(entry => entry.Number) + 1)];
         foreach (var entry in entries)
             table[entry.Number] = table[entry.Number] is { } taken
@@ -40,7 +43,8 @@ public static class SoundList
     }
 
     public static SoundRecipe Recipe(ContentFolder content, string name) =>
-        content.Load($"sounds/{name}.sound", SoundRecipe.Parse) ?? throw new FileNotFoundException($"No sound recipe {name}.");
+        content.Load($"sounds/{name}.sound", SoundRecipe.Parse)
+        ?? throw new FileNotFoundException($"No sound recipe {name}.");
 
     public static IEnumerable<SoundEntry> Parse(string text, string list) =>
         SoundRecipe
@@ -60,7 +64,9 @@ public static class SoundList
                         ["stops", var other] when int.TryParse(other, out var stops) => entry with { Stops = stops },
                         ["shift", var by] => entry with { Shift = SoundRecipe.Number(by) },
                         ["seed", var seed] when int.TryParse(seed, out var value) => entry with { Seed = value },
-                        _ => throw new FormatException($"{list}, line {line.Number}: \"{flag}\" is no flag of a sound."),
+                        _ => throw new FormatException(
+                            $"{list}, line {line.Number}: \"{flag}\" is no flag of a sound."
+                        ),
                     };
                 return entry;
             })

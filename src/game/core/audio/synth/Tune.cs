@@ -55,7 +55,13 @@ public sealed class Tune
                             var start = (chords.Count == 0 ? 0 : chords[^1].Beat + chords[^1].Beats);
                             var names = bar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                             foreach (var (i, chord) in names.Index())
-                                chords.Add((Chord.Parse(chord), start + i * (float)meter / names.Length, (float)meter / names.Length));
+                                chords.Add(
+                                    (
+                                        Chord.Parse(chord),
+                                        start + i * (float)meter / names.Length,
+                                        (float)meter / names.Length
+                                    )
+                                );
                         }
                         break;
                     case "part":
@@ -67,7 +73,9 @@ public sealed class Tune
                         break;
                     case "notes":
                         var (part, tokens) = Split(rest);
-                        (written.TryGetValue(part, out var list) ? list : written[part] = []).Add(Expand(tokens, phrases));
+                        (written.TryGetValue(part, out var list) ? list : written[part] = []).Add(
+                            Expand(tokens, phrases)
+                        );
                         break;
                     default:
                         throw new FormatException($"\"{words[0]}\" is no part of a tune.");
@@ -85,7 +93,15 @@ public sealed class Tune
         foreach (var (name, sound, pattern, step, octave) in parts)
         {
             if (pattern is null)
-                tune.Write(name, sound, string.Join(" | ", written.GetValueOrDefault(name) ?? throw new FormatException($"The part \"{name}\" has no notes.")));
+                tune.Write(
+                    name,
+                    sound,
+                    string.Join(
+                        " | ",
+                        written.GetValueOrDefault(name)
+                            ?? throw new FormatException($"The part \"{name}\" has no notes.")
+                    )
+                );
             else
                 tune.Accompany(sound, pattern, step, octave, chords);
         }
@@ -115,14 +131,16 @@ public sealed class Tune
     }
 
     void Add(Layer sound, float beat, float beats, float hertz, float accent = 1) =>
-        notes.Add((
-            sound.With(
-                ("pitch", SoundRecipe.Text(hertz)),
-                ("len", SoundRecipe.Text(beats * Beat * 0.96f)),
-                ("vol", SoundRecipe.Text(sound.Number("vol", 1) * accent))
-            ),
-            beat * Beat
-        ));
+        notes.Add(
+            (
+                sound.With(
+                    ("pitch", SoundRecipe.Text(hertz)),
+                    ("len", SoundRecipe.Text(beats * Beat * 0.96f)),
+                    ("vol", SoundRecipe.Text(sound.Number("vol", 1) * accent))
+                ),
+                beat * Beat
+            )
+        );
 
     void Write(string name, Layer sound, string tokens)
     {
@@ -133,7 +151,9 @@ public sealed class Tune
             if (token == "|")
             {
                 if (beat - barStart > 0 && Math.Abs(beat - barStart - Meter) > 0.01f)
-                    throw new FormatException($"A bar of \"{name}\" near beat {barStart} holds {beat - barStart} beats, not {Meter}.");
+                    throw new FormatException(
+                        $"A bar of \"{name}\" near beat {barStart} holds {beat - barStart} beats, not {Meter}."
+                    );
                 barStart = beat;
                 continue;
             }
@@ -147,7 +167,13 @@ public sealed class Tune
             throw new FormatException($"The part \"{name}\" lasts {beat} beats, and the chords {Bars * Meter}.");
     }
 
-    void Accompany(Layer sound, string pattern, float step, int octave, List<(Chord Chord, float Beat, float Beats)> chords)
+    void Accompany(
+        Layer sound,
+        string pattern,
+        float step,
+        int octave,
+        List<(Chord Chord, float Beat, float Beats)> chords
+    )
     {
         var steps = pattern.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var perBar = (int)MathF.Round(Meter / step);
@@ -159,7 +185,9 @@ public sealed class Tune
             var beat = n * step;
             var chord = chords.Last(c => c.Beat <= beat + 0.001f).Chord;
             var held = 1;
-            while (n + held < Bars * perBar && steps[(n + held) % perBar % steps.Length] == "-" && (n + held) % perBar != 0)
+            while (
+                n + held < Bars * perBar && steps[(n + held) % perBar % steps.Length] == "-" && (n + held) % perBar != 0
+            )
                 held++;
             var tones = symbol == "c" ? chord.Tones(octave) : [chord.Tone(symbol, octave)];
             foreach (var hertz in tones)
@@ -184,18 +212,43 @@ public sealed class Tune
         }
         var sound = Layer.Parse(words[1] + " " + settings);
         var (step, octave) = (sound.Number("step", 1), (int)sound.Number("octave", 4));
-        var clean = Layer.Parse(words[1] + " " + string.Join(' ', settings.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(w => !w.StartsWith("step=") && !w.StartsWith("octave="))));
+        var clean = Layer.Parse(
+            words[1]
+                + " "
+                + string.Join(
+                    ' ',
+                    settings
+                        .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                        .Where(w => !w.StartsWith("step=") && !w.StartsWith("octave="))
+                )
+        );
         return (words[0], clean, pattern, step, octave);
     }
 
-    static IEnumerable<string> BarsOf(string text) => text.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    static IEnumerable<string> BarsOf(string text) =>
+        text.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     static (string, string) Split(string text) =>
-        text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var head, var tail] ? (head, tail) : throw new FormatException($"\"{text}\" needs a name and notes.");
+        text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var head, var tail]
+            ? (head, tail)
+            : throw new FormatException($"\"{text}\" needs a name and notes.");
 
     static string Expand(string tokens, Dictionary<string, string> phrases) =>
-        string.Join(' ', tokens.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(token =>
-            token.StartsWith('@') ? "| " + (phrases.GetValueOrDefault(token[1..]) ?? throw new FormatException($"No phrase \"{token[1..]}\".")) + " |" : token));
+        string.Join(
+            ' ',
+            tokens
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(token =>
+                    token.StartsWith('@')
+                        ? "| "
+                            + (
+                                phrases.GetValueOrDefault(token[1..])
+                                ?? throw new FormatException($"No phrase \"{token[1..]}\".")
+                            )
+                            + " |"
+                        : token
+                )
+        );
 }
 
 /// <summary>A chord by its name: "C", "Am", "G7", "Fmaj7", "Dm7", "Bdim", "Csus4", "C/E".</summary>
@@ -235,5 +288,6 @@ public sealed record Chord(int Root, int[] Intervals, int? Bass)
 
     public float[] Tones(int octave) => [.. Intervals.Select(step => Dsp.Midi(12 * (octave + 1) + Root + step))];
 
-    static int Note(string name) => (int)MathF.Round(12 * MathF.Log2(Dsp.Pitch(name + "4") / Dsp.Pitch("c4")) + 120) % 12;
+    static int Note(string name) =>
+        (int)MathF.Round(12 * MathF.Log2(Dsp.Pitch(name + "4") / Dsp.Pitch("c4")) + 120) % 12;
 }
