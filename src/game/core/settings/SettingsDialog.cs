@@ -33,12 +33,13 @@ public sealed class SettingsDialog : Window
             soundTick = null!,
             notificationTick = null!,
         };
-        var ways = new List<Node>();
+        var rows = new List<Node>();
         if (Has(DialogSlot.Language))
         {
-            ways.Add(Way("LanguageButton", "globe", Text("", 50, 560).As(out var language), 860));
+            rows.Add(Way("LanguageButton", "globe", Text("", 54, 560).As(out var language), 860));
             dialog.languageLabel = language;
         }
+        var ways = new List<Node>();
         if (Scenes.All.ContainsKey(Scenes.Home))
         {
             ways.Add(Way("HowToPlayButton", "book", Texts.HowToPlay).As(out var howToPlay));
@@ -68,6 +69,7 @@ public sealed class SettingsDialog : Window
                 ),
                 Switch("SoundButton", "speaker", Texts.SoundSwitch, out dialog.soundTick),
                 Switch("NotificationButton", "bell", Texts.NotificationsSwitch, out dialog.notificationTick),
+                .. rows,
                 .. ways.Count == 0 ? [] : new[] { Tiles(2, 24, [.. ways]) },
             ]
         );
@@ -198,7 +200,8 @@ public sealed class SettingsDialog : Window
             )
             .Pressable(name);
 
-    static Sprite Way(string name, string icon, TextId caption) => Button(name, icon, caption, Tone.Plain, 418);
+    static Sprite Way(string name, string icon, TextId caption) =>
+        Way(name, icon, Text(caption, 44, 250, 100), 418);
 
     static Sprite Way(string name, string icon, Label caption, float width) =>
         Button(name, Tone.Plain, width, Icon(icon, 84).At(88 - width / 2, 0), caption.OnTone(Tone.Plain).At(46, 0));
