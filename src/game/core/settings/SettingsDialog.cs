@@ -200,8 +200,7 @@ public sealed class SettingsDialog : Window
             )
             .Pressable(name);
 
-    static Sprite Way(string name, string icon, TextId caption) =>
-        Way(name, icon, Text(caption, 44, 250, 100), 418);
+    static Sprite Way(string name, string icon, TextId caption) => Way(name, icon, Text(caption, 44, 250, 100), 418);
 
     static Sprite Way(string name, string icon, Label caption, float width) =>
         Button(name, Tone.Plain, width, Icon(icon, 84).At(88 - width / 2, 0), caption.OnTone(Tone.Plain).At(46, 0));
