@@ -59,10 +59,7 @@ public sealed class SettingsTests : GameTest
     [Fact]
     public void The_name_takes_fifteen_characters_and_is_stored_on_closing()
     {
-        Assert.Equal(
-            "Zuli",
-            Node.Find<TextField>("")?.Text ?? Game.Loop.World.Root.Tree().OfType<TextField>().Single().Text
-        );
+        Assert.Equal("Zuli", Game.Loop.World.Root.Tree().OfType<TextField>().Single().Text);
         Game.Tap("EditButton");
         for (var i = 0; i < 4; i++)
             Game.Key(Input.Backspace);
