@@ -8,43 +8,15 @@ public static class Instruments
 {
     delegate void Play(Layer layer, Span<float> into, Random random);
 
+    /// <param name="Ring">How long it sounds on after its length, at most.</param>
+    /// <param name="Rings">Struck or plucked: it rings on by its decay, and only a piano's damper stops it.</param>
     sealed record Instrument(Play Play, float Ring = 0.05f, bool Rings = false);
 
     /// <summary>Every setting that some instrument or the renderer reads.</summary>
-    public static readonly string[] Known =
-    [
-        "at",
-        "len",
-        "vol",
-        "pitch",
-        "shift",
-        "attack",
-        "decay",
-        "sustain",
-        "release",
-        "wave",
-        "cutoff",
-        "q",
-        "band",
-        "low",
-        "color",
-        "vib",
-        "rate",
-        "vowels",
-        "tract",
-        "breath",
-        "cycle",
-        "bright",
-        "kind",
-        "count",
-        "repeat",
-        "every",
-        "step",
-        "fade",
-        "jitter",
-        "detune",
-        "octave",
-    ];
+    public static readonly string[] Known = (
+        "at len vol pitch shift attack decay sustain release wave cutoff q band low color vib rate vowels tract breath "
+        + "cycle bright kind count repeat every step fade jitter detune octave"
+    ).Split(' ');
 
     static readonly Dictionary<string, Instrument> instruments = new()
     {
@@ -69,12 +41,16 @@ public static class Instruments
     {
         var instrument = instruments[layer.Instrument];
         // A struck or plucked sound rings on until it has faded by some 40 dB.
-        var ring =
-            instrument.Rings && layer.Number("decay", 0) is > 0 and var decay
-                ? Math.Min(instrument.Ring, decay * 4.5f)
-                : instrument.Ring;
-        return layer.Length + layer.Number("release", 0) + ring;
+        return layer.Length + layer.Number("release", 0) + RingOf(layer, instrument);
     }
+
+    static float RingOf(Layer layer, Instrument instrument) =>
+        instrument.Rings && layer.Number("decay", 0) is > 0 and var decay
+            ? Math.Min(instrument.Ring, decay * 4.5f)
+            : instrument.Ring;
+
+    /// <summary>How long a struck sound lasts before its envelope closes: a piano's until the key is let go.</summary>
+    static float Undamped(Layer layer) => layer.Length + RingOf(layer, instruments[layer.Instrument]) - 0.1f;
 
     public static void Render(Layer layer, Span<float> into, Random random) =>
         instruments[layer.Instrument].Play(layer, into, random);
@@ -82,10 +58,10 @@ public static class Instruments
     static float Shift(Layer layer) => Dsp.Semitones(layer.Number("shift", 0));
 
     /// <summary>The layer's volume over time: its envelope, with the settings that every instrument shares.</summary>
-    readonly struct Level(Layer layer, float attack, float decay, float sustain, float release)
+    readonly struct Level(Layer layer, float attack, float decay, float sustain, float release, float? length = null)
     {
         readonly float volume = layer.Number("vol", 1),
-            length = layer.Length + layer.Number("release", 0),
+            length = length ?? layer.Length + layer.Number("release", 0),
             attack = layer.Number("attack", attack),
             decay = layer.Number("decay", decay),
             sustain = layer.Number("sustain", sustain),
@@ -266,7 +242,7 @@ public static class Instruments
         var hertz = layer.Pitches()[0] * Shift(layer);
         var line = new float[Math.Max(2, (int)(Dsp.Rate / hertz))];
         var bright = layer.Number("bright", 0.5f);
-        var level = new Level(layer, 0.003f, 1e4f, 1, 0.08f);
+        var level = new Level(layer, 0.003f, 1e4f, 1, 0.08f, Undamped(layer));
         for (var i = 0; i < line.Length; i++)
             line[i] = random.NextSingle() * 2 - 1;
         for (var pass = 0; pass < 3 - bright * 3; pass++)
@@ -293,13 +269,14 @@ public static class Instruments
         Span<float> into,
         ReadOnlySpan<(float Ratio, float Loud, float Fade)> partials,
         float strike,
-        float detune = 0
+        float detune = 0,
+        bool damped = false
     )
     {
         var hertz = layer.Pitches()[0] * Shift(layer);
         var decay = layer.Number("decay", 1);
         var bright = layer.Number("bright", 0.5f);
-        var level = new Level(layer, 0.0005f, 1e4f, 1, 0.12f);
+        var level = new Level(layer, 0.0005f, 1e4f, 1, 0.12f, damped ? null : Undamped(layer));
         var envelope = new float[into.Length];
         for (var i = 0; i < envelope.Length; i++)
             envelope[i] = level.At(i / Dsp.Rate) * Math.Min(1, i / (strike * Dsp.Rate));
@@ -349,7 +326,7 @@ public static class Instruments
         Span<(float, float, float)> partials = stackalloc (float, float, float)[8];
         for (var n = 1; n <= partials.Length; n++)
             partials[n - 1] = (n * MathF.Sqrt(1 + 0.0004f * n * n), MathF.Pow(n, -1.3f), 1 / (1 + 0.35f * (n - 1)));
-        Partials(layer, into, partials, 0.002f, detune: 0.0008f);
+        Partials(layer, into, partials, 0.002f, detune: 0.0008f, damped: true);
     }
 
     static void Wood(Layer layer, Span<float> into, Random random) =>
