@@ -18,7 +18,8 @@ public sealed class SettingsDialog : Window
 
     public required TextField nameField;
     public required Sprite soundTick,
-        notificationTick;
+        notificationTick,
+        speaker;
     public Label? languageLabel;
     public Sprite? howToPlayButton;
 
@@ -32,6 +33,7 @@ public sealed class SettingsDialog : Window
             nameField = (TextField)nameField,
             soundTick = null!,
             notificationTick = null!,
+            speaker = null!,
         };
         var rows = new List<Node>();
         if (Has(DialogSlot.Language))
@@ -67,8 +69,8 @@ public sealed class SettingsDialog : Window
                     nameField.At(-40, 18),
                     RoundButton("EditButton", "pencil", Tone.Pink, 120).At(340, 0)
                 ),
-                Switch("SoundButton", "speaker", Texts.SoundSwitch, out dialog.soundTick),
-                Switch("NotificationButton", "bell", Texts.NotificationsSwitch, out dialog.notificationTick),
+                Switch("SoundButton", "speaker", Texts.SoundSwitch, out dialog.soundTick, out dialog.speaker),
+                Switch("NotificationButton", "bell", Texts.NotificationsSwitch, out dialog.notificationTick, out _),
                 .. rows,
                 .. ways.Count == 0 ? [] : new[] { Tiles(2, 24, [.. ways]) },
             ]
@@ -169,6 +171,7 @@ public sealed class SettingsDialog : Window
     void ShowMarks()
     {
         soundTick.Shown = Constants.muzika;
+        speaker.Picture = Constants.muzika ? "icons/speaker" : "icons/speaker-off";
         notificationTick.Shown = Constants.notifDozvojene;
     }
 
@@ -190,11 +193,11 @@ public sealed class SettingsDialog : Window
     static bool Has(int slot) => WindowTable.Dialogs.ContainsKey(slot);
 
     /// <summary>A row that can be switched: an icon, what it is, and a tick while it is on.</summary>
-    static Sprite Switch(string name, string icon, TextId caption, out Sprite tick) =>
+    static Sprite Switch(string name, string icon, TextId caption, out Sprite tick, out Sprite picture) =>
         Card(
                 860,
                 150,
-                Icon(icon, 96).At(-350, 0),
+                Icon(icon, 96).At(-350, 0).As(out picture),
                 Text(caption, 54, 480).Aligned(TextAlign.Start).At(-40, 0),
                 CheckBox(out tick).At(340, 0)
             )
