@@ -16,25 +16,16 @@ public sealed class SettingsDialog : Window
     /// <summary>The game-services object, when the game has one.</summary>
     const string GameServices = "GooglePlayScript";
 
-    public required TextField nameField;
-    public required Sprite soundTick,
-        notificationTick,
-        speaker;
-    public Label? languageLabel;
-    public Sprite? howToPlayButton;
+    readonly TextField nameField = new(62) { CharacterLimit = NameLimit };
+    Sprite soundTick = null!,
+        notificationTick = null!,
+        speaker = null!;
+    Label? languageLabel;
+    Sprite? howToPlayButton;
 
     public static Node Build()
     {
-        var nameField = new TextField(62) { CharacterLimit = NameLimit }
-            .Colored(Palette.Ink)
-            .Sized(520, 90);
-        var dialog = new SettingsDialog
-        {
-            nameField = (TextField)nameField,
-            soundTick = null!,
-            notificationTick = null!,
-            speaker = null!,
-        };
+        var dialog = new SettingsDialog();
         var rows = new List<Node>();
         if (Has(DialogSlot.Language))
         {
@@ -66,7 +57,7 @@ public sealed class SettingsDialog : Window
                     170,
                     Icon("heart", 90).At(-350, 0),
                     Text(Texts.NameCaption, 36, 520).Colored(Palette.SoftInk).At(-40, -48),
-                    nameField.At(-40, 18),
+                    dialog.nameField.Colored(Palette.Ink).Sized(520, 90).At(-40, 18),
                     RoundButton("EditButton", "pencil", Tone.Pink, 120).At(340, 0)
                 ),
                 Switch("SoundButton", "speaker", Texts.SoundSwitch, out dialog.soundTick, out dialog.speaker),
