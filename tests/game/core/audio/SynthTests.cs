@@ -25,7 +25,11 @@ public sealed class SynthTests
                     MathF.Abs(sound.Samples[0]) + MathF.Abs(sound.Samples[^1]) < 0.01f,
                     $"{sound.entry.Number} clicks at an end"
                 );
-                Assert.Equal(sound.entry.Clip(Content).Seconds, sound.Samples.Length / (float)SoundClip.SampleRate, 2);
+                Assert.InRange(
+                    sound.entry.Clip(Content).Seconds - sound.Samples.Length / (float)SoundClip.SampleRate,
+                    0,
+                    0.001f
+                );
             }
         );
     }

@@ -2,7 +2,7 @@ namespace Zulidance.Game;
 
 /// <summary>
 /// The numbered sounds. Each feature lists its own in content/sounds/FEATURE.list, a line each:
-/// <c>NUMBER RECIPE [animation] [stops-all] [stops=N] [unpausable] [shift=SEMITONES] [seed=N]</c>.
+/// <c>NUMBER RECIPE [animation] [stops-all] [stops=N] [unpausable] [shift=SEMITONES] [stretch=FACTOR] [seed=N]</c>.
 /// A number that no list names is free.
 /// </summary>
 public sealed record SoundEntry(int Number, string Recipe, string List)
@@ -12,12 +12,13 @@ public sealed record SoundEntry(int Number, string Recipe, string List)
     public int? Stops { get; init; }
     public bool Unpausable { get; init; }
     public float Shift { get; init; }
+    public float Stretch { get; init; } = 1;
     public int Seed { get; init; }
 
     /// <summary>A clip that renders its recipe off the main thread the first time it plays.</summary>
     public SoundClip Clip(ContentFolder content)
     {
-        var recipe = SoundList.Recipe(content, Recipe);
+        var recipe = SoundList.Recipe(content, Recipe).Stretched(Stretch);
         return new SoundClip(Recipe, recipe.Seconds, () => recipe.Render(Seed, Shift));
     }
 }
@@ -63,6 +64,7 @@ public static class SoundList
                         ["unpausable"] => entry with { Unpausable = true },
                         ["stops", var other] when int.TryParse(other, out var stops) => entry with { Stops = stops },
                         ["shift", var by] => entry with { Shift = SoundRecipe.Number(by) },
+                        ["stretch", var by] => entry with { Stretch = SoundRecipe.Number(by) },
                         ["seed", var seed] when int.TryParse(seed, out var value) => entry with { Seed = value },
                         _ => throw new FormatException(
                             $"{list}, line {line.Number}: \"{flag}\" is no flag of a sound."

@@ -8,8 +8,11 @@ namespace Zulidance.Game;
 /// </summary>
 public sealed partial class SoundRecipe
 {
+    readonly float? fixedLength;
+
     SoundRecipe(List<Layer> layers, float room, float? length)
     {
+        fixedLength = length;
         Layers = layers;
         Room = room;
         Seconds = length ?? (layers.Count == 0 ? 0 : layers.Max(layer => layer.Start + Instruments.Duration(layer)));
@@ -18,6 +21,20 @@ public sealed partial class SoundRecipe
     public IReadOnlyList<Layer> Layers { get; }
     public float Room { get; }
     public float Seconds { get; }
+
+    /// <summary>The same sound, slower or quicker by the factor, for a variant of it.</summary>
+    public SoundRecipe Stretched(float factor) =>
+        factor == 1
+            ? this
+            : new(
+                [
+                    .. Layers.Select(layer =>
+                        layer.With(("at", Text(layer.Start * factor)), ("len", Text(layer.Length * factor)))
+                    ),
+                ],
+                Room,
+                fixedLength * factor
+            );
 
     public static SoundRecipe Parse(string text)
     {
