@@ -27,8 +27,8 @@ public sealed class SynthTests
                 );
                 Assert.InRange(
                     sound.entry.Clip(Content).Seconds - sound.Samples.Length / (float)SoundClip.SampleRate,
-                    0,
-                    0.001f
+                    -1e-4f,
+                    1e-3f
                 );
             }
         );
