@@ -44,11 +44,12 @@ public abstract class GameTest : IDisposable
         TypedPrefs.SetBool(GDPRController.prefsKeyCustomGdprFormAccepted, true);
     }
 
-    /// <summary>Stores the player as one who has finished the first lessons at home.</summary>
-    protected static void StoreTutorialDone()
+    /// <summary>Stores the player as one who has played before: the first lessons and the one-time hints are behind her.</summary>
+    protected static void StoreReturningPlayer()
     {
         foreach (var part in (string[])["MainTutorial", "TutorialPart1", "TutorialPart2"])
             TypedPrefs.SetBool(part, false);
+        PlayerPrefs.SetString(ScreenFlowController.VolumeHintKey, "showed");
     }
 
     protected T Show<T>(T node)

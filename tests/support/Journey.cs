@@ -70,6 +70,12 @@ public static class Scripts
 {
     /// <summary>Stores the player's age and consent before launch, so that the game passes on from its first screen.</summary>
     public const string Consented = "set userAgePrefsKey int 20; set prefsKeyCustomGdprFormAccepted int 1";
+
+    /// <summary>A player who has played before: consent given, the story, the first lessons and the hints behind her.</summary>
+    public const string Returning =
+        Consented
+        + "; set IntroCompleted text sss; set MainTutorial int 0; set TutorialPart1 int 0; set TutorialPart2 int 0"
+        + "; set ShowVolumeDialog text showed";
 }
 
 public static class Answers

@@ -6,6 +6,8 @@ static class Program
     const string Usage = """
         usage: studio art OUT.png PREFIX...      a contact sheet of the pictures whose names begin so
                studio window OUT.png NAME...     the router's windows side by side: 15 is a dialog, s5 a full screen
+               studio sound OUT.wav NAME         a sound by its number, a recipe of content/sounds, or music/TUNE
+               studio sounds                     the sound list and the music: length, peak, loudness, render time
         """;
 
     static int Main(string[] args)
@@ -14,6 +16,8 @@ static class Program
         {
             ["art", var file, .. var prefixes] => _ => Sheet.Save(file, ArtSheet.Pictures(prefixes)),
             ["window", var file, .. var names] => host => Sheet.Save(file, WindowSheet.Shots(host, names)),
+            ["sound", var file, var name] => _ => Listening.Save(file, Listening.Render(name)),
+            ["sounds"] => _ => Listening.Report(),
             _ => null,
         };
         if (command is null)

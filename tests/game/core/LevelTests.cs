@@ -10,7 +10,7 @@ public sealed class LevelTests : GameTest
     {
         PlayerPrefs.SetInt(LevelController.LevelKey, level);
         PlayerPrefs.SetInt(LevelController.PointsKey, points);
-        StoreTutorialDone();
+        StoreReturningPlayer();
         StartHub();
         Constants.ads_show_rv_onLevelUp = false;
         Constants.home = true;

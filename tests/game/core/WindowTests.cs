@@ -108,8 +108,11 @@ public sealed class WindowTests : GameTest
     [InlineData(new int[0], null)]
     public void At_the_start_the_first_window_that_is_due_and_exists_opens(int[] slots, int? opened)
     {
-        foreach (var slot in slots)
-            Plant(slot);
+        foreach (var slot in new[] { 37, 31, 32, 28 })
+            if (slots.Contains(slot))
+                Plant(slot);
+            else
+                Dialogs.Slots[slot] = null;
         Hub.Router.TurnOffAllDialogs();
         PlayerPrefs.SetInt(ScreenFlowController.SessionKey, 1);
         Constants.new_year_countries_13 = Constants.usersAfterUpdate = true;

@@ -11,6 +11,7 @@ public static class PersistentObjects
             Group("LocalizationController").With(new LanguageControlScript()),
             Group("SoundController").With(new SoundController()),
             Group("MusicController").With(new MusicController()),
+            Group("AudioSources").With(new AudioSources()),
             Group("Communication")
                 .With(new Communication(), new FirebaseSve(), new WatchedVideoEventHelper(), new ReviewController()),
             Group("AdsManager").With(new AdsManager()),

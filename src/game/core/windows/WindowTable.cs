@@ -16,6 +16,8 @@ public static class WindowTable
         [DialogSlot.Rate3] = Rate3Dialog.Build,
         [DialogSlot.LegalAndSupport] = LegalAndSupportDialog.Build,
         [DialogSlot.Notifications] = NotificationsDialog.Build,
+        [DialogSlot.Settings] = SettingsDialog.Build,
+        [DialogSlot.Volume] = VolumeDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>

@@ -6,13 +6,9 @@ public sealed class MapJourney : Journey
     public void A_returning_player_strolls_down_the_street()
     {
         var answers = Play(
-            Scripts.Consented
+            Scripts.Returning
                 + """
 
-                set IntroCompleted text sss
-                set MainTutorial int 0
-                set TutorialPart1 int 0
-                set TutorialPart2 int 0
                 launch
                 until scene 4
                 until target HomeSnapButton

@@ -16,7 +16,7 @@ public sealed class MapTests : GameTest
 
     public MapTests()
     {
-        StoreTutorialDone();
+        StoreReturningPlayer();
         StartHub();
         PlayerPrefs.SetString("TheatreTutorial", "set");
     }

@@ -1,0 +1,201 @@
+namespace Zulidance.Game;
+
+/// <summary>
+/// The player's switches: Zuli's name, all sound, notifications, and the ways to the language, achievements, the
+/// tutorial, saves and the legal pages. A way whose window the game lacks is left out.
+/// </summary>
+public sealed class SettingsDialog : Window
+{
+    public const string MusicOnKey = "MusicOn",
+        NotificationOnKey = "NotificationOn",
+        AvatarNameKey = "AvatarName",
+        DefaultName = "Zuli";
+
+    public const int NameLimit = 15;
+
+    /// <summary>The game-services object, when the game has one.</summary>
+    const string GameServices = "GooglePlayScript";
+
+    readonly TextField nameField = new(62) { CharacterLimit = NameLimit };
+    Sprite soundTick = null!,
+        notificationTick = null!,
+        speaker = null!;
+    Label? languageLabel;
+    Sprite? howToPlayButton;
+
+    public static Node Build()
+    {
+        var dialog = new SettingsDialog();
+        var rows = new List<Node>();
+        if (Has(DialogSlot.Language))
+        {
+            rows.Add(Way("LanguageButton", "globe", Text("", 54, 560).As(out var language), 860));
+            dialog.languageLabel = language;
+        }
+        var ways = new List<Node>();
+        if (Scenes.All.ContainsKey(Scenes.Home))
+        {
+            ways.Add(Way("HowToPlayButton", "book", Texts.HowToPlay).As(out var howToPlay));
+            dialog.howToPlayButton = howToPlay;
+        }
+        if (Engine.World.Root.Tree().Any(node => node.Name == GameServices))
+            ways.Add(Way("AchievementsButton", "trophy", Texts.Achievements));
+        if (Has(DialogSlot.ProgressSync))
+            ways.Add(Way("SyncProgressButton", "cloud", Texts.SyncProgress));
+        if (WindowTable.Screens.ContainsKey(ScreenSlot.SaveLoad))
+            ways.Add(Way("SaveSlotsButton", "slots", Texts.SaveSlots));
+        if (Has(DialogSlot.LegalAndSupport))
+            ways.Add(Way("LegalAndSupportButton", "scroll", Texts.LegalAndSupport));
+
+        return Dialog(
+            "7.SettingsDialog",
+            dialog,
+            Texts.SettingsTitle,
+            [
+                Card(
+                    860,
+                    170,
+                    Icon("heart", 90).At(-350, 0),
+                    Text(Texts.NameCaption, 36, 520).Colored(Palette.SoftInk).At(-40, -48),
+                    dialog.nameField.Colored(Palette.Ink).Sized(520, 90).At(-40, 18),
+                    RoundButton("EditButton", "pencil", Tone.Pink, 120).At(340, 0)
+                ),
+                Switch("SoundButton", "speaker", Texts.SoundSwitch, out dialog.soundTick, out dialog.speaker),
+                Switch("NotificationButton", "bell", Texts.NotificationsSwitch, out dialog.notificationTick, out _),
+                .. rows,
+                .. ways.Count == 0 ? [] : new[] { Tiles(2, 24, [.. ways]) },
+            ]
+        );
+    }
+
+    public override void ClickOn2DObject(string name)
+    {
+        switch (name)
+        {
+            case CloseButtonName:
+                Back();
+                break;
+            case "EditButton":
+                Hub.Sound.PlaySound(Sounds.Click);
+                nameField.Focus();
+                break;
+            case "SoundButton":
+                SwitchAllSound();
+                Hub.Sound.PlaySound(Sounds.Click);
+                break;
+            case "NotificationButton":
+                Constants.notifDozvojene = !Constants.notifDozvojene;
+                PlayerPrefs.SetInt(NotificationOnKey, Constants.notifDozvojene ? 1 : 2);
+                ShowMarks();
+                Hub.Sound.PlaySound(Sounds.Click);
+                break;
+            case "LanguageButton":
+                Hub.Router.TurnOnLanguageDialog();
+                break;
+            case "AchievementsButton":
+                Hub.Sound.PlaySound(Sounds.Click);
+                Node.Find(GameServices)
+                    ?.Send(Constants.loggedIntoGPG ? "ShowAchievements" : "SignInGooglePlayServices");
+                break;
+            case "LegalAndSupportButton":
+                Hub.Router.TurnOnLegalAndSupportDialog();
+                break;
+            case "HowToPlayButton":
+                PlayTutorialAgain();
+                break;
+            case "SyncProgressButton":
+                Hub.Router.TurnOnProgressSyncDialog();
+                break;
+            case "SaveSlotsButton":
+                Hub.Sound.PlaySound(Sounds.Click);
+                Hub.Router.TurnOffAllDialogs();
+                Hub.Router.TurnOnSaveLoad();
+                break;
+        }
+    }
+
+    /// <summary>Silences all of the game, sound effects too, or brings it back.</summary>
+    public static void SwitchAllSound()
+    {
+        Constants.muzika = !Constants.muzika;
+        PlayerPrefs.SetInt(MusicOnKey, Constants.muzika ? 1 : 2);
+        Engine.Audio.MasterVolume = Constants.muzika ? 1 : 0;
+        Log.Info(Constants.muzika ? "MUSIC ON" : "MUSIC OFF");
+        Node.Find("7.SettingsDialog")?.Get<SettingsDialog>()?.ShowMarks();
+    }
+
+    protected override void Back()
+    {
+        StoreName();
+        if (Constants.settingsFromProfilePage)
+        {
+            Constants.settingsFromProfilePage = false;
+            Hub.Router.TurnOnProfilePage();
+        }
+        Close();
+        Log.Info("EXIT SETTINGS");
+    }
+
+    protected override void OnEnabled()
+    {
+        nameField.Text = PlayerPrefs.GetString(AvatarNameKey, DefaultName);
+        Constants.muzika = PlayerPrefs.GetInt(MusicOnKey, 1) == 1;
+        Constants.notifDozvojene = PlayerPrefs.GetInt(NotificationOnKey, 1) == 1;
+        ShowMarks();
+        if (languageLabel is not null)
+        {
+            var stored = Languages.All.ToList().FindIndex(language => language.Name == Languages.Stored);
+            languageLabel.Text = Languages.All[stored < 0 ? 1 : stored].DisplayName;
+        }
+        if (howToPlayButton is not null)
+        {
+            var blocked = !Constants.tutorial_part_1 && Constants.tutorial_part_2;
+            howToPlayButton.Hit = blocked ? null : HitShape.Box;
+            howToPlayButton.Picture = "ui/button-" + (blocked ? "off" : "plain");
+        }
+    }
+
+    protected override void OnDisabled() => StoreName();
+
+    void StoreName() => PlayerPrefs.SetString(AvatarNameKey, nameField.Text);
+
+    void ShowMarks()
+    {
+        soundTick.Shown = Constants.muzika;
+        speaker.Picture = Constants.muzika ? "icons/speaker" : "icons/speaker-off";
+        notificationTick.Shown = Constants.notifDozvojene;
+    }
+
+    void PlayTutorialAgain()
+    {
+        Hub.Sound.PlaySound(Sounds.Click);
+        Hub.Music.StopAllTracks();
+        Hub.Router.TurnOffAllDialogs();
+        Constants.dialogActive = Constants.fullScreenActive = false;
+        Hub.Sound.MuteAllAnimationSounds(false);
+        Constants.tutorial =
+            Constants.tutorial_part_1 =
+            Constants.tutorial_part_2 =
+            Constants.tutorialFromSettings =
+                true;
+        LoaderMedium.Route(Scenes.Home);
+    }
+
+    static bool Has(int slot) => WindowTable.Dialogs.ContainsKey(slot);
+
+    /// <summary>A row that can be switched: an icon, what it is, and a tick while it is on.</summary>
+    static Sprite Switch(string name, string icon, TextId caption, out Sprite tick, out Sprite picture) =>
+        Card(
+                860,
+                150,
+                Icon(icon, 96).At(-350, 0).As(out picture),
+                Text(caption, 54, 480).Aligned(TextAlign.Start).At(-40, 0),
+                CheckBox(out tick).At(340, 0)
+            )
+            .Pressable(name);
+
+    static Sprite Way(string name, string icon, TextId caption) => Way(name, icon, Text(caption, 44, 250, 100), 418);
+
+    static Sprite Way(string name, string icon, Label caption, float width) =>
+        Button(name, Tone.Plain, width, Icon(icon, 84).At(88 - width / 2, 0), caption.OnTone(Tone.Plain).At(46, 0));
+}
