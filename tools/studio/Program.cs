@@ -6,6 +6,8 @@ static class Program
     const string Usage = """
         usage: studio art OUT.png PREFIX...      a contact sheet of the pictures whose names begin so
                studio window OUT.png NAME...     the router's windows side by side: 15 is a dialog, s5 a full screen
+               studio clip OUT.png NAME [FRAMES]  one of Zuli's clips as a strip of frames
+               studio clips OUT.png              all of Zuli's clips, a few frames each
         """;
 
     static int Main(string[] args)
@@ -14,6 +16,10 @@ static class Program
         {
             ["art", var file, .. var prefixes] => _ => Sheet.Save(file, ArtSheet.Pictures(prefixes)),
             ["window", var file, .. var names] => host => Sheet.Save(file, WindowSheet.Shots(host, names)),
+            ["clip", var file, var clip] => host => Sheet.Save(file, ClipSheet.Strip(host, clip), 8),
+            ["clip", var file, var clip, var frames] => host =>
+                Sheet.Save(file, ClipSheet.Strip(host, clip, int.Parse(frames)), int.Parse(frames)),
+            ["clips", var file] => host => Sheet.Save(file, ClipSheet.All(host), 4),
             _ => null,
         };
         if (command is null)
