@@ -4,7 +4,7 @@ namespace Zulidance.Studio;
 static class ClipSheet
 {
     const int Width = 720,
-        Height = 1120;
+        Height = 1320;
 
     /// <summary>One clip, frame by frame.</summary>
     public static List<(string, Node)> Strip(GameHost host, string clip, int frames = 8)
@@ -30,6 +30,8 @@ static class ClipSheet
 
     static (Node Puppet, Animator Animator) Stage(GameHost host)
     {
+        // Unmarked, unless a clip is about marks.
+        Constants.numberOfBrokenBones = 0;
         var puppet = Puppet.Build();
         host.Loop.World.Root.Add(new Camera("Studio", 0).Holding(puppet));
         host.Loop.Step();

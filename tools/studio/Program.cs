@@ -8,10 +8,13 @@ static class Program
                studio window OUT.png NAME...     the router's windows side by side: 15 is a dialog, s5 a full screen
                studio clip OUT.png NAME [FRAMES]  one of Zuli's clips as a strip of frames
                studio clips OUT.png              all of Zuli's clips, a few frames each
+               studio bench SECONDS [SHOT.png]   frame times of a room in a window, without Zuli and with her
         """;
 
     static int Main(string[] args)
     {
+        if (args is ["bench", var seconds, .. var shot])
+            return StageBench.Run(double.Parse(seconds, System.Globalization.CultureInfo.InvariantCulture), shot.FirstOrDefault());
         Action<GameHost>? command = args switch
         {
             ["art", var file, .. var prefixes] => _ => Sheet.Save(file, ArtSheet.Pictures(prefixes)),

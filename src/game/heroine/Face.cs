@@ -88,7 +88,46 @@ public sealed class Eye(FaceState face, float side) : Node
     /// <summary>The light and the dark of the iris: the eye colour of the wardrobe.</summary>
     public (SKColor Light, SKColor Dark) IrisColours { get; set; } = (new(0xff7ff0dc), new(0xff0e7f8c));
 
+    const float Detail = 1.5f;
+    static readonly SKRect Area = new(-72, -130, 72, 72);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    SKImage? drawn;
+    object? drawnFor;
+
+    /// <summary>
+    /// An eye changes only now and then: while it keeps its look it is drawn from the picture of its last change.
+    /// </summary>
     protected override void Draw(in DrawContext context)
+    {
+        var state = (
+            Step(face.ShownLids),
+            Step(face.LidTilt),
+            Step(face.Brow),
+            Step(face.BrowTilt),
+            Step(face.LookX + face.Follow.X),
+            Step(face.LookY + face.Follow.Y),
+            face.Joy > 0.5f,
+            IrisColours,
+            BrowColour,
+            LidColour
+        );
+        if (drawn is null || !state.Equals(drawnFor))
+        {
+            drawn?.Dispose();
+            using var surface = SKSurface.Create(new SKImageInfo((int)(Area.Width * Detail), (int)(Area.Height * Detail)));
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(Detail);
+            surface.Canvas.Translate(-Area.Left, -Area.Top);
+            Paint(new DrawContext(surface.Canvas, 1, Detail, 1));
+            drawn = surface.Snapshot();
+            drawnFor = state;
+        }
+        context.Canvas.DrawImage(drawn, Area, Smooth, context.Fill(SKColors.White));
+
+        static float Step(float value) => MathF.Round(value * 25) / 25;
+    }
+
+    void Paint(in DrawContext context)
     {
         var canvas = context.Canvas;
         DrawBrow(context);

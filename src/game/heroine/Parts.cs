@@ -16,79 +16,85 @@ public sealed record FurLook(SKColor Outline, SKColor Top, SKColor Bottom, SKCol
 }
 
 /// <summary>
-/// An arm, a leg or the tail: one rounded stroke through its joints, made anew every frame, so that it bends at
-/// any angle without a seam. Joints are rounded off with a curve through the middle of each bone.
+/// An arm, a leg or the tail: a rounded stroke from joint to joint. Each bone is a capsule rasterised once, since its
+/// length never changes; every outline is laid down before any fill, so that where two meet the round ends melt
+/// into one another and no seam shows at any angle.
 /// </summary>
 public sealed class Strand(Skeleton skeleton, Node[] joints, float width) : Node
 {
+    const float Rim = 5;
+    static readonly Dictionary<(float, float, FurLook, int), (SKImage Outline, SKImage Fill)> Capsules = [];
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     readonly Vector2[] points = new Vector2[joints.Length];
-    readonly SKPathBuilder builder = new();
-    SKShader? shading;
-    FurLook? shaded;
 
     public FurLook Look { get; set; } = FurLook.Ginger;
 
     /// <summary>Bands across the strand, in the outline's colour: the tail's stripes.</summary>
     public bool Striped { get; init; }
 
-    /// <summary>How much of the far end is drawn in the tip colour.</summary>
+    /// <summary>The colour of the last two bones: the tail's tip.</summary>
     public SKColor? Tip { get; init; }
 
     protected override void Draw(in DrawContext context)
     {
         for (var i = 0; i < joints.Length; i++)
             points[i] = skeleton.Point(joints[i]);
-        using var path = Trace(0);
-
         var canvas = context.Canvas;
-        canvas.DrawPath(path, context.Stroke(Look.Outline, width + 10));
-        var paint = context.Stroke(Look.Bottom, width);
-        paint.Shader = Shading();
-        canvas.DrawPath(path, paint);
-        paint.Shader = null;
-        if (Striped)
-        {
-            using var dashes = SKPathEffect.CreateDash([11, 34], 20);
-            paint = context.Stroke(Look.Outline.WithAlpha(90), width * 0.92f);
-            paint.StrokeCap = SKStrokeCap.Butt;
-            paint.PathEffect = dashes;
-            canvas.DrawPath(path, paint);
-            paint.PathEffect = null;
-        }
-        if (Tip is { } tip)
-        {
-            using var end = Trace(points.Length - 3);
-            canvas.DrawPath(end, context.Stroke(tip, width * 0.96f));
-        }
-        canvas.Save();
-        canvas.Translate(-width * 0.16f, -width * 0.14f);
-        canvas.DrawPath(path, context.Stroke(Look.Shine.WithAlpha((byte)(Look.Shine.Alpha * 0.55f)), width * 0.3f));
-        canvas.Restore();
+        var paint = context.Fill(SKColors.White);
+        for (var pass = 0; pass < 2; pass++)
+            for (var i = 0; i < points.Length - 1; i++)
+            {
+                var along = points[i + 1] - points[i];
+                var length = MathF.Round(along.Length());
+                var kind = Tip is not null && i >= points.Length - 3 ? 2 : Striped ? 1 : 0;
+                var (outline, fill) = Capsule(length, kind);
+                var image = pass == 0 ? outline : fill;
+                canvas.Save();
+                canvas.Translate(points[i].X, points[i].Y);
+                canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
+                var half = new Vector2(image.Width, image.Height) / 2;
+                canvas.DrawImage(image, SKRect.Create(length / 2 - half.X, -half.Y, image.Width, image.Height), Smooth, paint);
+                canvas.Restore();
+            }
     }
 
-    /// <summary>Straight through the first and last half bone, and curved through every joint between.</summary>
-    SKPath Trace(int from)
+    (SKImage, SKImage) Capsule(float length, int kind)
     {
-        from = Math.Max(0, from);
-        builder.MoveTo(points[from].X, points[from].Y);
-        for (var i = from + 1; i < points.Length - 1; i++)
+        var key = (length, width, Look, kind);
+        if (Capsules.TryGetValue(key, out var made))
+            return made;
+        var outline = Draw(length + width + 2 * Rim + 4, width + 2 * Rim + 4, canvas =>
+            canvas.DrawRoundRect(SKRect.Create(2, 2, length + width + 2 * Rim, width + 2 * Rim), width / 2 + Rim, width / 2 + Rim, Paint(Look.Outline)));
+        var fill = Draw(length + width + 4, width + 4, canvas =>
         {
-            var next = (points[i] + points[i + 1]) / 2;
-            builder.QuadTo(points[i].X, points[i].Y, next.X, next.Y);
-        }
-        builder.LineTo(points[^1].X, points[^1].Y);
-        return builder.Detach();
+            var body = SKRect.Create(2, 2, length + width, width);
+            using var paint = Paint(Look.Bottom);
+            var top = kind == 2 ? Tip!.Value : Look.Top;
+            var bottom = kind == 2 ? Tip!.Value.WithAlpha(255) : Look.Bottom;
+            paint.Shader = SKShader.CreateLinearGradient(new(0, 2), new(0, width + 2), [top, bottom], SKShaderTileMode.Clamp);
+            canvas.DrawRoundRect(body, width / 2, width / 2, paint);
+            if (kind == 1)
+            {
+                using var band = Paint(Look.Outline.WithAlpha(80));
+                canvas.Save();
+                canvas.ClipRoundRect(new SKRoundRect(body, width / 2, width / 2), antialias: true);
+                for (var x = width * 0.5f + 14; x < length + width * 0.6f; x += 46)
+                    canvas.DrawRect(x, 0, 12, width + 4, band);
+                canvas.Restore();
+            }
+            using var shine = Paint(Look.Shine.WithAlpha((byte)(Look.Shine.Alpha * 0.55f)));
+            canvas.DrawRoundRect(SKRect.Create(width * 0.45f, 2 + width * 0.16f, length + width * 0.1f, width * 0.22f), width * 0.11f, width * 0.11f, shine);
+        });
+        return Capsules[key] = (outline, fill);
     }
 
-    SKShader Shading()
+    static SKImage Draw(float width, float height, Action<SKCanvas> paint)
     {
-        if (shading is null || shaded != Look)
-        {
-            shading?.Dispose();
-            shaded = Look;
-            // One light from above for the whole figure, so that parts that meet share their shade.
-            shading = SKShader.CreateLinearGradient(new(0, -700), new(0, 0), [Look.Top, Look.Bottom], SKShaderTileMode.Clamp);
-        }
-        return shading;
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(width), (int)MathF.Ceiling(height)));
+        surface.Canvas.Clear(SKColors.Transparent);
+        paint(surface.Canvas);
+        return surface.Snapshot();
     }
+
+    static SKPaint Paint(SKColor colour) => new() { Color = colour, IsAntialias = true };
 }
