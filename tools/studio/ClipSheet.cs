@@ -26,7 +26,9 @@ static class ClipSheet
     }
 
     static string Cues(Clip clip) =>
-        clip.Cues.Count == 0 ? "" : " (" + string.Join(" ", clip.Cues.Select(cue => cue.Value?.ToString() ?? cue.Parameter)) + ")";
+        clip.Cues.Count == 0
+            ? ""
+            : " (" + string.Join(" ", clip.Cues.Select(cue => cue.Value?.ToString() ?? cue.Parameter)) + ")";
 
     static (Node Puppet, Animator Animator) Stage(GameHost host)
     {

@@ -14,7 +14,10 @@ static class Program
     static int Main(string[] args)
     {
         if (args is ["bench", var seconds, .. var shot])
-            return StageBench.Run(double.Parse(seconds, System.Globalization.CultureInfo.InvariantCulture), shot.FirstOrDefault());
+            return StageBench.Run(
+                double.Parse(seconds, System.Globalization.CultureInfo.InvariantCulture),
+                shot.FirstOrDefault()
+            );
         Action<GameHost>? command = args switch
         {
             ["art", var file, .. var prefixes] => _ => Sheet.Save(file, ArtSheet.Pictures(prefixes)),

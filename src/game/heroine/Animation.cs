@@ -29,6 +29,5 @@ public sealed partial class HomeAnimationController
     }
 
     /// <summary>The table as the scene holds it, from content.</summary>
-    public static List<Animation> Table() =>
-        Engine.Content.Catalogue<List<Animation>>("zuli-animations");
+    public static List<Animation> Table() => Engine.Content.Catalogue<List<Animation>>("zuli-animations");
 }

@@ -114,7 +114,9 @@ public sealed class Eye(FaceState face, float side) : Node
         if (drawn is null || !state.Equals(drawnFor))
         {
             drawn?.Dispose();
-            using var surface = SKSurface.Create(new SKImageInfo((int)(Area.Width * Detail), (int)(Area.Height * Detail)));
+            using var surface = SKSurface.Create(
+                new SKImageInfo((int)(Area.Width * Detail), (int)(Area.Height * Detail))
+            );
             surface.Canvas.Clear(SKColors.Transparent);
             surface.Canvas.Scale(Detail);
             surface.Canvas.Translate(-Area.Left, -Area.Top);

@@ -20,14 +20,18 @@ public static class HeroineStage
         var brain = new HomeAnimationController
         {
             avatarAnimator = zuli.Get<Animator>()!,
-            afterPettingHeartOBJ = Icon("heart", 150).Named("AfterPettingHeart").At(250, -470).With(Motion.Float()).Hidden(),
-            listeningObject = Picture("heroine/listening").Named("Listening").At(-290, -420).With(Motion.Pulse()).Hidden(),
+            afterPettingHeartOBJ = Icon("heart", 150)
+                .Named("AfterPettingHeart")
+                .At(250, -470)
+                .With(Motion.Float())
+                .Hidden(),
+            listeningObject = Picture("heroine/listening")
+                .Named("Listening")
+                .At(-290, -420)
+                .With(Motion.Pulse())
+                .Hidden(),
         };
-        camera.Holding(
-            Group("ModelParent", zuli).At(0, 560),
-            brain.afterPettingHeartOBJ,
-            brain.listeningObject
-        );
+        camera.Holding(Group("ModelParent", zuli).At(0, 560), brain.afterPettingHeartOBJ, brain.listeningObject);
         return Group("HeroineStage", camera, Group("HomeAnimationController").With(brain, new StageTouches(brain)));
     }
 

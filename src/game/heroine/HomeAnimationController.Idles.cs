@@ -196,7 +196,11 @@ public sealed partial class HomeAnimationController
         var r = Engine.Random.Next(100);
         counter = 0;
         if (dirty)
-            (r < 30 ? specialA : r >= 50 ? DirtySpecial : specialB)();
+            (
+                r < 30 ? specialA
+                : r >= 50 ? DirtySpecial
+                : specialB
+            )();
         else
             (r > 50 ? specialA : specialB)();
     }

@@ -16,7 +16,14 @@ public sealed partial class HomeAnimationController
             React(39);
             Sound(149);
             var r = Engine.Random.Next(100);
-            Sound(r < 20 ? 56 : r < 40 ? 57 : r < 60 ? 58 : r < 80 ? 59 : 60, 1);
+            Sound(
+                r < 20 ? 56
+                    : r < 40 ? 57
+                    : r < 60 ? 58
+                    : r < 80 ? 59
+                    : 60,
+                1
+            );
         }
         ShowHeart(false);
     }
@@ -164,7 +171,7 @@ public sealed partial class HomeAnimationController
 
     public void PlayListeningAnimation()
     {
-        React(57);
+        React(Listening);
         listeningObject?.Shown = true;
     }
 
@@ -198,7 +205,11 @@ public sealed partial class HomeAnimationController
                 QuarterDraw(0, 15, 16, 17, 18);
                 break;
             case "Gloves" or "Shoes" or "Eyes":
-                React(element == "Gloves" ? 32 : element == "Shoes" ? 33 : 34);
+                React(
+                    element == "Gloves" ? 32
+                    : element == "Shoes" ? 33
+                    : 34
+                );
                 HalfDraw(0, 19, 20);
                 break;
         }
@@ -217,7 +228,11 @@ public sealed partial class HomeAnimationController
     {
         React(Alternate(ref counter) == 0 ? first : second);
         var r = Engine.Random.Next(100);
-        var (sound, delay) = r < 25 ? (78, 0.5f) : r < 50 ? (79, 0.7f) : r < 75 ? (80, 0.5f) : (81, 0.5f);
+        var (sound, delay) =
+            r < 25 ? (78, 0.5f)
+            : r < 50 ? (79, 0.7f)
+            : r < 75 ? (80, 0.5f)
+            : (81, 0.5f);
         Sound(sound, delay);
         ShowHeart(false);
     }

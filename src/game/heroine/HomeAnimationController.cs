@@ -43,6 +43,8 @@ public sealed partial class HomeAnimationController : Component
     Job? heart;
     float dressBlockEnds;
 
+    const int Listening = 57;
+
     static bool Tutorial => Constants.tutorial;
 
     public Animator ReturnMainAnimator() => avatarAnimator;
@@ -88,8 +90,15 @@ public sealed partial class HomeAnimationController : Component
     }
 
     public void ResetIdleCounters() =>
-        numberIdleStandard = numberIdleSleepy = numberIdleHungry = numberIdleBored =
-            numberIdleHurt = numberIdleBathtub = numberIdleListening = numberIdleDirty = 0;
+        numberIdleStandard =
+            numberIdleSleepy =
+            numberIdleHungry =
+            numberIdleBored =
+            numberIdleHurt =
+            numberIdleBathtub =
+            numberIdleListening =
+            numberIdleDirty =
+                0;
 
     /// <summary>The kitchen holds her still while food is in the hand.</summary>
     public void PauseWaiting(bool flag)
@@ -179,7 +188,8 @@ public sealed partial class HomeAnimationController : Component
     /// <summary>The listening marker goes when she stops listening.</summary>
     void Entered(Clip clip)
     {
-        if (listeningObject is { Shown: true } marker && lastPlayedAnim != 57)
+        var listening = (animatorVariableName, (int?)animation_array[Listening].number_animation);
+        if (listeningObject is { Shown: true } marker && !clip.Cues.Contains(listening))
             marker.Shown = false;
     }
 
@@ -197,14 +207,25 @@ public sealed partial class HomeAnimationController : Component
     void QuarterDraw(float delay, int a, int b, int c, int d)
     {
         var r = Engine.Random.Next(100);
-        Sound(r < 25 ? a : r < 50 ? b : r < 75 ? c : d, delay);
+        Sound(
+            r < 25 ? a
+                : r < 50 ? b
+                : r < 75 ? c
+                : d,
+            delay
+        );
     }
 
     /// <summary>One of three sounds, each a third of the time.</summary>
     void ThirdDraw(float delay, int a, int b, int c)
     {
         var r = Engine.Random.Next(90);
-        Sound(r < 30 ? a : r < 60 ? b : c, delay);
+        Sound(
+            r < 30 ? a
+                : r < 60 ? b
+                : c,
+            delay
+        );
     }
 
     void HalfDraw(float delay, int a, int b) => Sound(Engine.Random.Next(100) < 50 ? a : b, delay);

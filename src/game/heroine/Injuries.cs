@@ -16,9 +16,24 @@ public sealed class Injuries : Component
     {
         BoneLayer Mark(Node bone, float along, string picture, float turn = 0) =>
             new BoneLayer(bones, bone).Holding(Picture("heroine/marks/" + picture).At(0, along).Turned(turn)).Hidden();
-        bruises = [Mark(bones.Shoulders[0], 62, "bruise"), Mark(bones.Ankles[1], -92, "bruise", 20), Mark(bones.Elbows[1], 50, "bruise", -15)];
-        cuts = [Mark(bones.Elbows[0], 56, "cut"), Mark(bones.Ankles[0], -70, "cut", 30), Mark(bones.Shoulders[1], 60, "cut", -20)];
-        bandages = [Mark(bones.Ankles[1], -60, "bandage"), Mark(bones.Elbows[0], 62, "bandage"), Mark(bones.Ankles[0], -60, "bandage")];
+        bruises =
+        [
+            Mark(bones.Shoulders[0], 62, "bruise"),
+            Mark(bones.Ankles[1], -92, "bruise", 20),
+            Mark(bones.Elbows[1], 50, "bruise", -15),
+        ];
+        cuts =
+        [
+            Mark(bones.Elbows[0], 56, "cut"),
+            Mark(bones.Ankles[0], -70, "cut", 30),
+            Mark(bones.Shoulders[1], 60, "cut", -20),
+        ];
+        bandages =
+        [
+            Mark(bones.Ankles[1], -60, "bandage"),
+            Mark(bones.Elbows[0], 62, "bandage"),
+            Mark(bones.Ankles[0], -60, "bandage"),
+        ];
         smudges =
         [
             Mark(bones.Spine, -40, "smudge"),

@@ -83,7 +83,10 @@ public sealed class MenjajColl2(Skeleton bones, Node touch) : Component
             var a = bones.Point(from);
             var b = bones.Point(to);
             // Hands and feet reach past the last joint.
-            var past = to == bones.Wrists[0] || to == bones.Wrists[1] ? 60 : to == bones.Ankles[0] || to == bones.Ankles[1] ? 50 : 0;
+            var past =
+                to == bones.Wrists[0] || to == bones.Wrists[1] ? 60
+                : to == bones.Ankles[0] || to == bones.Ankles[1] ? 50
+                : 0;
             var along = b - a;
             var length = along.Length();
             if (length > 0)

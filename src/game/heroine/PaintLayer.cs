@@ -12,7 +12,10 @@ public static class PaintLayers
         NailsCopy = "OriginalPictureNails/nailsTextureOriginal.png";
 
     /// <summary>Where each nail takes its colour on the nail picture: four a paw, her left paw first.</summary>
-    public static readonly Vector2[] NailSpots = [.. Enumerable.Range(0, 8).Select(i => new Vector2((i + 0.5f) / 8, 0.5f))];
+    public static readonly Vector2[] NailSpots =
+    [
+        .. Enumerable.Range(0, 8).Select(i => new Vector2((i + 0.5f) / 8, 0.5f)),
+    ];
 
     static Layers? loaded;
 
@@ -34,7 +37,10 @@ public static class PaintLayers
         if (Read(NailsFile, NailsCopy) is { } polish)
             for (var i = 0; i < nails.Length; i++)
             {
-                var pixel = polish.GetPixel((int)(NailSpots[i].X * (polish.Width - 1)), (int)(NailSpots[i].Y * (polish.Height - 1)));
+                var pixel = polish.GetPixel(
+                    (int)(NailSpots[i].X * (polish.Width - 1)),
+                    (int)(NailSpots[i].Y * (polish.Height - 1))
+                );
                 nails[i] = pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
             }
         return loaded = new(Engine.Loop, face, nails);
@@ -46,7 +52,10 @@ public static class PaintLayers
     static SKBitmap? Read(string current, string copy)
     {
         var files = Engine.Files;
-        var name = files.Exists(current) ? current : files.Exists(copy) ? copy : null;
+        var name =
+            files.Exists(current) ? current
+            : files.Exists(copy) ? copy
+            : null;
         return name is null ? null : SKBitmap.Decode(files.Read(name));
     }
 }
@@ -71,7 +80,10 @@ public sealed class PaintLayer(int kind) : Node(kind == PaintLayer.MakeUp ? "Mak
             var paint = context.Fill(SKColors.White);
             paint.BlendMode = SKBlendMode.Multiply;
             canvas.Save();
-            canvas.ClipRoundRect(new SKRoundRect(new(-Side / 2, -Side / 2 + 20, Side / 2, Side / 2 + 10), Side / 2, Side * 0.46f), antialias: true);
+            canvas.ClipRoundRect(
+                new SKRoundRect(new(-Side / 2, -Side / 2 + 20, Side / 2, Side / 2 + 10), Side / 2, Side * 0.46f),
+                antialias: true
+            );
             canvas.DrawImage(face, new SKRect(-Side / 2, -Side / 2, Side / 2, Side / 2), Smooth, paint);
             canvas.Restore();
             return;

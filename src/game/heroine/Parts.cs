@@ -42,20 +42,28 @@ public sealed class Strand(Skeleton skeleton, Node[] joints, float width) : Node
         var canvas = context.Canvas;
         var paint = context.Fill(SKColors.White);
         for (var pass = 0; pass < 2; pass++)
-            for (var i = 0; i < points.Length - 1; i++)
-            {
-                var along = points[i + 1] - points[i];
-                var length = MathF.Round(along.Length());
-                var kind = Tip is not null && i >= points.Length - 3 ? 2 : Striped ? 1 : 0;
-                var (outline, fill) = Capsule(length, kind);
-                var image = pass == 0 ? outline : fill;
-                canvas.Save();
-                canvas.Translate(points[i].X, points[i].Y);
-                canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
-                var half = new Vector2(image.Width, image.Height) / 2;
-                canvas.DrawImage(image, SKRect.Create(length / 2 - half.X, -half.Y, image.Width, image.Height), Smooth, paint);
-                canvas.Restore();
-            }
+        for (var i = 0; i < points.Length - 1; i++)
+        {
+            var along = points[i + 1] - points[i];
+            var length = MathF.Round(along.Length());
+            var kind =
+                Tip is not null && i >= points.Length - 3 ? 2
+                : Striped ? 1
+                : 0;
+            var (outline, fill) = Capsule(length, kind);
+            var image = pass == 0 ? outline : fill;
+            canvas.Save();
+            canvas.Translate(points[i].X, points[i].Y);
+            canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
+            var half = new Vector2(image.Width, image.Height) / 2;
+            canvas.DrawImage(
+                image,
+                SKRect.Create(length / 2 - half.X, -half.Y, image.Width, image.Height),
+                Smooth,
+                paint
+            );
+            canvas.Restore();
+        }
     }
 
     (SKImage, SKImage) Capsule(float length, int kind)
@@ -63,28 +71,51 @@ public sealed class Strand(Skeleton skeleton, Node[] joints, float width) : Node
         var key = (length, width, Look, kind);
         if (Capsules.TryGetValue(key, out var made))
             return made;
-        var outline = Draw(length + width + 2 * Rim + 4, width + 2 * Rim + 4, canvas =>
-            canvas.DrawRoundRect(SKRect.Create(2, 2, length + width + 2 * Rim, width + 2 * Rim), width / 2 + Rim, width / 2 + Rim, Paint(Look.Outline)));
-        var fill = Draw(length + width + 4, width + 4, canvas =>
-        {
-            var body = SKRect.Create(2, 2, length + width, width);
-            using var paint = Paint(Look.Bottom);
-            var top = kind == 2 ? Tip!.Value : Look.Top;
-            var bottom = kind == 2 ? Tip!.Value.WithAlpha(255) : Look.Bottom;
-            paint.Shader = SKShader.CreateLinearGradient(new(0, 2), new(0, width + 2), [top, bottom], SKShaderTileMode.Clamp);
-            canvas.DrawRoundRect(body, width / 2, width / 2, paint);
-            if (kind == 1)
+        var outline = Draw(
+            length + width + 2 * Rim + 4,
+            width + 2 * Rim + 4,
+            canvas =>
+                canvas.DrawRoundRect(
+                    SKRect.Create(2, 2, length + width + 2 * Rim, width + 2 * Rim),
+                    width / 2 + Rim,
+                    width / 2 + Rim,
+                    Paint(Look.Outline)
+                )
+        );
+        var fill = Draw(
+            length + width + 4,
+            width + 4,
+            canvas =>
             {
-                using var band = Paint(Look.Outline.WithAlpha(80));
-                canvas.Save();
-                canvas.ClipRoundRect(new SKRoundRect(body, width / 2, width / 2), antialias: true);
-                for (var x = width * 0.5f + 14; x < length + width * 0.6f; x += 46)
-                    canvas.DrawRect(x, 0, 12, width + 4, band);
-                canvas.Restore();
+                var body = SKRect.Create(2, 2, length + width, width);
+                using var paint = Paint(Look.Bottom);
+                var top = kind == 2 ? Tip!.Value : Look.Top;
+                var bottom = kind == 2 ? Tip!.Value.WithAlpha(255) : Look.Bottom;
+                paint.Shader = SKShader.CreateLinearGradient(
+                    new(0, 2),
+                    new(0, width + 2),
+                    [top, bottom],
+                    SKShaderTileMode.Clamp
+                );
+                canvas.DrawRoundRect(body, width / 2, width / 2, paint);
+                if (kind == 1)
+                {
+                    using var band = Paint(Look.Outline.WithAlpha(80));
+                    canvas.Save();
+                    canvas.ClipRoundRect(new SKRoundRect(body, width / 2, width / 2), antialias: true);
+                    for (var x = width * 0.5f + 14; x < length + width * 0.6f; x += 46)
+                        canvas.DrawRect(x, 0, 12, width + 4, band);
+                    canvas.Restore();
+                }
+                using var shine = Paint(Look.Shine.WithAlpha((byte)(Look.Shine.Alpha * 0.55f)));
+                canvas.DrawRoundRect(
+                    SKRect.Create(width * 0.45f, 2 + width * 0.16f, length + width * 0.1f, width * 0.22f),
+                    width * 0.11f,
+                    width * 0.11f,
+                    shine
+                );
             }
-            using var shine = Paint(Look.Shine.WithAlpha((byte)(Look.Shine.Alpha * 0.55f)));
-            canvas.DrawRoundRect(SKRect.Create(width * 0.45f, 2 + width * 0.16f, length + width * 0.1f, width * 0.22f), width * 0.11f, width * 0.11f, shine);
-        });
+        );
         return Capsules[key] = (outline, fill);
     }
 

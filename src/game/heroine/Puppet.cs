@@ -157,7 +157,10 @@ public sealed class Puppet : Component
         // On either side a positive angle lifts a limb away from the body, so that poses read alike for both.
         var dot = name.LastIndexOf('.');
         var bone = name[..Math.Max(0, dot)];
-        var outward = bone.EndsWith('L') ? -1 : bone.EndsWith('R') ? 1 : 0;
+        var outward =
+            bone.EndsWith('L') ? -1
+            : bone.EndsWith('R') ? 1
+            : 0;
         if (outward == 0 || bone.StartsWith("Ear", StringComparison.Ordinal))
             return channel;
         return name[(dot + 1)..] switch
@@ -171,9 +174,7 @@ public sealed class Puppet : Component
     /// <summary>The seven shapes that a finger can touch. Head and belly ride their bones; limbs are refitted.</summary>
     static void AddTouches(Skeleton bones, Node touch)
     {
-        touch.Add(
-            new BoneLayer(bones, bones.Head, "HeadCollider").At(0, -200).Sized(400, 340).Tappable(HitShape.Oval)
-        );
+        touch.Add(new BoneLayer(bones, bones.Head, "HeadCollider").At(0, -200).Sized(400, 340).Tappable(HitShape.Oval));
         touch.Add(
             new BoneLayer(bones, bones.Spine, "StomachCollider").At(0, -40).Sized(170, 190).Tappable(HitShape.Oval)
         );

@@ -70,7 +70,10 @@ public sealed class PuppetLife(Puppet puppet) : Component
         if (follow > 0 && Node.Camera is { } camera)
         {
             // The floats hold the finger's place as the home's rules write it: 100 - x and y - 1.3.
-            var finger = new Vector2(100 - puppet.Animator.GetFloat("MoveHeadX"), puppet.Animator.GetFloat("MoveHeadY") + 1.3f);
+            var finger = new Vector2(
+                100 - puppet.Animator.GetFloat("MoveHeadX"),
+                puppet.Animator.GetFloat("MoveHeadY") + 1.3f
+            );
             var head = camera.ScreenToWorld(puppet.View.ToScreen(bones.Point(bones.Head, new(0, -190))));
             look = (finger - head) / 2.2f;
             look = new Vector2(look.X, -look.Y);
@@ -79,7 +82,10 @@ public sealed class PuppetLife(Puppet puppet) : Component
         }
         face.Follow = look * follow;
         bones.Head.Rotation = face.Follow.X * 9 + face.Follow.Y * -3;
-        puppet.FaceGroup.Position = new(face.Follow.X * 16 + MathF.Sin(float.DegreesToRadians(puppet.Turn)) * 60, face.Follow.Y * 10);
+        puppet.FaceGroup.Position = new(
+            face.Follow.X * 16 + MathF.Sin(float.DegreesToRadians(puppet.Turn)) * 60,
+            face.Follow.Y * 10
+        );
     }
 
     void Trail(float seconds)

@@ -58,7 +58,8 @@ public sealed class Wear
     readonly Dictionary<Slot, Sprite> slots = [];
 
     public static WearCategory[] Catalogue =>
-        Engine.Content.Load("catalogues/zuli-wear.json", Json.Parse<WearCategory[]>) ?? throw new FileNotFoundException("No wardrobe.");
+        Engine.Content.Load("catalogues/zuli-wear.json", Json.Parse<WearCategory[]>)
+        ?? throw new FileNotFoundException("No wardrobe.");
 
     public Strand[] Limbs { get; set; } = [];
     public Eye[] Eyes { get; set; } = [];
@@ -69,7 +70,9 @@ public sealed class Wear
     public Sprite Slot(Slot slot) =>
         slots[slot] = new Sprite()
             .Named("Wear." + slot)
-            .Set(sprite => sprite.Pivot = slot is Game.Slot.Lower or Game.Slot.LowerBack ? new(0.5f, 0.12f) : new(0.5f));
+            .Set(sprite =>
+                sprite.Pivot = slot is Game.Slot.Lower or Game.Slot.LowerBack ? new(0.5f, 0.12f) : new(0.5f)
+            );
 
     /// <summary>The index worn in a category, by the stored key or else the catalogue.</summary>
     public static int WornIndex(int category)
@@ -81,7 +84,8 @@ public sealed class Wear
         return index >= 0 && index < items.Items.Length ? index : items.Worn;
     }
 
-    public static WearItem? Worn(int category) => WornIndex(category) is var i and not None ? Catalogue[category].Items[i] : null;
+    public static WearItem? Worn(int category) =>
+        WornIndex(category) is var i and not None ? Catalogue[category].Items[i] : null;
 
     /// <summary>Puts on the stored outfit, or the bath outfit while she is in the tub.</summary>
     public void Dress()
