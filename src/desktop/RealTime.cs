@@ -14,6 +14,7 @@ static class RealTime
     {
         var watch = Stopwatch.StartNew();
         var nextStep = TimeSpan.Zero;
+        var shown = false;
         while (!loop.QuitRequested)
         {
             window.PumpEvents(wait: loop.InBackground);
@@ -30,6 +31,10 @@ static class RealTime
                 nextStep = watch.Elapsed;
             if (steps > 0)
                 window.Draw();
+            if (steps > 0 && !shown && (shown = true))
+                Log.Info(
+                    $"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms"
+                );
             if (nextStep - watch.Elapsed is { Ticks: > 0 } rest)
                 Thread.Sleep((int)Math.Ceiling(rest.TotalMilliseconds));
         }

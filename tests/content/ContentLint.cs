@@ -37,24 +37,70 @@ public sealed partial class ContentLint : GameTest
             Assert.All(animator.Clips.Channels, channel => animator.Bind(animator.Node, channel));
     }
 
+    /// <summary>Every text that the code names, in every class of the game.</summary>
+    static IEnumerable<TextId> NamedTexts =>
+        from type in typeof(Texts).Assembly.GetTypes()
+        from member in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+        where member.FieldType == typeof(TextId) && !type.ContainsGenericParameters
+        select (TextId)member.GetValue(null)!;
+
     [Fact]
-    public void Every_named_text_is_in_English() =>
+    public void Every_named_text_is_in_English_and_a_pinned_one_keeps_its_place() =>
         Assert.All(
-            typeof(Texts).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<TextId>(),
-            text => Assert.NotEqual("", text.Value)
+            NamedTexts,
+            text =>
+            {
+                Assert.True(text.Position >= 0, $"{text.Folder}{Languages.Default} has no <{text.Name}>.");
+                Assert.False(FreePlace().IsMatch(text.Name), $"{text.Name} is a placeholder.");
+                Assert.NotEqual("", TextFile.Load(text.Folder + Languages.Default)![text.Position]);
+                if (text.At is { } pinned)
+                    Assert.True(pinned == text.Position, $"<{text.Name}> is at {text.Position}, not at {pinned}.");
+            }
         );
 
     [Fact]
+    public void Scenes_and_windows_show_only_texts_that_exist()
+    {
+        StartHub();
+        var labels = Scenes
+            .All.Values.Select(build => build())
+            .Append(Engine.World.Root)
+            .SelectMany(root => root.Tree())
+            .SelectMany(node => node.Components.OfType<TextToLocalize>());
+        Assert.All(labels, label => Assert.NotEqual("", label.Text.textData));
+    }
+
+    /// <summary>
+    /// Texts are found by position, so a line added or lost in the middle of a file would show the wrong ones. A
+    /// placeholder must stand at its own number, and every other language must have English's text at each place.
+    /// </summary>
+    [Fact]
     public void No_text_is_named_twice_or_has_slipped_from_its_position() =>
         Assert.All(
-            Named("Lokalizacija", ".xml").Where(name => name.EndsWith(Languages.Default)),
-            name =>
+            Named("Lokalizacija", ".xml").GroupBy(name => name[..(name.LastIndexOf('/') + 1)]),
+            group =>
             {
-                var names = TextFile.Load("Lokalizacija/" + name)!.Entries.Select(entry => entry.Name.LocalName).ToList();
-                Assert.Distinct(names);
-                Assert.All(names.Index().Where(entry => FreePlace().IsMatch(entry.Item)), free => Assert.Equal($"Free{free.Index}", free.Item));
+                var english = NamesIn(group.Key + Languages.Default);
+                Assert.Distinct(english);
+                Assert.All(
+                    english.Index().Where(entry => FreePlace().IsMatch(entry.Item)),
+                    free => Assert.Equal($"Free{free.Index}", free.Item)
+                );
+                foreach (var language in group.Where(name => !name.EndsWith(Languages.Default)))
+                    Assert.All(
+                        NamesIn(language).Index(),
+                        entry =>
+                            Assert.True(
+                                entry.Index < english.Count && english[entry.Index] == entry.Item,
+                                $"{language}: <{entry.Item}> at {entry.Index} is not where English has it."
+                            )
+                    );
+                Assert.All(group, name => Assert.Contains(Languages.All, language => name.EndsWith("/" + language.Name)));
             }
         );
+
+    static List<string> NamesIn(string file) =>
+        [.. TextFile.Load("Lokalizacija/" + file)!.Entries.Select(entry => entry.Name.LocalName)];
 
     [GeneratedRegex(@"^Free\d+$")]
     private static partial Regex FreePlace();

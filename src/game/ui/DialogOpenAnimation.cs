@@ -3,9 +3,12 @@ namespace Zulidance.Game;
 /// <summary>Gives a dialog's panel its width and pops it up.</summary>
 public sealed class DialogOpenAnimation : Component
 {
-    public const float PanelWidth = (float)Engine.Width / Engine.Height * 1900 + 6;
     const float InstructionsWidth = 916,
+        MaxWidth = 1100,
         ExpandedHeight = 1682;
+
+    /// <summary>A panel's width: nearly the screen's, and at most 1100.</summary>
+    public static readonly float PanelWidth = MathF.Min((float)Engine.Width / Engine.Height * 1900 + 6, MaxWidth);
 
     public bool instructionsDialog;
 
@@ -14,6 +17,10 @@ public sealed class DialogOpenAnimation : Component
     protected override void OnEnabled()
     {
         Node.Width = instructionsDialog ? InstructionsWidth : PanelWidth;
-        Node.Get<Animator>()?.SetTrigger("OpenSimpleDialog");
+        if (Node.Get<Animator>() is { } animator)
+        {
+            animator.Speed = 1;
+            animator.SetTrigger("OpenSimpleDialog");
+        }
     }
 }

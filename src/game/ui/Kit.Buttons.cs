@@ -4,7 +4,7 @@ public static partial class Kit
 {
     public const string CloseButtonName = "DialogCloseButton";
 
-    const float ButtonHeight = 150;
+    public const float ButtonHeight = 150;
 
     /// <summary>Makes any node a button: it can be hit, and it squashes under a press.</summary>
     public static T Pressable<T>(this T node, string name, HitShape? shape = null)
@@ -12,11 +12,11 @@ public static partial class Kit
 
     /// <summary>A pill with anything on it.</summary>
     public static Sprite Button(string name, Tone tone, float width, params Node[] face) =>
-        Picture("ui/button-" + Look(tone))
-            .Sliced(80, 0)
-            .Sized(width, ButtonHeight)
-            .Pressable(name)
-            .Holding(Group("", face).At(0, -8));
+        Pill(tone, width, face).Pressable(name);
+
+    /// <summary>A button's look alone, for a button that changes between looks.</summary>
+    public static Sprite Pill(Tone tone, float width, params Node[] face) =>
+        Picture("ui/button-" + Look(tone)).Sliced(80, 0).Sized(width, ButtonHeight).Holding(Group("", face).At(0, -8));
 
     public static Sprite Button(string name, TextId caption, Tone tone, float width = 400) =>
         Button(name, tone, width, Text(caption, 58, width - 80, 100).OnTone(tone));

@@ -40,12 +40,15 @@ public sealed class GameLoop
     {
         Time.Advance();
         Input.Advance();
+        // The back key is for the window that was on top before the frame began: one that a posted answer opens
+        // now would otherwise close before the player has seen it.
+        var back = Input.BackPressed ? World.TopBackHandler() : null;
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Log.Guard(action);
 
         Components.StartNewcomers();
-        if (Input.BackPressed && World.TopBackHandler() is { } handler)
-            Log.Guard(handler.OnBack);
+        if (back is not null && World.TopBackHandler() == back)
+            Log.Guard(back.OnBack);
 
         for (physicsDebt += Time.Delta; physicsDebt >= GameTime.PhysicsStep; physicsDebt -= GameTime.PhysicsStep)
             Components.Each(static c => c.OnPhysicsStep());

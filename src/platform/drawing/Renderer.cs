@@ -34,9 +34,13 @@ public sealed class Renderer(World world, PictureCache pictures)
         if (alpha < 0.004f || zoom < 0.001f)
             return;
 
-        var context = parent with { Alpha = alpha, Zoom = parent.Zoom * zoom };
+        // A group that fades as one is drawn opaque into a layer, so that its overlapping parts don't show through.
+        var layered = node.FadesAsOne && alpha < 0.996f;
+        var context = parent with { Alpha = layered ? 1 : alpha, Zoom = parent.Zoom * zoom };
         var saved = context.Canvas.Save();
         context.Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (layered)
+            context.Canvas.SaveLayer(parent.Fill(SKColors.White.WithAlpha((byte)(255 * alpha / parent.Alpha))));
         try
         {
             node.Draw(context);

@@ -26,6 +26,9 @@ public partial class Node
     /// <summary>While active, keeps the pointer and the back key from everything beneath it.</summary>
     public bool IsModal { get; set; }
 
+    /// <summary>Fades this node and all under it as one picture, rather than each part on its own.</summary>
+    public bool FadesAsOne { get; set; }
+
     /// <summary>Cuts the children, and their hit shapes, to this node's box.</summary>
     public bool ClipsChildren { get; set; }
 

@@ -32,6 +32,9 @@ public static class NodeBuilding
 
         public T Clipping() => node.Set(n => n.ClipsChildren = true);
 
+        /// <summary>Fades the node and all under it as one picture.</summary>
+        public T FadingAsOne() => node.Set(n => n.FadesAsOne = true);
+
         /// <summary>Lets the pointer hit the node, by default anywhere in its box.</summary>
         public T Tappable(HitShape? shape = null) => node.Set(n => n.Hit = shape ?? HitShape.Box);
 

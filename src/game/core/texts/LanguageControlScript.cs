@@ -26,5 +26,8 @@ public sealed class LanguageControlScript : Component
     {
         _instance = this;
         Node.KeepAcrossScenes();
+        // Labels read the stored language as they are made; only the forms of Chinese, Japanese and Korean
+        // characters wait for the language to be known.
+        Fonts.Language = Languages.Named(Languages.Stored).Tag;
     }
 }

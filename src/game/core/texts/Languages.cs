@@ -44,6 +44,10 @@ public static class Languages
 
     public static string Stored => PlayerPrefs.GetString(Key, Default);
 
+    /// <summary>The language's row in the language dialog; English's for a name that the game doesn't know.</summary>
+    public static int IndexOf(string name) =>
+        All.Index().Where(row => row.Item.Name == name).Select(row => row.Index).FirstOrDefault();
+
     /// <summary>The language of that name; English if there is none.</summary>
-    public static Language Named(string name) => All.FirstOrDefault(language => language.Name == name) ?? All[0];
+    public static Language Named(string name) => All[IndexOf(name)];
 }

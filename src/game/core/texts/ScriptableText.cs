@@ -35,6 +35,8 @@ public sealed class ScriptableText
 /// <summary>Shows a shared text on its label.</summary>
 public sealed class TextToLocalize(ScriptableText textContainer) : Component
 {
+    public ScriptableText Text => textContainer;
+
     public void RefreshMe() => ((Label)Node).Text = textContainer.textData;
 
     protected override void OnEnabled()

@@ -20,9 +20,10 @@ public sealed class TextFile(IReadOnlyList<XElement> entries)
 
     /// <summary>A text in a language; in English where the language lacks it; empty where English does too.</summary>
     public static string Lookup(string folder, int position, string language) =>
-        Load(folder + language)?[position] is { Length: > 0 } text
-            ? text
-            : Load(folder + Languages.Default)?[position] ?? "";
+        Lookup(Load(folder + language), Load(folder + Languages.Default), position);
+
+    public static string Lookup(TextFile? inLanguage, TextFile? english, int position) =>
+        inLanguage?[position] is { Length: > 0 } text ? text : english?[position] ?? "";
 
     public int PositionOf(string name) => positions.GetValueOrDefault(name, -1);
 

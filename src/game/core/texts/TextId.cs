@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Zulidance.Game;
 
 /// <summary>One text of one group. Its position is where the English file has the element of that name.</summary>
-public readonly record struct TextId(string Folder, string Name)
+/// <param name="At">The position that the game relies on, if any: the element takes the place of its Free one.</param>
+public readonly record struct TextId(string Folder, string Name, int? At = null)
 {
     public int Position => TextFile.Load(Folder + Languages.Default)?.PositionOf(Name) ?? -1;
 
@@ -23,8 +24,20 @@ public static partial class Texts
         MissionsFolder = "Lokalizacija/Misije/",
         NotificationsFolder = "Lokalizacija/Notifikacije/";
 
-    static TextId Ui([CallerMemberName] string name = "") => new(InterfaceFolder, name);
+    /// <summary>An interface text; <paramref name="at"/> pins one whose position other code reads by number.</summary>
+    static TextId Ui(int? at = null, [CallerMemberName] string name = "") => new(InterfaceFolder, name, at);
 
     /// <summary>The name of a thing in a catalogue.</summary>
     public static TextId Item([CallerMemberName] string name = "") => new(ItemsFolder, name);
+
+    public static TextId Item(int at, [CallerMemberName] string name = "") => new(ItemsFolder, name, at);
+
+    public static TextId MiniGame(int? at = null, [CallerMemberName] string name = "") =>
+        new(MiniGamesFolder, name, at);
+
+    public static TextId Mission(int? at = null, [CallerMemberName] string name = "") => new(MissionsFolder, name, at);
+
+    /// <summary>A notification's text, whose position is the notification's number.</summary>
+    public static TextId Notification(int at, [CallerMemberName] string name = "") =>
+        new(NotificationsFolder, name, at);
 }

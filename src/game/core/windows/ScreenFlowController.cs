@@ -8,6 +8,9 @@ public sealed partial class ScreenFlowController : Component
     static DialogController Dialogs => UltimateController._instance.dialogController;
     static FullScreens FullScreens => UltimateController._instance.fullScreenController;
 
+    /// <summary>Whether the game has that dialog. A button that leads to one it lacks does something else, or hides.</summary>
+    public bool HasDialog(int slot) => Dialogs.Has(slot);
+
     public void TurnOffAllDialogs() => Dialogs.TurnOffAllDialogs();
 
     public void TurnOnPreviousRoom() => FullScreens.TurnOffFullScreens();
@@ -15,7 +18,7 @@ public sealed partial class ScreenFlowController : Component
     public void TurnOnSpecialOffer()
     {
         if (!Constants.showVipPlayerOffer)
-            Dialog(Constants.highLtvDevice ? DialogSlot.SmartPlayer2 : DialogSlot.SmartPlayer1);
+            Dialog(SpecialOfferSlot);
     }
 
     public void TurnOnVipPlayerDialog()
@@ -26,6 +29,34 @@ public sealed partial class ScreenFlowController : Component
             EndOffer(ref Constants.showSmartPlayer2Offer, "SmartPlayer2");
         Dialog(DialogSlot.VipPlayer);
     }
+
+    /// <summary>The wheel's video has paid out: the wheel opens, over the page that asked for it.</summary>
+    public void VideoWatched_SpinTheWheel()
+    {
+        if (Constants.home && Constants.currentRoom == 4 && Node.FindTagged("dressUpLayout") is { } dressUp)
+        {
+            Constants.dressUpReference = dressUp;
+            dressUp.Shown = false;
+        }
+
+        if (Constants.coinsShop)
+        {
+            (Constants.luckySpinFromCoinShop, Constants.coinsShop) = (true, false);
+            TurnOnPreviousRoom();
+        }
+        else if (Constants.diamondsShop)
+        {
+            (Constants.luckiSpinFromDiamondShop, Constants.diamondsShop) = (true, false);
+            TurnOnPreviousRoom();
+        }
+        else if (!Constants.spinFromFlyingGift)
+            TurnOffAllDialogs();
+        else
+            Node.Find("Map")?.Send("TurnOffBalloons_VideoWatched");
+        TurnOnSpinTheWheel();
+    }
+
+    static int SpecialOfferSlot => Constants.highLtvDevice ? DialogSlot.SmartPlayer2 : DialogSlot.SmartPlayer1;
 
     void EndOffer(ref bool live, string offer)
     {

@@ -15,4 +15,15 @@ public static partial class Texts
         GameCompletedMessage = Ui(),
         NoInternetTitle = Ui(),
         NoInternetMessage = Ui();
+
+    public static readonly TextId InstructionsTitle = Ui(),
+        InstructionsCareTitle = Ui(),
+        InstructionsCare = Ui(),
+        InstructionsLevelTitle = Ui(),
+        InstructionsLevel = Ui(),
+        InstructionsInvitationTitle = Ui(),
+        InstructionsInvitation = Ui(),
+        InstructionsShowTitle = Ui(),
+        InstructionsShow = Ui(),
+        GotIt = Ui();
 }

@@ -8,6 +8,8 @@ public static class WindowTable
         [DialogSlot.QuitGame] = QuitGameDialog.Build,
         [DialogSlot.NoInternet] = NoInternetDialog.Build,
         [DialogSlot.GameCompleted] = GameCompletedDialog.Build,
+        [DialogSlot.Instructions] = InstructionDialog.Build,
+        [DialogSlot.Language] = LanguageDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>> { };
