@@ -20,7 +20,7 @@ static class ClipSheet
         return
         [
             .. animator.Clips.Clips.Select(clip =>
-                (clip.Name + Cues(clip), (Node)Row(Frames(host, puppet, animator, clip.Name, 5).ToList()))
+                (clip.Name + Cues(clip), (Node)Row(Frames(host, puppet, animator, clip.Name, 4).ToList()))
             ),
         ];
     }

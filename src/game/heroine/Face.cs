@@ -180,19 +180,23 @@ public sealed class Eye(FaceState face, float side) : Node
         canvas.DrawCircle(centre.X - 11 * side, centre.Y - 14, 11, context.Fill(SKColors.White));
         canvas.DrawCircle(centre.X + 12 * side, centre.Y + 12, 5, context.Fill(SKColors.White.WithAlpha(220)));
 
-        // The upper lid comes down from above; its edge tilts with the mood.
+        canvas.Restore();
+        canvas.DrawOval(white, context.Stroke(Ink, 5));
+
+        // The upper lid comes down from above, over the rim too; its edge tilts with the mood.
         var edge = -Ry + 2 * Ry * shut;
         var droop = face.LidTilt * 18;
-        lid.MoveTo(-Rx - 4, -Ry - 6);
-        lid.LineTo(Rx + 4, -Ry - 6);
-        lid.LineTo(Rx + 4, edge + droop);
-        lid.QuadTo(0, edge - 10 - droop * 0.5f, -Rx - 4, edge - droop * 0.6f);
+        lid.MoveTo(-Rx - 6, -Ry - 8);
+        lid.LineTo(Rx + 6, -Ry - 8);
+        lid.LineTo(Rx + 6, edge + droop);
+        lid.QuadTo(0, edge - 10 - droop * 0.5f, -Rx - 6, edge - droop * 0.6f);
         lid.Close();
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(SKRect.Inflate(white, 4, 4), Rx + 4, Ry + 4), antialias: true);
         using (var lidPath = lid.Detach())
             canvas.DrawPath(lidPath, context.Fill(LidColour));
         canvas.Restore();
 
-        canvas.DrawOval(white, context.Stroke(Ink, 5));
         using var line = new SKPathBuilder();
         line.MoveTo(-Rx - 2, Math.Max(edge - droop * 0.6f, -Ry * 0.55f));
         line.QuadTo(0, edge - 10 - droop * 0.5f, Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));

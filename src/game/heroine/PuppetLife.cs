@@ -21,6 +21,9 @@ public sealed class PuppetLife(Puppet puppet) : Component
         follow;
     bool moved;
     readonly Node[] cheeks = [puppet.FaceGroup.Child("CheekL"), puppet.FaceGroup.Child("CheekR")];
+    readonly Node shadow = puppet.View.Child("Shadow"),
+        makeUp = puppet.View.Child("MakeUp");
+    static readonly Slot[] Skirts = [Slot.Lower, Slot.LowerBack, Slot.Costume];
 
     /// <summary>Whether the head follows the floats "MoveHeadX" and "MoveHeadY" now.</summary>
     public bool Following => puppet.Animator.State?.Name.StartsWith("Follow", StringComparison.Ordinal) == true;
@@ -46,7 +49,7 @@ public sealed class PuppetLife(Puppet puppet) : Component
         Trail(seconds);
         TurnAbout();
         var lift = bones.Body.Pose.Offset.Y;
-        puppet.View.Child("Shadow").Set(shadow => shadow.Scale = new(Math.Clamp(1 + lift * 0.0016f, 0.45f, 1.2f)));
+        shadow.Scale = new(Math.Clamp(1 + lift * 0.0016f, 0.45f, 1.2f));
     }
 
     void Blink(FaceState face)
@@ -118,7 +121,7 @@ public sealed class PuppetLife(Puppet puppet) : Component
 
         var swing = tutuSwing.Step(Math.Clamp(-hipsVelocity.X * 0.012f, -9, 9), seconds, 160, 8);
         var flare = tutuFlare.Step(Math.Clamp(hipsVelocity.Y * -0.00035f, -0.12f, 0.18f), seconds, 180, 7);
-        foreach (var slot in new[] { Slot.Lower, Slot.LowerBack, Slot.Costume })
+        foreach (var slot in Skirts)
         {
             var tutu = puppet.Wear[slot];
             tutu.Rotation = swing;
@@ -135,7 +138,7 @@ public sealed class PuppetLife(Puppet puppet) : Component
         puppet.BackOfHead.Shown = back;
         puppet.Tails[0].Shown = !back;
         puppet.Tails[1].Shown = back;
-        puppet.View.Child("MakeUp").Shown = !back;
+        makeUp.Shown = !back;
         foreach (var ear in puppet.Skeleton.Ears)
             ear.Position = puppet.Skeleton.Rest[ear] + new Vector2(-sin * 22, 0);
     }
