@@ -42,6 +42,9 @@ static class ClipSheet
 
     static IEnumerable<Sprite> Frames(GameHost host, Node puppet, Animator animator, string clip, int frames)
     {
+        // Clips of the bath are seen in her bath cap, as the bathroom shows them.
+        Constants.bathtub_ballerina = clip is "RestTub" or "TubIdle" or "Soap" or "Shower" or "EndOfShower";
+        puppet.Get<Puppet>()!.Dress();
         animator.Play(clip);
         var seconds = animator.State!.Seconds;
         var steps = Math.Max(1, (int)(seconds * GameTime.FramesPerSecond));

@@ -133,10 +133,12 @@ public sealed class Puppet : Component
             Wear = wear,
         };
         var root = Group(name, bones.Root.Hidden(), view);
+        var animator = new Animator(Clips) { Bind = puppet.Bind };
         AddTouches(bones, view.Child("Touch"));
         return root.With(
             puppet,
-            new Animator(Clips) { Bind = puppet.Bind },
+            animator,
+            new FolowObject(animator, wear[Slot.Tiara]),
             new PuppetLife(puppet),
             new Injuries(bones, view.Child("Marks")),
             new SrediBlendOko(face),

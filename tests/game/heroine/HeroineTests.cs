@@ -161,6 +161,24 @@ public sealed class HeroineTests : GameTest
         Assert.Equal("LeftLegCollider", Under(Screen(bones.Knees[0])));
     }
 
+    [Theory]
+    [InlineData(2.5f, 1)]
+    [InlineData(-2.5f, -1)]
+    public void Her_head_and_eyes_follow_the_finger(float fingerX, int side)
+    {
+        var zuli = Node.Find<Puppet>("Zuli")!;
+        Brain.PlayAnimForFingerFollow(200);
+        Brain.FollowFingerHor(100 - fingerX);
+        Brain.FollowFingerVer(2);
+        Game.Wait(0.5);
+        Assert.True(zuli.Face.Follow.X * side > 0.5f);
+        Assert.True(zuli.Skeleton.Head.Rotation * side > 3);
+
+        Brain.PlayIdle("AFTER_FINGER_FOLLOW");
+        Game.Wait(0.5);
+        Assert.Equal(Vector2.Zero, zuli.Face.Follow);
+    }
+
     [Fact]
     public void She_wears_the_stored_outfit_or_the_default_and_in_the_tub_her_bath_cap()
     {
