@@ -48,9 +48,20 @@ public sealed class FaceState
     /// <summary>The head's own look, added to the clip's: the finger she follows.</summary>
     public Vector2 Follow;
 
+    void SetMouth(float value)
+    {
+        Mouth = value;
+        var nearest = MathF.Round(value);
+        if (MathF.Abs(value - nearest) < 0.01f)
+            MouthShape = Math.Clamp((int)nearest, 0, Mouths.Length - 1);
+    }
+
     public float ShownLids => Math.Clamp(Math.Max(Lids, Blink), 0, 1);
 
-    public string MouthPicture => "heroine/mouth/" + Mouths[Math.Clamp((int)MathF.Round(Mouth), 0, Mouths.Length - 1)];
+    /// <summary>The shape shown. It changes only when the mouth arrives at a shape, never on the way between two.</summary>
+    public int MouthShape { get; private set; }
+
+    public string MouthPicture => "heroine/mouth/" + Mouths[MouthShape];
 
     /// <summary>The channel of a face value, for the clips.</summary>
     public Channel Channel(string name) =>
@@ -60,7 +71,7 @@ public sealed class FaceState
             "lidTilt" => new(0, value => LidTilt = value),
             "brow" => new(0, value => Brow = value),
             "browTilt" => new(0, value => BrowTilt = value),
-            "mouth" => new(0, value => Mouth = value),
+            "mouth" => new(0, SetMouth),
             "lookX" => new(0, value => LookX = value),
             "lookY" => new(0, value => LookY = value),
             "blush" => new(0.35f, value => Blush = value),

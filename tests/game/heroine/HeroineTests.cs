@@ -198,6 +198,27 @@ public sealed class HeroineTests : GameTest
         Assert.Equal("heroine/wear/tiara-gold", wear[Slot.Tiara].Picture);
     }
 
+    [Fact]
+    public void Her_paint_layers_come_from_the_salon_files_or_their_first_run_copies()
+    {
+        Assert.Null(PaintLayers.Face);
+        Assert.All(PaintLayers.Nails, Assert.Null);
+
+        using var nails = new SKBitmap(512, 512);
+        nails.Erase(SKColors.White);
+        var spot = PaintLayers.NailSpots[2] * 511;
+        using (var canvas = new SKCanvas(nails))
+            canvas.DrawCircle(spot.X, spot.Y, 20, new SKPaint { Color = SKColors.Red });
+        Engine.Files.Write(PaintLayers.NailsCopy, nails.Encode(SKEncodedImageFormat.Png, 100).AsSpan());
+        using var face = new SKBitmap(1024, 1024);
+        face.Erase(SKColors.White);
+        Engine.Files.Write(PaintLayers.MakeUpFile, face.Encode(SKEncodedImageFormat.Png, 100).AsSpan());
+        PaintLayers.Reload();
+
+        Assert.Equal(1024, PaintLayers.Face?.Width);
+        Assert.Equal([null, null, SKColors.Red, null, null, null, null, null], PaintLayers.Nails);
+    }
+
     static int[] Specials(int first) =>
         first switch
         {
