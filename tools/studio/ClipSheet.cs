@@ -32,8 +32,6 @@ static class ClipSheet
 
     static (Node Puppet, Animator Animator) Stage(GameHost host)
     {
-        // Unmarked, unless a clip is about marks.
-        Constants.numberOfBrokenBones = 0;
         var puppet = Puppet.Build();
         host.Loop.World.Root.Add(new Camera("Studio", 0).Holding(puppet));
         host.Loop.Step();
@@ -44,6 +42,11 @@ static class ClipSheet
     {
         // Clips of the bath are seen in her bath cap, as the bathroom shows them.
         Constants.bathtub_ballerina = clip is "RestTub" or "TubIdle" or "Soap" or "Shower" or "EndOfShower";
+        // Dirt and hurts show on her as the clips of those moods are seen in the game.
+        Constants.dirty_ballerina = clip is "DirtyItch";
+        var hurt = clip is "HurtIdle" or "HurtWince" or "RestHurt" or "SceneSwitchHurt";
+        Constants.numberOfBruises = Constants.numberOfCuts = Constants.numberOfBrokenBones = hurt ? 1 : 0;
+        puppet.Get<Injuries>()!.Refresh();
         puppet.Get<Puppet>()!.Dress();
         animator.Play(clip);
         var seconds = animator.State!.Seconds;
