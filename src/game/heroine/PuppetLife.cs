@@ -19,7 +19,9 @@ public sealed class PuppetLife(Puppet puppet) : Component
         nextBlink = 2,
         blinkAt = -1,
         follow;
-    bool moved;
+    bool moved,
+        showingBack;
+    readonly Sprite torso = (Sprite)puppet.View.Child("Torso");
     readonly Node[] cheeks = [puppet.FaceGroup.Child("CheekL"), puppet.FaceGroup.Child("CheekR")];
     readonly Node shadow = puppet.View.Child("Shadow"),
         makeUp = puppet.View.Child("MakeUp");
@@ -139,6 +141,12 @@ public sealed class PuppetLife(Puppet puppet) : Component
         puppet.Tails[0].Shown = !back;
         puppet.Tails[1].Shown = back;
         makeUp.Shown = !back;
+        if (back != showingBack)
+        {
+            showingBack = back;
+            puppet.Wear.ShowBack(back);
+            torso.Picture = back ? "heroine/body-behind" : "heroine/body";
+        }
         foreach (var ear in puppet.Skeleton.Ears)
             ear.Position = puppet.Skeleton.Rest[ear] + new Vector2(-sin * 22, 0);
     }

@@ -87,6 +87,24 @@ public sealed class Wear
     public static WearItem? Worn(int category) =>
         WornIndex(category) is var i and not None ? Catalogue[category].Items[i] : null;
 
+    /// <summary>
+    /// Turns the slots that have a back, a picture of the same name ending in "-behind", to or from their back.
+    /// </summary>
+    public void ShowBack(bool back)
+    {
+        showsBack = back;
+        foreach (var sprite in slots.Values)
+            if (sprite.Picture is { } picture && picture.EndsWith(Behind) != back)
+            {
+                var other = back ? picture + Behind : picture[..^Behind.Length];
+                if (Engine.Pictures.Exists(other))
+                    sprite.Picture = other;
+            }
+    }
+
+    const string Behind = "-behind";
+    bool showsBack;
+
     /// <summary>Puts on the stored outfit, or the bath outfit while she is in the tub.</summary>
     public void Dress()
     {
@@ -133,6 +151,7 @@ public sealed class Wear
         Limbs[2].Look = Limbs[3].Look = socks is null || inTub ? furLook : Tights(SKColor.Parse(socks));
         foreach (var tail in Tails)
             tail.Look = furLook;
+        ShowBack(showsBack);
     }
 
     void Show(WearItem? item)
