@@ -8,6 +8,8 @@ public static class PaintLayers
 {
     public const string MakeUpFile = "OriginalPictureMakeUp/makeUpTexure.png",
         MakeUpCopy = "OriginalPictureMakeUp/makeUpTextureOriginal.png",
+        GlitterFile = "OriginalPictureMakeUp/makeUpGlitterTexture.png",
+        GlitterCopy = "OriginalPictureMakeUp/makeUpGlitterTextureOriginal.png",
         NailsFile = "OriginalPictureNails/nailsTexure.png",
         NailsCopy = "OriginalPictureNails/nailsTextureOriginal.png";
 
@@ -19,8 +21,14 @@ public static class PaintLayers
 
     static Layers? loaded;
 
-    /// <summary>Her make-up, a square over her face whose lower middle is her mouth; or nothing.</summary>
+    /// <summary>
+    /// Her make-up, a square over her face from the top of her brow to below her chin: her eyes lie at 0.61 of its
+    /// height, a quarter of its width from either side, and her mouth in the middle at 0.92. Or nothing.
+    /// </summary>
     public static SKImage? Face => Loaded().Face;
+
+    /// <summary>The glitter over her make-up: sparkles wherever the glitter picture is dark; or nothing.</summary>
+    public static SKImage? Glitter => Loaded().Glitter;
 
     /// <summary>The colour of each nail, or nothing where it is bare.</summary>
     public static SKColor?[] Nails => Loaded().Nails;
@@ -33,6 +41,7 @@ public static class PaintLayers
         if (loaded is { } known && known.Run == Engine.Loop)
             return known;
         var face = Read(MakeUpFile, MakeUpCopy) is { } bitmap ? SKImage.FromBitmap(bitmap) : null;
+        var glitter = Read(GlitterFile, GlitterCopy) is { } mask ? Sparkles(mask) : null;
         var nails = new SKColor?[NailSpots.Length];
         if (Read(NailsFile, NailsCopy) is { } polish)
             for (var i = 0; i < nails.Length; i++)
@@ -43,11 +52,35 @@ public static class PaintLayers
                 );
                 nails[i] = pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
             }
-        return loaded = new(Engine.Loop, face, nails);
+        return loaded = new(Engine.Loop, face, glitter, nails);
+    }
+
+    /// <summary>Black on the glitter picture marks glitter; it becomes a scatter of white and pink sparkles.</summary>
+    static SKImage? Sparkles(SKBitmap mask)
+    {
+        using var sparkles = new SKBitmap(mask.Width, mask.Height);
+        var any = false;
+        for (var y = 0; y < mask.Height; y++)
+        for (var x = 0; x < mask.Width; x++)
+        {
+            var pixel = mask.GetPixel(x, y);
+            var dark = pixel.Alpha > 40 && pixel.Red + pixel.Green + pixel.Blue < 384;
+            any |= dark;
+            var speck = (x * 7 + y * 13) % 11;
+            sparkles.SetPixel(
+                x,
+                y,
+                !dark ? SKColors.Transparent
+                    : speck == 0 ? SKColors.White
+                    : speck < 3 ? new(0xb0ffd0e4)
+                    : new(0x30ffffff)
+            );
+        }
+        return any ? SKImage.FromBitmap(sparkles) : null;
     }
 
     /// <summary>The layers of one run of the game.</summary>
-    sealed record Layers(GameLoop Run, SKImage? Face, SKColor?[] Nails);
+    sealed record Layers(GameLoop Run, SKImage? Face, SKImage? Glitter, SKColor?[] Nails);
 
     static SKBitmap? Read(string current, string copy)
     {
@@ -75,16 +108,24 @@ public sealed class PaintLayer(int kind) : Node(kind == PaintLayer.MakeUp ? "Mak
         var canvas = context.Canvas;
         if (kind == MakeUp)
         {
-            if (PaintLayers.Face is not { } face)
+            var face = PaintLayers.Face;
+            var glitter = PaintLayers.Glitter;
+            if (face is null && glitter is null)
                 return;
-            var paint = context.Fill(SKColors.White);
-            paint.BlendMode = SKBlendMode.Multiply;
             canvas.Save();
             canvas.ClipRoundRect(
                 new SKRoundRect(new(-Side / 2, -Side / 2 + 20, Side / 2, Side / 2 + 10), Side / 2, Side * 0.46f),
                 antialias: true
             );
-            canvas.DrawImage(face, new SKRect(-Side / 2, -Side / 2, Side / 2, Side / 2), Smooth, paint);
+            var square = new SKRect(-Side / 2, -Side / 2, Side / 2, Side / 2);
+            if (face is not null)
+            {
+                var paint = context.Fill(SKColors.White);
+                paint.BlendMode = SKBlendMode.Multiply;
+                canvas.DrawImage(face, square, Smooth, paint);
+            }
+            if (glitter is not null)
+                canvas.DrawImage(glitter, square, Smooth, context.Fill(SKColors.White));
             canvas.Restore();
             return;
         }
