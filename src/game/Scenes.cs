@@ -26,6 +26,8 @@ public static class Scenes
         [Consent] = ConsentScene.Build,
         [Start] = LoaderScenes.Start,
         [Loader] = LoaderScenes.InBetween,
+        [Intro] = IntroScene.Build,
+        [Map] = MapScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
     };
 }

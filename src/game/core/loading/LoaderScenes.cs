@@ -2,6 +2,9 @@ namespace Zulidance.Game;
 
 public static class LoaderScenes
 {
+    /// <summary>Where the in-between loader shows the logo, above its picture.</summary>
+    public const float InBetweenLogoY = -660;
+
     public static string LogoPicture => "Logo/" + Languages.Named(Languages.Stored).LogoCode;
 
     public static Node Start() =>
@@ -11,13 +14,18 @@ public static class LoaderScenes
             Screen(
                     Picture("ui/backdrop"),
                     Twinkles(1000, 1000),
-                    Picture(LogoPicture).At(0, -80).With(Motion.PopIn()).As(out var logo)
+                    IntroStory.Shadow(320).At(0, 660),
+                    IntroStory.Zuli("dance", 0.95f).At(0, 660).With(IntroStory.Clips("hop")),
+                    Picture(LogoPicture).At(0, -560).With(Motion.PopIn()).As(out var logo)
                 )
                 .With(new LoaderStart { logo = logo })
         );
 
     public static Node InBetween() =>
-        Screen(Splash().As(out var splash), Picture(LogoPicture).At(0, -660).With(Motion.PopIn()).As(out var logo))
+        Screen(
+                Splash().As(out var splash),
+                Picture(LogoPicture).At(0, InBetweenLogoY).With(Motion.PopIn()).As(out var logo)
+            )
             .With(new LoaderMedium { splash = splash, logo = logo });
 
     public static Node RestoreSplash() => Screen(Splash().As(out var splash)).With(new SaveLoadSplash(splash));

@@ -11,10 +11,23 @@ public static partial class Constants
 
     public static int level = 1;
 
+    /// <summary>The levels that have a threshold of their own; above them each level needs the last one.</summary>
+    public static int maksimalniLevel;
+
     public static bool allowLevelUp = true;
 
     /// <summary>A level-up sequence is running.</summary>
     public static bool startedLevelUp;
+
+    /// <summary>The level-up under way is the player's first.</summary>
+    public static bool firstTimeLevelUp;
+
+    /// <summary>The player asked for the level-up video, so no interstitial follows.</summary>
+    public static bool watchedVideoOnLevelUp;
+
+    /// <summary>Where the missions screen was opened from, for its back button.</summary>
+    public static bool missionsFromProfilePage,
+        missionsFromSettings;
 
     /// <summary>Invitations to the theatre.</summary>
     public static int invitations;

@@ -11,6 +11,12 @@ public static class Hub
 
     public static MusicController Music => MusicController._musicControllerInstance;
 
+    public static CoinsController Wallet => UltimateController._instance.coinsController;
+
+    /// <summary>The mission model, once it is up.</summary>
+    public static MissionsMainController? Missions =>
+        MissionsMainController.missionControl is { IsAlive: true } missions ? missions : null;
+
     /// <summary>The services hub, if it is up.</summary>
     public static Communication? Services => Node.Find<Communication>("Communication");
 

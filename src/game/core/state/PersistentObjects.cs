@@ -22,6 +22,12 @@ public static class PersistentObjects
         return Group(
                 "UltimateController",
                 Group("XmlParser").With(hub.xmlParser),
+                Group("CoinsController").With(hub.coinsController),
+                Group("LevelController").With(hub.levelController),
+                Group("ItemsController").With(hub.itemsController),
+                Group("MissionsMainController").With(new MissionsMainController()),
+                Group(MissionController.NodeName).With(hub.missionController),
+                Group("EnergyController").With(hub.energyController),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),
                 transition,
                 Group("ScreenFlowController").With(hub.screenFlowController)

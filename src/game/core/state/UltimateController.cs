@@ -13,6 +13,15 @@ public sealed class UltimateController : Component
 
     public readonly DialogController dialogController = new();
 
+    public readonly LevelController levelController = new();
+
+    public readonly ItemsController itemsController = new();
+
+    public readonly CoinsController coinsController = new();
+
+    public readonly MissionController missionController = new();
+    public readonly EnergyController energyController = new();
+
     public required RandomSplashGenerator splashScreen;
 
     public static bool Exists => _instance is { IsAlive: true };

@@ -10,9 +10,14 @@ public static class WindowTable
         [DialogSlot.GameCompleted] = GameCompletedDialog.Build,
         [DialogSlot.Instructions] = InstructionDialog.Build,
         [DialogSlot.Language] = LanguageDialog.Build,
+        [DialogSlot.LevelUp] = LevelUpDialog.Build,
     };
 
-    public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>> { };
+    public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
+    {
+        [ScreenSlot.ProfilePage] = ProfilePage.Build,
+        [ScreenSlot.Missions] = MissionsDialog.Build,
+    };
 
     public static Node Build(DialogController dialogs, FullScreens screens) =>
         new Camera("HUDCameraUltimate", Depths.Windows)

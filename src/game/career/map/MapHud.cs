@@ -1,0 +1,100 @@
+namespace Zulidance.Game;
+
+/// <summary>The map's head-up display: the wallet and level along the top, the windows' buttons at the sides.</summary>
+public static class MapHud
+{
+    public sealed class Buttons
+    {
+        public Dictionary<string, Node> ByName { get; } = [];
+        public required Node TrophyBadge { get; init; }
+        public required Label TrophyCount { get; init; }
+        public required Node[] Pluses { get; init; }
+
+        public Node this[string name] => ByName[name];
+    }
+
+    /// <summary>Whether the window or service that a button leads to is in this game.</summary>
+    public static bool Leads(string button) =>
+        button switch
+        {
+            "InvitesButton" => HasDialog(DialogSlot.Instructions),
+            "SettingsButton" => HasDialog(DialogSlot.Settings),
+            "CameraButton" => Node.Find(MapController.PhotoTakerName) is not null,
+            "LevelButton" => HasScreen(ScreenSlot.ProfilePage),
+            "CoinsButton" or "DiamondsButton" or "ShopButton" => HasScreen(ScreenSlot.Shop),
+            "MissionsButton" => HasScreen(ScreenSlot.Missions),
+            "TrophyButton" => HasScreen(ScreenSlot.TrophyRoom),
+            "WheelOfFortuneButton" => HasDialog(DialogSlot.WatchAndWin),
+            "SpecialOfferButton" => HasDialog(
+                Constants.highLtvDevice ? DialogSlot.SmartPlayer2 : DialogSlot.SmartPlayer1
+            ),
+            "SmartPlayer1Button" => HasDialog(DialogSlot.SmartPlayer1),
+            "SmartPlayer2Button" => HasDialog(DialogSlot.SmartPlayer2),
+            "VipPlayerButton" => HasDialog(DialogSlot.VipPlayer),
+            "SantaCostumeButton" => HasDialog(DialogSlot.SantaCostume),
+            _ => false,
+        };
+
+    /// <summary>The counters and the level star always show; only their taps need the window.</summary>
+    public static readonly string[] Displays = ["LevelButton", "CoinsButton", "DiamondsButton"];
+
+    static bool HasDialog(int slot) => UltimateController._instance.dialogController.Has(slot);
+
+    static bool HasScreen(int slot) => UltimateController._instance.fullScreenController.Has(slot);
+
+    public static Node Build(Node lampRow, out Buttons buttons)
+    {
+        var trophy = Round("TrophyButton", "trophy", Tone.Pink, -456, -226)
+            .Holding(Badge(out var count).At(52, -52).Named("TrophyBadge").Hidden().As(out var badge));
+        Node[] pluses = new Node[2];
+        Node[] all =
+        [
+            Picture("icons/star")
+                .Fitted(170)
+                .At(-444, -836)
+                .Pressable("LevelButton")
+                .Holding(Text("1", 58, 90).At(0, 8).OnTone(Tone.Cost).As(out var level)),
+            Wallet("CoinsButton", "coin", out var coins, out pluses[0]).At(-182, -836),
+            Wallet("DiamondsButton", "diamond", out var diamonds, out pluses[1]).At(198, -836),
+            Round("SettingsButton", "gear", Tone.Plain, 456, -836),
+            Round("CameraButton", "camera", Tone.Plain, 456, -686),
+            Round("SantaCostumeButton", "hat", Tone.Pink, -456, -676),
+            Round("InvitesButton", "letter", Tone.Plain, 456, -536),
+            Round("ShopButton", "bag", Tone.Go, -456, -526),
+            Round("MissionsButton", "scroll", Tone.Plain, -456, -376),
+            trophy,
+            Round("WheelOfFortuneButton", "wheel", Tone.Cost, 456, -386),
+            Offer("SpecialOfferButton"),
+            Offer("SmartPlayer1Button"),
+            Offer("SmartPlayer2Button"),
+            Offer("VipPlayerButton"),
+        ];
+        buttons = new Buttons
+        {
+            TrophyBadge = badge,
+            TrophyCount = count,
+            Pluses = pluses,
+        };
+        foreach (var node in all)
+            buttons.ByName[node.Name] = node;
+        return Group("HUD", [lampRow, .. all])
+            .With(
+                new MapWallet
+                {
+                    coins = coins,
+                    diamonds = diamonds,
+                    level = level,
+                }
+            );
+    }
+
+    static Sprite Round(string name, string icon, Tone tone, float x, float y) =>
+        RoundButton(name, icon, tone, 150).At(x, y);
+
+    static Sprite Offer(string name) => Round(name, "gift", Tone.Cost, 456, -236).With(Motion.Pulse()).Hidden();
+
+    static Sprite Wallet(string name, string icon, out Label amount, out Node plus) =>
+        Counter(icon, out amount, 320)
+            .Pressable(name)
+            .Holding(RoundButton("", "plus", Tone.Go, 84).Set(b => b.Hit = null).At(140, 0).As(out plus));
+}

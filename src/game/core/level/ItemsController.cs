@@ -1,0 +1,102 @@
+namespace Zulidance.Game;
+
+/// <summary>The levels' catalogue: what each level needs, and what reaching it brings.</summary>
+public sealed record LevelCatalogue(float[] thresholds, List<ItemsController.LevelElement> levelElements);
+
+/// <summary>The rewards of each level, and the invitations to the theatre that level-ups bring.</summary>
+public sealed class ItemsController : Component
+{
+    public const string InvitationsKey = "InvitationsNumber";
+    const int FallbackCoins = 1500,
+        FallbackDiamonds = 40;
+
+    public List<LevelElement> levelElements = [];
+
+    /// <summary>Raised when an invitation is spent, or when one earned is announced.</summary>
+    public event Action? invitationNumberChanged;
+
+    /// <summary>What one level brings, for each test group, and which kinds of things it unlocks.</summary>
+    public sealed record LevelElement(
+        string levelName,
+        int level,
+        int coinReward,
+        int diamondReward,
+        int coinReward_ver2,
+        int diamondReward_ver2,
+        bool newFoodAvailable = false,
+        bool newRoomUpgradeAvailable = false,
+        bool extraDanceTimeAvailable = false,
+        bool newDanceMoveAvailable = false,
+        bool newClothesAvailable = false,
+        string? danceMoveBackground = null,
+        string? danceMoveIcon = null,
+        int numberOfReceivedClothes = 0
+    );
+
+    LevelElement? Current => levelElements.Find(element => element.level == Constants.level);
+
+    public int ReturnCoinRewardForLevel() =>
+        Current switch
+        {
+            { } element when Constants.ATest => element.coinReward,
+            { } element when Constants.BTest => element.coinReward_ver2,
+            _ => FallbackCoins,
+        };
+
+    public int ReturnDiamondRewardForLevel() =>
+        Current switch
+        {
+            { } element when Constants.ATest => element.diamondReward,
+            { } element when Constants.BTest => element.diamondReward_ver2,
+            _ => FallbackDiamonds,
+        };
+
+    public bool IsNewFoodAvailable() => Unlocks(element => element.newFoodAvailable);
+
+    public bool IsNewRoomUpgradeAvailable() => Unlocks(element => element.newRoomUpgradeAvailable);
+
+    public bool IsExtraDanceTimeAvailable() => Unlocks(element => element.extraDanceTimeAvailable);
+
+    public bool IsNewDanceMoveAvailable() => Unlocks(element => element.newDanceMoveAvailable);
+
+    public bool AreNewClothesAvailable() => Unlocks(element => element.newClothesAvailable);
+
+    public string? ReturnUnlockedDanceMoveBackground() => UnlockedMove?.danceMoveBackground;
+
+    public string? ReturnUnlockedDanceMoveIcon() => UnlockedMove?.danceMoveIcon;
+
+    public int ReturnNumberOfReceivedClothes() => Current?.numberOfReceivedClothes ?? 0;
+
+    /// <summary>One more invitation, announced only when the level-up's rewards are counted.</summary>
+    public void InvitationNumberIncreased() => StoreInvitations(Constants.invitations + 1);
+
+    /// <summary>A show spends one.</summary>
+    public void InvitationNumberDecreased()
+    {
+        StoreInvitations(Constants.invitations - 1);
+        InvokeInvitationNumberChanged();
+    }
+
+    public void InvokeInvitationNumberChanged() => invitationNumberChanged?.Invoke();
+
+    protected override void OnCreated() =>
+        levelElements = Engine.Content.Catalogue<LevelCatalogue>("levels").levelElements;
+
+    protected override void OnStarted()
+    {
+        Constants.invitations = PlayerPrefs.GetInt(InvitationsKey, 0);
+        InvokeInvitationNumberChanged();
+    }
+
+    LevelElement? UnlockedMove =>
+        levelElements.Find(element => element.level == Constants.level && element.newDanceMoveAvailable);
+
+    bool Unlocks(Predicate<LevelElement> flag) =>
+        levelElements.Exists(element => element.level == Constants.level && flag(element));
+
+    static void StoreInvitations(int count)
+    {
+        Constants.invitations = count;
+        PlayerPrefs.SetInt(InvitationsKey, count);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Zulidance.Tests;
+
+/// <summary>The map among only the scenes and windows that the game has so far: none of its places or windows.</summary>
+public sealed class MapOfThisGameTests : GameTest
+{
+    public MapOfThisGameTests() => StartHub();
+
+    [Fact]
+    public void What_leads_nowhere_yet_is_closed_or_hidden_and_the_wallet_follows_its_mirrors()
+    {
+        Constants.showSpecialOffer = true;
+        Game.Loop.World.Load(Scenes.Map);
+        Game.Wait(1);
+        var map = Node.Find<MapController>("Map")!;
+        Assert.All(map.closedSigns, sign => Assert.True(sign.Shown));
+        Assert.All(
+            map.buttons.ByName.Where(button => !MapHud.Displays.Contains(button.Key) && !MapHud.Leads(button.Key)),
+            button => Assert.False(button.Value.Shown, button.Key)
+        );
+        Assert.All(MapHud.Displays, name => Assert.Equal(MapHud.Leads(name), map.buttons[name].Hit is not null));
+        Assert.All(map.buttons.Pluses, plus => Assert.Equal(MapHud.Leads("ShopButton"), plus.Shown));
+
+        Constants.brojKoina = 2500;
+        Constants.brojDijamanata = 150;
+        Constants.level = 7;
+        Game.Frames(1);
+        Assert.Equal(
+            ["7", "2,500", "150"],
+            MapHud.Displays.Select(name => map.buttons[name].Tree().OfType<Label>().First().Text)
+        );
+
+        Game.Tap("ZulisHouse");
+        Game.Wait(2);
+        Assert.Equal(Scenes.Map, Game.Loop.World.Scene);
+        Assert.False(map.clickedOnHouse);
+    }
+}
