@@ -110,6 +110,24 @@ public sealed partial class HomeAnimationController : Component
         After(0.2f, () => blockListening = false);
     }
 
+    /// <summary>Other parts of the game reach her reactions by name, as messages to this node.</summary>
+    protected override void OnCreated()
+    {
+        var reactions = new Dictionary<string, Action>
+        {
+            [nameof(LevelUpAnimation)] = LevelUpAnimation,
+            [nameof(LookAtVideoPresent)] = LookAtVideoPresent,
+            [nameof(RoomUpgradedAnimation)] = RoomUpgradedAnimation,
+            [nameof(ClothesChanged_Global)] = ClothesChanged_Global,
+            [nameof(NotSleepyAnimation)] = NotSleepyAnimation,
+            [nameof(PlayIdle_SceneSwitch)] = PlayIdle_SceneSwitch,
+        };
+        foreach (var (name, react) in reactions)
+            Node.Listen(name, _ => react());
+        Node.Listen(nameof(ChangeClothes), element => ChangeClothes(element as string ?? ""));
+        Node.Listen(nameof(PlayIdle), from => PlayIdle(from as string ?? ""));
+    }
+
     protected override void OnEnabled() => avatarAnimator.StateEntered += Entered;
 
     protected override void OnDisabled() => avatarAnimator.StateEntered -= Entered;

@@ -132,13 +132,17 @@ public sealed class HeroineTests : GameTest
     }
 
     [Fact]
-    public void Clip_events_fire_without_a_window()
+    public void Clip_events_fire_without_a_window_and_reactions_answer_by_name()
     {
         var heard = new List<string>();
         Clips.EventFired += heard.Add;
         Brain.PlayAnimation(1);
         Game.Wait(4);
         Assert.Equal(["Poceo", "Zavrsio"], heard);
+
+        Node.Find("HomeAnimationController")!.Send("LevelUpAnimation");
+        Game.Wait(0.1);
+        Assert.Equal("LevelUp", Clips.State!.Name);
     }
 
     [Fact]
