@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Zulidance.Drive;
 
-static class Bench
+public static class Bench
 {
     const int FloorFrames = 60;
 

@@ -8,16 +8,28 @@ static class Program
                studio window OUT.png NAME...     the router's windows side by side: 15 is a dialog, s5 a full screen
                studio sound OUT.wav NAME         a sound by its number, a recipe of content/sounds, or music/TUNE
                studio sounds                     the sound list and the music: length, peak, loudness, render time
+               studio clip OUT.png NAME [FRAMES]  one of Zuli's clips as a strip of frames
+               studio clips OUT.png              all of Zuli's clips, a few frames each
+               studio bench SECONDS [SHOT.png]   frame times of a room in a window, without Zuli and with her
         """;
 
     static int Main(string[] args)
     {
+        if (args is ["bench", var seconds, .. var shot])
+            return StageBench.Run(
+                double.Parse(seconds, System.Globalization.CultureInfo.InvariantCulture),
+                shot.FirstOrDefault()
+            );
         Action<GameHost>? command = args switch
         {
             ["art", var file, .. var prefixes] => _ => Sheet.Save(file, ArtSheet.Pictures(prefixes)),
             ["window", var file, .. var names] => host => Sheet.Save(file, WindowSheet.Shots(host, names)),
             ["sound", var file, var name] => _ => Listening.Save(file, Listening.Render(name)),
             ["sounds"] => _ => Listening.Report(),
+            ["clip", var file, var clip] => host => Sheet.Save(file, ClipSheet.Strip(host, clip), 8),
+            ["clip", var file, var clip, var frames] => host =>
+                Sheet.Save(file, ClipSheet.Strip(host, clip, int.Parse(frames)), int.Parse(frames)),
+            ["clips", var file] => host => Sheet.Save(file, ClipSheet.All(host), 4),
             _ => null,
         };
         if (command is null)

@@ -6,7 +6,7 @@ namespace Zulidance.Platform;
 /// The clips and state machine of one file in content/clips:
 /// <code>
 /// pose squashed sx=1.1 sy=0.9 Glow.alpha=0
-/// clip Down 0.1 when pressed=1 fade 0.05 then Held     # also: loop, start, when SomeTrigger
+/// clip Down 0.1 when pressed=1 fade 0.05 then Held     # also: loop, start, when SomeTrigger, like OtherClip
 ///   0.1 squashed rot=3 ~Overshoot !SomeEvent
 /// </code>
 /// A key is a time followed by poses and channel values, an easing into it, and events.
@@ -83,6 +83,14 @@ public sealed class ClipSet
                     break;
                 case "then":
                     clip.Next = words.Dequeue();
+                    break;
+                case "like":
+                    // Another state with the same motion, so that moving between the two starts it again.
+                    var model = this[words.Dequeue()];
+                    clip.Loops = model.Loops;
+                    clip.Events.AddRange(model.Events);
+                    foreach (var (channel, keys) in model.Tracks)
+                        clip.Tracks[channel] = [.. keys];
                     break;
                 case "when":
                     var cue = words.Dequeue().Split('=');

@@ -1,0 +1,253 @@
+namespace Zulidance.Game;
+
+/// <summary>What her face is doing. Clips set these through channels named "Face.lids" and so on.</summary>
+public sealed class FaceState
+{
+    public static readonly string[] Mouths =
+    [
+        "smile",
+        "grin",
+        "open",
+        "o",
+        "flat",
+        "frown",
+        "wail",
+        "yawn",
+        "munch",
+        "blep",
+    ];
+
+    /// <summary>0 open, 1 shut.</summary>
+    public float Lids;
+
+    /// <summary>Positive droops the outer corners: sleepy or sad.</summary>
+    public float LidTilt;
+
+    /// <summary>Positive raises the brows, negative lowers them.</summary>
+    public float Brow;
+
+    /// <summary>Positive lifts their inner ends: worry. Negative frowns.</summary>
+    public float BrowTilt;
+
+    /// <summary>The number of a shape in <see cref="Mouths"/>.</summary>
+    public float Mouth;
+
+    /// <summary>Where the pupils look, -1 to 1 each way; y down.</summary>
+    public float LookX,
+        LookY;
+
+    /// <summary>How pink her cheeks glow.</summary>
+    public float Blush;
+
+    /// <summary>Above a half, shut eyes smile upwards.</summary>
+    public float Joy;
+
+    /// <summary>A blink, on top of whatever the clip does with the lids.</summary>
+    public float Blink;
+
+    /// <summary>The head's own look, added to the clip's: the finger she follows.</summary>
+    public Vector2 Follow;
+
+    void SetMouth(float value)
+    {
+        Mouth = value;
+        var nearest = MathF.Round(value);
+        if (MathF.Abs(value - nearest) < 0.01f)
+            MouthShape = Math.Clamp((int)nearest, 0, Mouths.Length - 1);
+    }
+
+    public float ShownLids => Math.Clamp(Math.Max(Lids, Blink), 0, 1);
+
+    /// <summary>The shape shown. It changes only when the mouth arrives at a shape, never on the way between two.</summary>
+    public int MouthShape { get; private set; }
+
+    public string MouthPicture => "heroine/mouth/" + Mouths[MouthShape];
+
+    /// <summary>The channel of a face value, for the clips.</summary>
+    public Channel Channel(string name) =>
+        name switch
+        {
+            "lids" => new(0, value => Lids = value),
+            "lidTilt" => new(0, value => LidTilt = value),
+            "brow" => new(0, value => Brow = value),
+            "browTilt" => new(0, value => BrowTilt = value),
+            "mouth" => new(0, SetMouth),
+            "lookX" => new(0, value => LookX = value),
+            "lookY" => new(0, value => LookY = value),
+            "blush" => new(0.35f, value => Blush = value),
+            "joy" => new(0, value => Joy = value),
+            _ => throw new ArgumentException($"A face has no channel \"{name}\"."),
+        };
+}
+
+/// <summary>One eye with its lid and brow, drawn anew each frame. The right one is the left one mirrored.</summary>
+public sealed class Eye(FaceState face, float side) : Node
+{
+    const float Rx = 44,
+        Ry = 52,
+        Iris = 35;
+
+    static readonly SKColor Ink = new(0xff5a3350);
+    readonly SKPathBuilder lid = new();
+    SKShader? irisShade;
+    SKShader? whiteShade;
+    (SKColor, SKColor) irisColours;
+
+    public SKColor LidColour { get; set; } = new(0xfffbe3c4);
+    public SKColor BrowColour { get; set; } = new(0xff86432c);
+
+    /// <summary>The light and the dark of the iris: the eye colour of the wardrobe.</summary>
+    public (SKColor Light, SKColor Dark) IrisColours { get; set; } = (new(0xff7ff0dc), new(0xff0e7f8c));
+
+    const float Detail = 1.5f;
+    static readonly SKRect Area = new(-72, -130, 72, 72);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    SKImage? drawn;
+    object? drawnFor;
+
+    /// <summary>
+    /// An eye changes only now and then: while it keeps its look it is drawn from the picture of its last change.
+    /// </summary>
+    protected override void Draw(in DrawContext context)
+    {
+        var state = (
+            Step(face.ShownLids),
+            Step(face.LidTilt),
+            Step(face.Brow),
+            Step(face.BrowTilt),
+            Step(face.LookX + face.Follow.X),
+            Step(face.LookY + face.Follow.Y),
+            face.Joy > 0.5f,
+            IrisColours,
+            BrowColour,
+            LidColour
+        );
+        if (drawn is null || !state.Equals(drawnFor))
+        {
+            drawn?.Dispose();
+            using var surface = SKSurface.Create(
+                new SKImageInfo((int)(Area.Width * Detail), (int)(Area.Height * Detail))
+            );
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(Detail);
+            surface.Canvas.Translate(-Area.Left, -Area.Top);
+            Paint(new DrawContext(surface.Canvas, 1, Detail, 1));
+            drawn = surface.Snapshot();
+            drawnFor = state;
+        }
+        context.Canvas.DrawImage(drawn, Area, Smooth, context.Fill(SKColors.White));
+
+        static float Step(float value) => MathF.Round(value * 25) / 25;
+    }
+
+    void Paint(in DrawContext context)
+    {
+        var canvas = context.Canvas;
+        DrawBrow(context);
+        var shut = face.ShownLids;
+        if (face.Joy > 0.5f && shut > 0.8f)
+        {
+            using var arc = new SKPathBuilder();
+            arc.MoveTo(-Rx * 0.9f, 12);
+            arc.QuadTo(0, -34, Rx * 0.9f, 12);
+            canvas.DrawPath(arc.Detach(), context.Stroke(Ink, 10));
+            return;
+        }
+        if (shut > 0.93f)
+        {
+            using var closed = new SKPathBuilder();
+            closed.MoveTo(-Rx * 0.95f, 4 + face.LidTilt * -6);
+            closed.QuadTo(0, 26, Rx * 0.95f, 4 + face.LidTilt * 10);
+            canvas.DrawPath(closed.Detach(), context.Stroke(Ink, 9));
+            Lashes(context, new(Rx * 0.95f, 4 + face.LidTilt * 10));
+            return;
+        }
+
+        var white = new SKRect(-Rx, -Ry, Rx, Ry);
+        var paint = context.Fill(SKColors.White);
+        paint.Shader = whiteShade ??= SKShader.CreateLinearGradient(
+            new(0, -Ry),
+            new(0, Ry),
+            [SKColors.White, new(0xffeef0fa)],
+            SKShaderTileMode.Clamp
+        );
+        canvas.DrawOval(white, paint);
+        paint.Shader = null;
+
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(white, Rx, Ry), antialias: true);
+        var look = new Vector2(face.LookX * side + face.Follow.X * side, face.LookY + face.Follow.Y);
+        look = look.LengthSquared() > 1 ? Vector2.Normalize(look) : look;
+        var centre = new SKPoint(look.X * (Rx - Iris * 0.75f), 6 + look.Y * (Ry - Iris * 0.8f));
+        paint = context.Fill(SKColors.White);
+        paint.Shader = IrisShade();
+        canvas.Save();
+        canvas.Translate(centre);
+        canvas.DrawCircle(0, 0, Iris, paint);
+        canvas.Restore();
+        paint.Shader = null;
+        canvas.DrawCircle(centre, Iris, context.Stroke(new(0xff0b5e6b), 3));
+        canvas.DrawOval(new SKRect(centre.X - 16, centre.Y - 19, centre.X + 16, centre.Y + 19), context.Fill(Ink));
+        canvas.DrawCircle(centre.X - 11 * side, centre.Y - 14, 11, context.Fill(SKColors.White));
+        canvas.DrawCircle(centre.X + 12 * side, centre.Y + 12, 5, context.Fill(SKColors.White.WithAlpha(220)));
+
+        canvas.Restore();
+        canvas.DrawOval(white, context.Stroke(Ink, 5));
+
+        // The upper lid comes down from above, over the rim too; its edge tilts with the mood.
+        var edge = -Ry + 2 * Ry * shut;
+        var droop = face.LidTilt * 18;
+        lid.MoveTo(-Rx - 6, -Ry - 8);
+        lid.LineTo(Rx + 6, -Ry - 8);
+        lid.LineTo(Rx + 6, edge + droop);
+        lid.QuadTo(0, edge - 10 - droop * 0.5f, -Rx - 6, edge - droop * 0.6f);
+        lid.Close();
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(SKRect.Inflate(white, 4, 4), Rx + 4, Ry + 4), antialias: true);
+        using (var lidPath = lid.Detach())
+            canvas.DrawPath(lidPath, context.Fill(LidColour));
+        canvas.Restore();
+
+        using var line = new SKPathBuilder();
+        line.MoveTo(-Rx - 2, Math.Max(edge - droop * 0.6f, -Ry * 0.55f));
+        line.QuadTo(0, edge - 10 - droop * 0.5f, Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));
+        canvas.DrawPath(line.Detach(), context.Stroke(Ink, 8));
+        Lashes(context, new(Rx + 2, Math.Max(edge + droop, -Ry * 0.55f)));
+    }
+
+    static void Lashes(in DrawContext context, Vector2 corner)
+    {
+        using var lashes = new SKPathBuilder();
+        lashes.MoveTo(corner.X - 4, corner.Y);
+        lashes.LineTo(corner.X + 14, corner.Y - 12);
+        lashes.MoveTo(corner.X - 14, corner.Y - 6);
+        lashes.LineTo(corner.X - 2, corner.Y - 22);
+        context.Canvas.DrawPath(lashes.Detach(), context.Stroke(Ink, 6));
+    }
+
+    void DrawBrow(in DrawContext context)
+    {
+        var y = -Ry - 30 - face.Brow * 16;
+        var tilt = face.BrowTilt * 12;
+        using var brow = new SKPathBuilder();
+        brow.MoveTo(-30, y - tilt);
+        brow.QuadTo(4, y - 14, 32, y + tilt * 0.6f + 4);
+        context.Canvas.DrawPath(brow.Detach(), context.Stroke(BrowColour, 9));
+    }
+
+    SKShader IrisShade()
+    {
+        if (irisShade is null || irisColours != IrisColours)
+        {
+            irisShade?.Dispose();
+            irisColours = IrisColours;
+            irisShade = SKShader.CreateRadialGradient(
+                new(0, Iris * 0.55f),
+                Iris * 1.5f,
+                [IrisColours.Light, IrisColours.Dark],
+                SKShaderTileMode.Clamp
+            );
+        }
+        return irisShade;
+    }
+}

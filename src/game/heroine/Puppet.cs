@@ -1,0 +1,197 @@
+namespace Zulidance.Game;
+
+/// <summary>
+/// Zuli herself: the bones, the parts drawn on them in order from back to front, her face, her touch shapes and her
+/// wardrobe slots. Every scene that shows her builds her here.
+/// </summary>
+public sealed class Puppet : Component
+{
+    public const string Clips = "heroine/zuli";
+
+    public static readonly string[] Touches =
+    [
+        "HeadCollider",
+        "StomachCollider",
+        "LeftArmCollider",
+        "RightArmCollider",
+        "LeftLegCollider",
+        "RightLegCollider",
+        "TailCollider",
+    ];
+
+    public required Skeleton Skeleton { get; init; }
+    public required FaceState Face { get; init; }
+    public required Node View { get; init; }
+    public required Node FaceGroup { get; init; }
+    public required Node BackOfHead { get; init; }
+    public required Strand[] Tails { get; init; }
+    public required Wear Wear { get; init; }
+
+    /// <summary>Degrees of a turn about her own upright: 180 shows her back.</summary>
+    public float Turn { get; set; }
+
+    public Animator Animator => Node.Get<Animator>()!;
+
+    /// <summary>Dresses her anew from the stored outfit, as the wardrobe leaves it.</summary>
+    public void Dress() => Wear.Dress();
+
+    protected override void OnEnabled() => Wear.Dress();
+
+    /// <summary>The point that food is brought to, on the mouth.</summary>
+    public Node MouthPoint => Node.Child("MouthPoint");
+
+    /// <summary>A whole heroine, dressed from the stored outfit and moving.</summary>
+    public static Node Build(string name = "Zuli")
+    {
+        var bones = new Skeleton();
+        var face = new FaceState();
+        var wear = new Wear();
+        Strand Limb(Node[] joints, float width) => new(bones, joints, width);
+        BoneLayer On(Node bone, params Node[] parts) => new BoneLayer(bones, bone).Holding(parts);
+        Node[] Arm(int side) => [bones.Shoulders[side], bones.Elbows[side], bones.Wrists[side]];
+        Node[] Leg(int side) => [bones.HipJoints[side], bones.Knees[side], bones.Ankles[side]];
+        Node[] tail = [.. bones.Tail, bones.TailTip];
+        var tailLook = new SKColor(0xfffff6ea);
+        // One tail behind her and one in front, for when she shows her back.
+        Strand[] tails =
+        [
+            new(bones, tail, 46) { Striped = true, Tip = tailLook },
+            new(bones, tail, 46) { Striped = true, Tip = tailLook },
+        ];
+        tails[1].Shown = false;
+
+        var eyes = new[] { new Eye(face, 1).At(82, -195), new Eye(face, -1).At(-82, -195).Scaled(-1, 1) };
+        var faceGroup = Group(
+            "Face",
+            Picture("heroine/cheek").At(128, -100).Named("CheekL"),
+            Picture("heroine/cheek").At(-128, -100).Named("CheekR"),
+            eyes[0],
+            eyes[1],
+            Picture("heroine/nose").At(0, -116),
+            new MouthSprite(face).At(0, -80),
+            new Node("MouthPoint").At(0, -80)
+        );
+        var backOfHead = Picture("heroine/head-back").At(0, -200).Hidden();
+
+        var view = Group(
+            "View",
+            Picture("heroine/shadow").Named("Shadow"),
+            tails[0].Named("TailBehind"),
+            On(bones.Hips, wear.Slot(Slot.LowerBack)),
+            On(bones.Ankles[1], wear.Slot(Slot.ShoeR).At(0, 22)),
+            On(bones.Ankles[0], wear.Slot(Slot.ShoeL).At(0, 22)),
+            Limb(Leg(1), 58).Named("LegR").As(out var legR),
+            Limb(Leg(0), 58).Named("LegL").As(out var legL),
+            On(bones.Knees[1], wear.Slot(Slot.WarmerR)),
+            On(bones.Knees[0], wear.Slot(Slot.WarmerL)),
+            Limb([bones.Chest, bones.Neck, bones.Head], 84).Named("Neck"),
+            On(bones.Spine, Picture("heroine/body").At(0, -66).Named("Torso"), wear.Slot(Slot.Upper).At(0, -66)),
+            On(bones.Hips, wear.Slot(Slot.Lower), wear.Slot(Slot.Costume)),
+            Limb(Arm(1), 50).Named("ArmR").As(out var armR),
+            Limb(Arm(0), 50).Named("ArmL").As(out var armL),
+            On(
+                bones.Wrists[1],
+                Picture("heroine/paw").At(0, 26).Scaled(-1, 1).Named("PawR"),
+                new PaintLayer(PaintLayer.NailsRight).Scaled(-1, 1),
+                wear.Slot(Slot.GloveR)
+            ),
+            On(
+                bones.Wrists[0],
+                Picture("heroine/paw").At(0, 26).Named("PawL"),
+                new PaintLayer(PaintLayer.NailsLeft),
+                wear.Slot(Slot.GloveL)
+            ),
+            new Node("Marks"),
+            On(bones.Ears[1], Picture("heroine/ear").Pivoted(0.5f, 0.92f).Scaled(-1, 1).Named("EarPictureR")),
+            On(bones.Ears[0], Picture("heroine/ear").Pivoted(0.5f, 0.92f).Named("EarPictureL")),
+            On(
+                bones.Head,
+                wear.Slot(Slot.HairBack).At(0, -190),
+                Picture("heroine/head").At(0, -190).Named("HeadPicture"),
+                new PaintLayer(PaintLayer.MakeUp).At(0, -237),
+                faceGroup,
+                wear.Slot(Slot.HairFront).At(0, -190),
+                backOfHead,
+                wear.Slot(Slot.Bath).At(0, -330),
+                wear.Slot(Slot.Tiara).At(0, -350)
+            ),
+            tails[1].Named("TailInFront"),
+            new Node("Touch")
+        );
+        wear.Limbs = [armL, armR, legL, legR];
+        wear.Eyes = eyes;
+        wear.Tails = tails;
+
+        var puppet = new Puppet
+        {
+            Skeleton = bones,
+            Face = face,
+            View = view,
+            FaceGroup = faceGroup,
+            BackOfHead = backOfHead,
+            Tails = tails,
+            Wear = wear,
+        };
+        var root = Group(name, bones.Root.Hidden(), view);
+        var animator = new Animator(Clips) { Bind = puppet.Bind };
+        AddTouches(bones, view.Child("Touch"));
+        return root.With(
+            puppet,
+            animator,
+            new FolowObject(animator, wear[Slot.Tiara]),
+            new PuppetLife(puppet),
+            new Injuries(bones, view.Child("Marks")),
+            new SrediBlendOko(face),
+            new MenjajColl2(bones, view.Child("Touch")),
+            new ReturnToIdlePatch(),
+            new EventhandlerZubi()
+        );
+    }
+
+    /// <summary>Face values, the turn and mirrored limbs, beside the ordinary channels of the bones.</summary>
+    Channel Bind(Node owner, string name)
+    {
+        if (name.StartsWith("Face.", StringComparison.Ordinal))
+            return Face.Channel(name["Face.".Length..]);
+        if (name == "View.turn")
+            return new(0, value => Turn = value);
+        var channel = Channel.OfNode(owner, name);
+        // On either side a positive angle lifts a limb away from the body, so that poses read alike for both.
+        var dot = name.LastIndexOf('.');
+        var bone = name[..Math.Max(0, dot)];
+        var outward =
+            bone.EndsWith('L') ? -1
+            : bone.EndsWith('R') ? 1
+            : 0;
+        if (outward == 0 || bone.StartsWith("Ear", StringComparison.Ordinal))
+            return channel;
+        return name[(dot + 1)..] switch
+        {
+            "rot" => channel with { Write = value => channel.Write(value * outward) },
+            "x" => channel with { Write = value => channel.Write(-value * outward) },
+            _ => channel,
+        };
+    }
+
+    /// <summary>The seven shapes that a finger can touch. Head and belly ride their bones; limbs are refitted.</summary>
+    static void AddTouches(Skeleton bones, Node touch)
+    {
+        touch.Add(new BoneLayer(bones, bones.Head, "HeadCollider").At(0, -200).Sized(400, 340).Tappable(HitShape.Oval));
+        touch.Add(
+            new BoneLayer(bones, bones.Spine, "StomachCollider").At(0, -40).Sized(170, 190).Tappable(HitShape.Oval)
+        );
+        foreach (var (name, from, to) in MenjajColl2.Segments(bones))
+            touch.Add(new Node(name).Tappable(HitShape.Oval).Set(node => node.Tag = $"{from.Name}-{to.Name}"));
+    }
+}
+
+/// <summary>Her mouth, which takes the shape that the face asks for.</summary>
+public sealed class MouthSprite(FaceState face) : Sprite(face.MouthPicture)
+{
+    protected override void Draw(in DrawContext context)
+    {
+        if (Picture != face.MouthPicture)
+            Picture = face.MouthPicture;
+        base.Draw(context);
+    }
+}
