@@ -10,9 +10,16 @@ public static class WindowTable
         [DialogSlot.GameCompleted] = GameCompletedDialog.Build,
         [DialogSlot.Instructions] = InstructionDialog.Build,
         [DialogSlot.Language] = LanguageDialog.Build,
+        [DialogSlot.OverwriteSave] = OverwriteSaveFileDialog.Build,
+        [DialogSlot.LoadProgress] = LoadProgressDialog.Build,
+        [DialogSlot.CloudError] = CloudProblemDialog.Build,
+        [DialogSlot.SuccessfulSave] = SuccessfulSaveDialog.Build,
     };
 
-    public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>> { };
+    public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
+    {
+        [ScreenSlot.SaveLoad] = SaveLoad.Build,
+    };
 
     public static Node Build(DialogController dialogs, FullScreens screens) =>
         new Camera("HUDCameraUltimate", Depths.Windows)

@@ -1,0 +1,81 @@
+namespace Zulidance.Game;
+
+/// <summary>Asks before a save replaces the one already in its slot.</summary>
+public sealed class OverwriteSaveFileDialog : Window
+{
+    public static Node Build() =>
+        Dialog(
+            "39.OverwriteSaveFileDialog",
+            new OverwriteSaveFileDialog(),
+            Texts.OverwriteTitle,
+            Icon("save-box", 300).With(Motion.Float()),
+            Paragraph(Texts.OverwriteQuestion, lines: 3),
+            Row(30, Button("NoButton", Texts.No, Tone.Plain), Button("YesButton", Texts.Yes, Tone.Go))
+        );
+
+    public override void ClickOn2DObject(string name)
+    {
+        if (name == "YesButton")
+        {
+            Hub.Sound.PlaySound(Sounds.Click);
+            Hub.Router.TurnOffAllDialogs();
+            Node.Find<SaveGameScreen>("SaveHolder_Holder")?.OverWriteSaveFile();
+        }
+        else if (name is "NoButton" or CloseButtonName)
+            Close();
+    }
+}
+
+/// <summary>Asks before a saved game takes the place of the present one.</summary>
+public sealed class LoadProgressDialog : Window
+{
+    public static Node Build() =>
+        Dialog(
+            "40.LoadProgressDialog",
+            new LoadProgressDialog(),
+            Texts.LoadTitle,
+            Portrait(Mood.Smiling, 340),
+            Paragraph(Texts.LoadQuestion, lines: 3),
+            Row(30, Button("NoButton", Texts.No, Tone.Plain), Button("YesButton", Texts.Yes, Tone.Go))
+        );
+
+    public override void ClickOn2DObject(string name)
+    {
+        if (name == "YesButton")
+        {
+            Hub.Sound.PlaySound(Sounds.Click);
+            Hub.Router.TurnOffAllDialogs();
+            Node.Find<SaveGameScreen>("LoadHolder_Holder")?.LoadGameProgress();
+        }
+        else if (name is "NoButton" or CloseButtonName)
+            Close();
+    }
+}
+
+/// <summary>A save or a restore did not work; nothing of the game has changed.</summary>
+public sealed class CloudProblemDialog() : Notice("OkButton")
+{
+    public static Node Build() =>
+        Dialog(
+            "41.CloudProblemDialog",
+            new CloudProblemDialog(),
+            Texts.SaveProblemTitle,
+            Icon("cloud-sad", 320).With(Motion.Float()),
+            Paragraph(Texts.SaveProblemMessage, lines: 3),
+            Button("OkButton", Texts.Ok, Tone.Go)
+        );
+}
+
+/// <summary>The game has been saved.</summary>
+public sealed class SuccessfulSaveDialog() : Notice("OkButton")
+{
+    public static Node Build() =>
+        Dialog(
+            "42.SuccessfulSaveDialog",
+            new SuccessfulSaveDialog(),
+            Texts.SavedTitle,
+            Celebrated(Icon("save-box", 300)),
+            Paragraph(Texts.SavedMessage, lines: 2),
+            Button("OkButton", Texts.Ok, Tone.Go)
+        );
+}

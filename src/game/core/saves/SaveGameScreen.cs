@@ -1,0 +1,105 @@
+namespace Zulidance.Game;
+
+/// <summary>
+/// One list of the slot screen, the saves or the loads. Each row shows its own slot's file: a save is never
+/// hidden because an earlier slot is empty.
+/// </summary>
+public sealed class SaveGameScreen : Component
+{
+    /// <summary>The slot into which no list saves; its row is there only when a file of it exists.</summary>
+    public const int UnsavedSlot = SaveLoadControll.FirstSlot;
+
+    public static string savingDate = " ",
+        savingTime = " ";
+
+    public required bool isLoadScreen;
+
+    public required Node saveActiveTab,
+        loadActiveTab,
+        saveHolder,
+        loadHolder;
+
+    /// <summary>The rows by slot number; a list that offers no row for a slot has none there.</summary>
+    public readonly SaveLoadSlot?[] allSlots = new SaveLoadSlot?[SaveLoadControll.LastSlot + 1];
+
+    public int selectedSlot;
+
+    protected override void OnEnabled()
+    {
+        (loadActiveTab.Shown, saveActiveTab.Shown) = (isLoadScreen, !isLoadScreen);
+        RefreshScreen();
+    }
+
+    /// <summary>Reads each slot's file afresh and shows its row full or empty.</summary>
+    public void RefreshScreen()
+    {
+        for (var slot = SaveLoadControll.FirstSlot; slot <= SaveLoadControll.LastSlot; slot++)
+            if (allSlots[slot] is { } row)
+                Show(row, slot, SaveLoadControll.ReadSlot(slot));
+        Log.Info((isLoadScreen ? "LOAD" : "SAVE") + " - slots shown");
+    }
+
+    void Show(SaveLoadSlot row, int slot, SaveLoadControll.PlayerPrefsData? save)
+    {
+        row.Node.Shown = save is not null || slot != UnsavedSlot;
+        row.SetSlotState(save is not null);
+        if (save is null)
+            return;
+        row.DeviceName(save.DeviceID ?? "");
+        row.TimeText(save.vremeFajla ?? "");
+        row.DateText(save.datumFajla ?? "");
+        row.LevelText(save.lvl_igraca.ToString());
+        row.CoinsText(save.brojKoina.ToString());
+        row.DiamondsText(save.brojDijamanata.ToString());
+    }
+
+    bool IsFull(int slot) => allSlots[slot]?.fullSlot.Shown == true;
+
+    public void SetSaveSlot(int slot)
+    {
+        if (IsFull(slot))
+            OverWriteProgress(slot);
+        else
+            SaveProgress(slot);
+    }
+
+    public void SaveProgress(int slot)
+    {
+        selectedSlot = slot;
+        PlayerPrefs.SetInt(SlotLabels.SavedProgressNumber, slot);
+        Save();
+    }
+
+    public void OverWriteProgress(int slot)
+    {
+        selectedSlot = slot;
+        Hub.Router.TurnOnOverwriteSaveDialog();
+    }
+
+    /// <summary>Saves into the chosen slot over its old save, after the player has agreed.</summary>
+    public void OverWriteSaveFile() => Save();
+
+    public void LoadProgress(int slot)
+    {
+        if (!IsFull(slot))
+            return;
+        selectedSlot = slot;
+        Hub.Router.TurnOnLoadProgressDialog();
+    }
+
+    public void LoadGameProgress()
+    {
+        SaveLoadControll.control?.LoadGame(selectedSlot);
+        Log.Info("LoadGameProgress();");
+    }
+
+    void Save()
+    {
+        (savingDate, savingTime) = (SaveLoadControll.VratiFormatiranoDatum(), SaveLoadControll.VratiFormatiranoVreme());
+        if (SaveLoadControll.control?.SaveGame(selectedSlot) == true)
+        {
+            RefreshScreen();
+            Hub.Router.TurnOnSuccessfulSaveDialog();
+        }
+    }
+}
