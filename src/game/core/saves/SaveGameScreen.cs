@@ -20,6 +20,11 @@ public sealed class SaveGameScreen : Component
         loadHolder;
 
     /// <summary>The rows by slot number; a list that offers no row for a slot has none there.</summary>
+    /// <summary>The rows' column, which hangs from this height whichever rows it shows.</summary>
+    public required Grid rows;
+
+    const float Top = -570;
+
     public readonly SaveLoadSlot?[] allSlots = new SaveLoadSlot?[SaveLoadControll.LastSlot + 1];
 
     public int selectedSlot;
@@ -36,6 +41,7 @@ public sealed class SaveGameScreen : Component
         for (var slot = SaveLoadControll.FirstSlot; slot <= SaveLoadControll.LastSlot; slot++)
             if (allSlots[slot] is { } row)
                 Show(row, slot, SaveLoadControll.ReadSlot(slot));
+        rows.Position = new(0, Top + rows.Height / 2);
         Log.Info((isLoadScreen ? "LOAD" : "SAVE") + " - slots shown");
     }
 

@@ -36,7 +36,7 @@ public sealed class SaveLoad : ClickHandler
                 .At(0, -660),
             saves,
             loads,
-            Text(Texts.SavesStayHere, 36, 900, 50).Colored(Palette.SoftInk).At(0, 900)
+            Text(Texts.SavesStayHere, 36, 900, 50).Colored(Palette.SoftInk).At(0, 918)
         );
         foreach (var list in new[] { saveList, loadList })
             (list.saveActiveTab, list.loadActiveTab, list.saveHolder, list.loadHolder) = (
@@ -60,21 +60,22 @@ public sealed class SaveLoad : ClickHandler
 
     static Node List(string name, string prefix, int first, bool isLoad, out SaveGameScreen list)
     {
+        var rows = Column(12);
         list = new SaveGameScreen
         {
+            rows = rows,
             isLoadScreen = isLoad,
             saveActiveTab = null!,
             loadActiveTab = null!,
             saveHolder = null!,
             loadHolder = null!,
         };
-        var rows = Column(14);
         for (var slot = first; slot <= SaveLoadControll.LastSlot; slot++)
         {
             var row = rows.Add(SaveLoadSlot.Build(prefix + slot, slot, offersSave: !isLoad));
             list.allSlots[slot] = row.Get<SaveLoadSlot>();
         }
-        return Group(name, rows.Set(column => column.Pivot = new(0.5f, 0)).At(0, -560)).With(list);
+        return Group(name, rows).With(list);
     }
 
     protected override void OnEnabled()

@@ -88,6 +88,8 @@ public sealed partial class SaveLoadControll : Component
     public bool SaveGame(int slot)
     {
         var record = BuildRecord();
+        if (string.IsNullOrWhiteSpace(SaveGameScreen.savingDate))
+            (SaveGameScreen.savingDate, SaveGameScreen.savingTime) = (VratiFormatiranoDatum(), VratiFormatiranoVreme());
         (record.DeviceID, record.vremeFajla, record.datumFajla) = (
             DeviceLabel,
             SaveGameScreen.savingTime,

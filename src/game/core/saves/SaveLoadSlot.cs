@@ -24,16 +24,16 @@ public sealed class SaveLoadSlot : Component
             .Holding(Text(slot.ToString(), 60, 80, 80).OnTone(Tone.Pink).At(0, -6));
         var full = Group(
             "Full",
-            Text("", 46, 330, 60).Aligned(TextAlign.Start).At(-155, -30).As(out var device),
-            Text("", 34, 200, 46).Aligned(TextAlign.Start).Colored(Palette.SoftInk).At(-220, 28).As(out var date),
-            Text("", 34, 150, 46).Aligned(TextAlign.Start).Colored(Palette.SoftInk).At(-30, 28).As(out var time),
-            Amount("star", 150, -44, out var level),
-            Amount("coin", 150, 44, out var coins),
-            Amount("diamond", 330, 44, out var diamonds)
+            Line(-28, Text("", 44, 380, 58).As(out var date), -290),
+            Line(-28, Text("", 36, 220, 50).Colored(Palette.SoftInk).As(out var time), 120),
+            Amount("star", -290, out var level),
+            Amount("coin", -110, out var coins),
+            Amount("diamond", 110, out var diamonds),
+            Line(34, Text("", 32, 150, 46).Colored(Palette.SoftInk).As(out var device), 280)
         );
         var empty = Group(
             "Empty",
-            Text(Texts.EmptySlot, 46, 420, 60).Aligned(TextAlign.Start).Colored(Palette.SoftInk).At(-110, 0),
+            Line(0, Text(Texts.EmptySlot, 46, 420, 60).Colored(Palette.SoftInk), -290),
             offersSave ? Picture("ui/round-go").Fitted(96).Holding(Icon("plus", 52)).At(370, 0) : Group()
         );
         return row.Holding(number.At(-370, 0), full, empty)
@@ -52,9 +52,11 @@ public sealed class SaveLoadSlot : Component
             );
     }
 
-    static Node Amount(string icon, float x, float y, out Label amount) =>
-        Group("", Icon(icon, 56).At(-60, 0), Text("", 38, 120, 50).Aligned(TextAlign.Start).At(30, -2).As(out amount))
-            .At(x, y);
+    /// <summary>A label whose left edge is at x.</summary>
+    static Label Line(float y, Label label, float x) => label.Aligned(TextAlign.Start).At(x + label.Width / 2, y);
+
+    static Node Amount(string icon, float x, out Label amount) =>
+        Group("", Icon(icon, 52).At(x + 26, 32), Line(32, Text("", 38, 120, 50).As(out amount), x + 62));
 
     public void SetSlotState(bool full) => (fullSlot.Shown, emptySlot.Shown) = (full, !full);
 

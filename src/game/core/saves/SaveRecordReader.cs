@@ -8,6 +8,8 @@ public static class SaveRecordReader
     /// <summary>Far more than any save holds; a longer file is not one of ours.</summary>
     public const int MaxLength = 8 << 20;
 
+    const int SpareLength = 1024;
+
     /// <summary>The record, or nothing when the bytes are not a whole save.</summary>
     public static SaveLoadControll.PlayerPrefsData? Read(ReadOnlySpan<byte> bytes)
     {
@@ -51,6 +53,7 @@ public static class SaveRecordReader
             is System.Runtime.Serialization.SerializationException
                 or NotSupportedException
                 or InvalidCastException
+                or InvalidOperationException
                 or InvalidDataException
                 or FormatException
                 or ArgumentException
@@ -96,6 +99,10 @@ public static class SaveRecordReader
         var size = list.GetInt32("_size");
         if (list.GetArrayRecord("_items") is not { } items || size < 0 || size > items.Lengths[0])
             throw new NotASave(member + " has a wrong size");
+        // A growing list is at most twice as long as its items; a longer run of nulls costs little to write
+        // but would take all the memory to read.
+        if (items.Lengths[0] > 2 * size + SpareLength)
+            throw new NotASave(member + " is far longer than its items");
         return (items, size);
     }
 

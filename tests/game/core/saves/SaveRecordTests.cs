@@ -174,6 +174,12 @@ public sealed class SaveRecordTests
             // A list says it holds more than its array.
             Replace(fixture, [9, .. Le(15), 2, 0, 0, 0], [9, .. Le(15), 5, 0, 0, 0]),
             Encoding.UTF8.GetBytes("{\"ints\":{}}"),
+            // A few bytes that ask for an array of a quarter of a billion nulls.
+            Replace(
+                Replace(fixture, [17, .. Le(12), .. Le(4)], [17, .. Le(12), .. Le(1 << 28)]),
+                [.. "Language"u8, 13, 3],
+                [.. "Language"u8, 14, .. Le((1 << 28) - 1)]
+            ),
         ];
         Assert.All(refused, bytes => Assert.Null(SaveRecordReader.Read(bytes)));
     }
