@@ -2,8 +2,8 @@ using Zulidance.Drive;
 
 namespace Zulidance.Tests;
 
-/// <summary>Saving into slots, the slot screen, and restores that put back exactly what was saved.</summary>
-public class SaveSlotTests : GameTest
+/// <summary>A game that has reached its first scene, with plain scenes where the places would be.</summary>
+public abstract class SaveGameTest : GameTest
 {
     protected override IReadOnlyDictionary<int, Func<Node>> SceneTable =>
         new Dictionary<int, Func<Node>>(Scenes.All)
@@ -12,19 +12,22 @@ public class SaveSlotTests : GameTest
             [Scenes.Map] = () => Kit.Group("Map"),
         };
 
-    public SaveSlotTests()
+    protected SaveGameTest() => Launch();
+
+    protected void Launch()
     {
         Game.Launch();
-        Game.UntilScene(Scenes.Intro);
+        // A first run goes to the intro, any later one to the map.
+        Game.Until(() => Game.Loop.World.Scene is Scenes.Intro or Scenes.Map, what: "the first place");
     }
 
-    static int? OpenDialog => UltimateController._instance.dialogController.OpenSlot;
+    protected static int? OpenDialog => UltimateController._instance.dialogController.OpenSlot;
 
     /// <summary>Every stored key but the registry's own entries.</summary>
     protected static Dictionary<string, object> Stored() =>
         Engine.Prefs.All.Where(entry => !entry.Key.StartsWith("LISTA")).ToDictionary();
 
-    static Dictionary<string, object> Contents(SaveLoadControll.PlayerPrefsData record) =>
+    protected static Dictionary<string, object> Contents(SaveLoadControll.PlayerPrefsData record) =>
         new[]
         {
             record.kljuceviString.Zip(record.vrednostiString, (k, v) => (k, (object)v)),
@@ -43,6 +46,17 @@ public class SaveSlotTests : GameTest
         Constants.brojKoina = coins;
     }
 
+    /// <summary>A picture of the screen, when ZULIDANCE_SHOTS names a folder for them.</summary>
+    protected void Shoot(string name)
+    {
+        if (Environment.GetEnvironmentVariable("ZULIDANCE_SHOTS") is { Length: > 0 } folder)
+            File.WriteAllBytes(Path.Join(folder, $"saves-{name}.png"), Game.Loop.Renderer.Capture());
+    }
+}
+
+/// <summary>Saving into slots, the slot screen, and restores that put back exactly what was saved.</summary>
+public sealed class SaveSlotTests : SaveGameTest
+{
     [Fact]
     public void A_save_holds_each_key_under_the_type_it_holds_and_leaves_out_deleted_and_skipped_keys()
     {
@@ -215,11 +229,4 @@ public class SaveSlotTests : GameTest
         [.. Targets.All().Select(target => target.Name).Where(name => name.StartsWith(prefix)).Order()];
 
     static bool IsFull(string list, int slot) => Node.Find<SaveGameScreen>(list)!.allSlots[slot]!.fullSlot.Shown;
-
-    /// <summary>A picture of the screen, when ZULIDANCE_SHOTS names a folder for them.</summary>
-    protected void Shoot(string name)
-    {
-        if (Environment.GetEnvironmentVariable("ZULIDANCE_SHOTS") is { Length: > 0 } folder)
-            File.WriteAllBytes(Path.Join(folder, $"saves-{name}.png"), Game.Loop.Renderer.Capture());
-    }
 }
