@@ -34,6 +34,15 @@ public sealed class GameHost : IDisposable
             }
         );
         Loop.Services.Provide(microphone);
+        Loop.Services.Provide<IGameServices>(
+            new LocalGameServices(
+                files,
+                GameServiceCatalogue.Load(Loop.Options.Content),
+                Loop.Options.Settings,
+                clock,
+                Loop.Post
+            )
+        );
         PlayerPrefs.Open();
     }
 

@@ -11,7 +11,7 @@ public static class PersistentObjects
             Group("LocalizationController").With(new LanguageControlScript()),
             Group("SoundController").With(new SoundController()),
             Group("MusicController").With(new MusicController()),
-            Group("Communication").With(new Communication(), new SaveLoadControll())
+            Group("Communication").With(new Communication(), new SaveLoadControll(), new GooglePlayScript())
         );
 
     /// <summary>The hub. The start scene makes it, after the services have started, and again after a restore.</summary>

@@ -10,6 +10,7 @@ public static class WindowTable
         [DialogSlot.GameCompleted] = GameCompletedDialog.Build,
         [DialogSlot.Instructions] = InstructionDialog.Build,
         [DialogSlot.Language] = LanguageDialog.Build,
+        [DialogSlot.ProgressSync] = ProgressSyncDialog.Build,
         [DialogSlot.OverwriteSave] = OverwriteSaveFileDialog.Build,
         [DialogSlot.LoadProgress] = LoadProgressDialog.Build,
         [DialogSlot.CloudError] = CloudProblemDialog.Build,
