@@ -24,7 +24,7 @@ public sealed class SavedGamePicker : ClickHandler
             "SavedGamePicker",
             picker,
             Panel(
-                Text(request.Title, 60, 560, 100),
+                Text(request.Title, 50, 600, 100),
                 CloseButton(GameServicePages.CloseButton),
                 Icon("cloud", 240).With(Motion.Float()),
                 picker.games.Count == 0 ? Text(Texts.NoSavedGames, 46, 760, 70).Colored(Palette.SoftInk) : list,
