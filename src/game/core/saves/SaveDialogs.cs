@@ -1,15 +1,15 @@
 namespace Zulidance.Game;
 
-/// <summary>Asks before a save replaces the one already in its slot.</summary>
-public sealed class OverwriteSaveFileDialog : Window
+/// <summary>A question about a slot: yes goes ahead, no and the cross leave everything as it was.</summary>
+public abstract class SlotQuestion(Action yes) : Window
 {
-    public static Node Build() =>
+    protected static Node Build(string name, SlotQuestion dialog, TextId title, Node picture, TextId question) =>
         Dialog(
-            "39.OverwriteSaveFileDialog",
-            new OverwriteSaveFileDialog(),
-            Texts.OverwriteTitle,
-            Icon("save-box", 300).With(Motion.Float()),
-            Paragraph(Texts.OverwriteQuestion, lines: 3),
+            name,
+            dialog,
+            title,
+            picture,
+            Paragraph(question, lines: 3),
             Row(30, Button("NoButton", Texts.No, Tone.Plain), Button("YesButton", Texts.Yes, Tone.Go))
         );
 
@@ -19,37 +19,39 @@ public sealed class OverwriteSaveFileDialog : Window
         {
             Hub.Sound.PlaySound(Sounds.Click);
             Hub.Router.TurnOffAllDialogs();
-            Node.Find<SaveGameScreen>("SaveHolder_Holder")?.OverWriteSaveFile();
+            yes();
         }
         else if (name is "NoButton" or CloseButtonName)
             Close();
     }
 }
 
-/// <summary>Asks before a saved game takes the place of the present one.</summary>
-public sealed class LoadProgressDialog : Window
+/// <summary>Asks before a save replaces the one already in its slot.</summary>
+public sealed class OverwriteSaveFileDialog()
+    : SlotQuestion(() => Node.Find<SaveGameScreen>("SaveHolder_Holder")?.OverWriteSaveFile())
 {
     public static Node Build() =>
-        Dialog(
+        Build(
+            "39.OverwriteSaveFileDialog",
+            new OverwriteSaveFileDialog(),
+            Texts.OverwriteTitle,
+            Icon("save-box", 300).With(Motion.Float()),
+            Texts.OverwriteQuestion
+        );
+}
+
+/// <summary>Asks before a saved game takes the place of the present one.</summary>
+public sealed class LoadProgressDialog()
+    : SlotQuestion(() => Node.Find<SaveGameScreen>("LoadHolder_Holder")?.LoadGameProgress())
+{
+    public static Node Build() =>
+        Build(
             "40.LoadProgressDialog",
             new LoadProgressDialog(),
             Texts.LoadTitle,
             Portrait(Mood.Smiling, 340),
-            Paragraph(Texts.LoadQuestion, lines: 3),
-            Row(30, Button("NoButton", Texts.No, Tone.Plain), Button("YesButton", Texts.Yes, Tone.Go))
+            Texts.LoadQuestion
         );
-
-    public override void ClickOn2DObject(string name)
-    {
-        if (name == "YesButton")
-        {
-            Hub.Sound.PlaySound(Sounds.Click);
-            Hub.Router.TurnOffAllDialogs();
-            Node.Find<SaveGameScreen>("LoadHolder_Holder")?.LoadGameProgress();
-        }
-        else if (name is "NoButton" or CloseButtonName)
-            Close();
-    }
 }
 
 /// <summary>A save or a restore did not work; nothing of the game has changed.</summary>
