@@ -29,6 +29,8 @@ public sealed partial class SaveLoadControll : Component
     /// <summary>The record last read.</summary>
     public PlayerPrefsData? loadovani_podaci;
 
+    public SaveLoadControll() => ConstantsAtStart.Take();
+
     public static string SlotFile(int slot) => $"playerInfo{slot}.dat";
 
     public static bool SlotExists(int slot) => Engine.Files.Exists(SlotFile(slot));

@@ -38,9 +38,10 @@ public sealed class SaveRestore(SaveLoadControll.PlayerPrefsData record, bool fr
         yield return Pause;
         Write(record);
         yield return Pause;
-        Constants.refreshCloudSaveFile |= fromSlot;
+        // The shared state begins again too, the restoring flag with it.
+        ConstantsAtStart.Restore();
+        Constants.refreshCloudSaveFile = fromSlot;
         LoaderMedium.sceneForLoadMedjuscena = Scenes.Map;
-        Constants.restoringSave = false;
         Engine.World.Load(Scenes.Consent);
         Node.Destroy();
     }

@@ -189,6 +189,7 @@ public sealed class SaveSlotTests : SaveGameTest
         PlayerPrefs.SetString("Newer", "after the save");
         PlayerPrefs.DeleteKey("Language");
         Show(Kit.Group("Hoarder").With(new Hoarder())).KeepAcrossScenes();
+        (Constants.currentShow, Constants.numberOfBruises, Constants.tutorial) = (4, 3, true);
         Show(Kit.Group("Hub hoarder").With(new Hoarder())).Set(node => UltimateController._instance.Node.Add(node));
 
         if (from == "slot")
@@ -205,6 +206,7 @@ public sealed class SaveSlotTests : SaveGameTest
         Assert.True(UltimateController.Exists && SaveLoadControll.control.IsAlive);
         Assert.Equal(from == "slot", Constants.refreshCloudSaveFile);
         Assert.False(Constants.restoringSave);
+        Assert.Equal((0, 0, false), (Constants.currentShow, Constants.numberOfBruises, Constants.tutorial));
 
         Restart();
         Assert.Equal(saved, Stored());
