@@ -45,19 +45,37 @@ public sealed class SaveGameScreen : Component
         Log.Info((isLoadScreen ? "LOAD" : "SAVE") + " - slots shown");
     }
 
-    void Show(SaveLoadSlot row, int slot, SaveLoadControll.PlayerPrefsData? save)
+    /// <summary>
+    /// A slot whose file is there is full, even if the file does not read: saving over it asks first, and
+    /// loading it tells the player that it did not work. Its labels come from the file, or else from the store.
+    /// </summary>
+    static void Show(SaveLoadSlot row, int slot, SaveLoadControll.PlayerPrefsData? save)
     {
-        row.Node.Shown = save is not null || slot != UnsavedSlot;
-        row.SetSlotState(save is not null);
-        if (save is null)
+        var exists = save is not null || SaveLoadControll.SlotExists(slot);
+        row.Node.Shown = exists || slot != UnsavedSlot;
+        row.SetSlotState(exists);
+        if (!exists)
             return;
-        row.DeviceName(save.DeviceID ?? "");
-        row.TimeText(save.vremeFajla ?? "");
-        row.DateText(save.datumFajla ?? "");
-        row.LevelText(save.lvl_igraca.ToString());
-        row.CoinsText(save.brojKoina.ToString());
-        row.DiamondsText(save.brojDijamanata.ToString());
+        var labels = save is null
+            ? Labelled.ToDictionary(label => label, label => SlotLabels.Get(label, slot))
+            : SlotLabels.Of(save).ToDictionary();
+        row.DeviceName(labels[SlotLabels.DeviceName]);
+        row.TimeText(labels[SlotLabels.SaveTime]);
+        row.DateText(labels[SlotLabels.SaveDate]);
+        row.LevelText(labels[SlotLabels.Level]);
+        row.CoinsText(labels[SlotLabels.Coins]);
+        row.DiamondsText(labels[SlotLabels.Diamonds]);
     }
+
+    static readonly string[] Labelled =
+    [
+        SlotLabels.DeviceName,
+        SlotLabels.SaveTime,
+        SlotLabels.SaveDate,
+        SlotLabels.Level,
+        SlotLabels.Coins,
+        SlotLabels.Diamonds,
+    ];
 
     bool IsFull(int slot) => allSlots[slot]?.fullSlot.Shown == true;
 

@@ -92,13 +92,26 @@ public sealed class SaveSlotTests : SaveGameTest
         Progress(2500);
         foreach (var slot in new[] { 1, 2, 4 })
             SaveLoadControll.control.SaveGame(slot);
+        File.WriteAllText(Engine.Files.PathOf("playerInfo6.dat"), "not a save");
         Hub.Router.TurnOnSaveLoad();
         Game.Wait(1);
         Shoot("load-list");
         var texts = Targets.Labels().ToList();
         Assert.Contains("Empty slot", texts);
         Assert.Equal(["LoadSlot1", "LoadSlot2", "LoadSlot3", "LoadSlot4"], Rows("LoadSlot")[..4]);
-        Assert.Equal([true, true, false, true], new[] { 1, 2, 3, 4 }.Select(slot => IsFull("LoadHolder_Holder", slot)));
+        Assert.Equal(
+            [true, true, false, true, false, true],
+            new[] { 1, 2, 3, 4, 5, 6 }.Select(slot => IsFull("LoadHolder_Holder", slot))
+        );
+
+        // A file that does not read asks before it is loaded, and then says that it did not work.
+        Game.Tap("LoadSlot6");
+        Game.Wait(1);
+        Game.Tap("YesButton");
+        Assert.Equal((DialogSlot.CloudError, Scenes.Intro), (OpenDialog, Game.Loop.World.Scene));
+        Game.Wait(1);
+        Shoot("load-failed");
+        Game.Tap("OkButton");
 
         // Nothing saves into the first slot; an empty row saves at once and says so.
         Game.Tap("SaveProgressTab");
