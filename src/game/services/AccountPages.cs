@@ -8,6 +8,7 @@ public static class AccountPages
             "AchievementsPage",
             Texts.AchievementsTitle,
             Texts.AchievementsCount.Filled($"{achievements.Count(a => a.Unlocked)} / {achievements.Count}"),
+            Group(),
             [.. achievements.Select((achievement, i) => Achievement(i, achievement))]
         );
 
@@ -16,10 +17,21 @@ public static class AccountPages
             "LeaderboardPage",
             Texts.LeaderboardTitle,
             entries.Count == 0 ? Texts.NoScoresYet.Value : "",
+            Celebrated(Icon("star", 220)),
             [.. entries.Select(Entry)]
         );
 
-    static Node Page(string name, TextId title, string subtitle, Node[] rows) =>
+    const float ListHeight = 1000;
+
+    /// <summary>The rows, scrolling once they are more than the page holds.</summary>
+    static Node List(Node[] rows)
+    {
+        var height = rows.Length * 130f + 20;
+        var shown = Math.Min(ListHeight, height);
+        return Area(820, shown, new ScrollView(Area(820, height, Column(14, rows))).Sized(820, shown));
+    }
+
+    static Node Page(string name, TextId title, string subtitle, Node picture, Node[] rows) =>
         Modal(
             name,
             new PageCloser(),
@@ -27,7 +39,8 @@ public static class AccountPages
                 Text(title, 60, 560, 100),
                 CloseButton(GameServicePages.CloseButton),
                 Text(subtitle, 44, 760, 60).Colored(Palette.Rose),
-                Area(820, 1100, new ScrollView(Area(820, rows.Length * 130 + 20, Column(14, rows))).Sized(820, 1100)),
+                picture,
+                List(rows),
                 Text(Texts.AccountStaysHere, 34, 760, 50).Colored(Palette.SoftInk)
             )
         );

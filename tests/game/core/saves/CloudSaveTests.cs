@@ -69,11 +69,11 @@ public sealed class CloudSaveTests : SaveGameTest
     public void A_mission_reported_while_signed_out_never_reaches_its_achievement()
     {
         Constants.loggedIntoGPG = false;
-        GooglePlayScript.UnlockIncrementalAchievement("zd_achievement_002", 1);
+        GooglePlayScript.UnlockIncrementalAchievement(GooglePlayScript.Ids.AchievementOf(2), 1);
         GooglePlayScript.SignInGooglePlayServices();
         Game.Frames(2);
         Assert.True(Constants.loggedIntoGPG);
-        GooglePlayScript.UnlockIncrementalAchievement("zd_achievement_003", 4);
+        GooglePlayScript.UnlockIncrementalAchievement(GooglePlayScript.Ids.AchievementOf(3), 4);
         Game.Frames(2);
 
         var achievements = Answer<IReadOnlyList<AchievementProgress>>(Account.LoadAchievements);
@@ -82,6 +82,14 @@ public sealed class CloudSaveTests : SaveGameTest
         Game.Wait(1);
         Shoot("achievements");
         Assert.Contains("0 / 57 won", Targets.Labels());
+        Game.Tap(GameServicePages.CloseButton);
+
+        GooglePlayScript.PostScoreToLeaderboard(GooglePlayScript.Ids.Leaderboards.BlockJump, 1234);
+        Game.Frames(1);
+        GooglePlayScript.ShowLeaderboard(GooglePlayScript.Ids.Leaderboards.BlockJump);
+        Game.Wait(1);
+        Shoot("leaderboard");
+        Assert.Contains("1234", Targets.Labels());
     }
 
     [Fact]
