@@ -25,6 +25,15 @@ static class LocalServices
         services.Provide<IFeedback>(feedback);
         services.Provide<IWebDocuments>(new NoWeb());
         services.Provide<INotifications>(notifications);
+        services.Provide<IGameServices>(
+            new LocalGameServices(
+                files,
+                GameServiceCatalogue.Load(loop.Options.Content),
+                settings,
+                loop.Options.Clock,
+                loop.Post
+            )
+        );
         return new Closing([analytics, attribution, feedback, notifications]);
     }
 

@@ -1,0 +1,248 @@
+using Zulidance.Drive;
+
+namespace Zulidance.Tests;
+
+/// <summary>A game that has reached its first scene, with plain scenes where the places would be.</summary>
+public abstract class SaveGameTest : GameTest
+{
+    protected override IReadOnlyDictionary<int, Func<Node>> SceneTable =>
+        new Dictionary<int, Func<Node>>(Scenes.All)
+        {
+            [Scenes.Intro] = () => Kit.Group("Intro"),
+            [Scenes.Map] = () => Kit.Group("Map"),
+        };
+
+    protected SaveGameTest() => Launch();
+
+    protected void Launch()
+    {
+        StoreConsentGiven();
+        Game.Launch();
+        // A first run goes to the intro, any later one to the map.
+        Game.Until(() => Game.Loop.World.Scene is Scenes.Intro or Scenes.Map, what: "the first place");
+    }
+
+    protected static int? OpenDialog => UltimateController._instance.dialogController.OpenSlot;
+
+    /// <summary>Every stored key but the registry's own entries.</summary>
+    protected static Dictionary<string, object> Stored() =>
+        Engine.Prefs.All.Where(entry => !entry.Key.StartsWith("LISTA")).ToDictionary();
+
+    protected static Dictionary<string, object> Contents(SaveLoadControll.PlayerPrefsData record) =>
+        new[]
+        {
+            record.kljuceviString.Zip(record.vrednostiString, (k, v) => (k, (object)v)),
+            record.kljuceviInt.Zip(record.vrednostiInt, (k, v) => (k, (object)v)),
+            record.kljuceviFloat.Zip(record.vrednostiFloat, (k, v) => (k, (object)v)),
+        }
+            .SelectMany(pairs => pairs)
+            .ToDictionary(pair => pair.Item1, pair => pair.Item2);
+
+    protected static void Progress(int coins)
+    {
+        PlayerPrefs.SetString("Language", "Engleski");
+        PlayerPrefs.SetInt("Coins", coins);
+        PlayerPrefs.SetFloat("Hunger", 55.5f);
+        Constants.level = 3;
+        Constants.brojKoina = coins;
+    }
+
+    /// <summary>A picture of the screen, when ZULIDANCE_SHOTS names a folder for them.</summary>
+    protected void Shoot(string name)
+    {
+        if (Environment.GetEnvironmentVariable("ZULIDANCE_SHOTS") is { Length: > 0 } folder)
+            File.WriteAllBytes(Path.Join(folder, $"saves-{name}.png"), Game.Loop.Renderer.Capture());
+    }
+}
+
+/// <summary>Saving into slots, the slot screen, and restores that put back exactly what was saved.</summary>
+public sealed class SaveSlotTests : SaveGameTest
+{
+    [Fact]
+    public void A_save_holds_each_key_under_the_type_it_holds_and_leaves_out_deleted_and_skipped_keys()
+    {
+        Progress(2500);
+        PlayerPrefs.SetString("Gone", "soon");
+        PlayerPrefs.DeleteKey("Gone");
+        PlayerPrefs.SetString("Changed", "text at first");
+        Engine.Prefs.Set("Changed", 7);
+        PlayerPrefs.SetString(SaveLoadControll.SkippedKey, "Shoes");
+
+        var record = SaveLoadControll.BuildRecord();
+
+        var contents = Contents(record);
+        Assert.Equal(7, contents["Changed"]);
+        Assert.Equal(2500, contents["Coins"]);
+        Assert.Equal(55.5f, contents["Hunger"]);
+        Assert.DoesNotContain("Gone", contents.Keys);
+        Assert.DoesNotContain(SaveLoadControll.SkippedKey, contents.Keys);
+        Assert.DoesNotContain(contents.Keys, key => key.StartsWith("LISTA"));
+        Assert.Equal(
+            (record.kljuceviString.Count, record.kljuceviInt.Count),
+            (record.brojStringova, record.brojIntova)
+        );
+        // The cloud payload carries the same lists and an empty header.
+        var payload = SaveRecordReader.Read(SaveLoadControll.control.GetPlayerData())!;
+        Assert.Equal(contents, Contents(payload));
+        Assert.Equal((null, 0), (payload.DeviceID, payload.lvl_igraca));
+    }
+
+    [Fact]
+    public void Each_row_shows_its_own_slot_and_is_relabelled_when_saved_into()
+    {
+        Progress(2500);
+        foreach (var slot in new[] { 1, 2, 4 })
+            SaveLoadControll.control.SaveGame(slot);
+        File.WriteAllText(Engine.Files.PathOf("playerInfo6.dat"), "not a save");
+        Hub.Router.TurnOnSaveLoad();
+        Game.Wait(1);
+        Shoot("load-list");
+        var texts = Targets.Labels().ToList();
+        Assert.Contains("Empty slot", texts);
+        Assert.Equal(["LoadSlot1", "LoadSlot2", "LoadSlot3", "LoadSlot4"], Rows("LoadSlot")[..4]);
+        Assert.Equal(
+            [true, true, false, true, false, true],
+            new[] { 1, 2, 3, 4, 5, 6 }.Select(slot => IsFull("LoadHolder_Holder", slot))
+        );
+
+        // A file that does not read asks before it is loaded, and then says that it did not work.
+        Game.Tap("LoadSlot6");
+        Game.Wait(1);
+        Game.Tap("YesButton");
+        Assert.Equal((DialogSlot.CloudError, Scenes.Intro), (OpenDialog, Game.Loop.World.Scene));
+        Game.Wait(1);
+        Shoot("load-failed");
+        Game.Tap("OkButton");
+
+        // Nothing saves into the first slot; an empty row saves at once and says so.
+        Game.Tap("SaveProgressTab");
+        Assert.Equal("SaveSlot2", Rows("SaveSlot")[0]);
+        Progress(777);
+        Game.Tap("SaveSlot3");
+        Assert.Equal(DialogSlot.SuccessfulSave, OpenDialog);
+        Assert.Equal(3, PlayerPrefs.GetInt(SlotLabels.SavedProgressNumber));
+        Assert.Equal("777", SlotLabels.Get(SlotLabels.Coins, 3));
+        Assert.Contains("777", Targets.Labels());
+        Game.Wait(1);
+        Game.Tap("OkButton");
+
+        // A full row asks first, and saying no keeps the old save.
+        Progress(111);
+        Game.Tap("SaveSlot3");
+        Assert.Equal(DialogSlot.OverwriteSave, OpenDialog);
+        Game.Wait(1);
+        Game.Tap("NoButton");
+        Assert.Equal(777, SaveLoadControll.ReadSlot(3)!.brojKoina);
+        Game.Tap("SaveSlot3");
+        Game.Wait(1);
+        Shoot("overwrite");
+        Game.Tap("YesButton");
+        Assert.Equal(111, SaveLoadControll.ReadSlot(3)!.brojKoina);
+        Assert.Equal(3, PlayerPrefs.GetInt(SlotLabels.SavedProgressNumber));
+        Shoot("saved");
+    }
+
+    [Fact]
+    public void A_failed_save_keeps_the_old_file_and_says_so()
+    {
+        Progress(2500);
+        SaveLoadControll.control.SaveGame(5);
+        var before = File.ReadAllBytes(Engine.Files.PathOf("playerInfo5.dat"));
+        // A folder where the draft would go: the disk refuses the write.
+        Directory.CreateDirectory(Engine.Files.PathOf("playerInfo5.dat.new"));
+        Progress(1);
+
+        Assert.False(SaveLoadControll.control.SaveGame(5));
+        Assert.Equal(before, File.ReadAllBytes(Engine.Files.PathOf("playerInfo5.dat")));
+        Assert.Equal(DialogSlot.CloudError, OpenDialog);
+    }
+
+    [Theory]
+    [InlineData("slot")]
+    [InlineData("cloud")]
+    public void Bytes_that_are_not_a_save_change_nothing_and_say_so(string from)
+    {
+        Progress(2500);
+        File.WriteAllBytes(Engine.Files.PathOf("playerInfo6.dat"), [0, 1, 0, 0, 0, 0xFF, 0xFF]);
+        var before = Stored();
+
+        if (from == "slot")
+            SaveLoadControll.control.LoadGame(6);
+        else
+            SaveLoadControll.control.SetPlayerData([0, 1, 2, 3]);
+        Game.Wait(2);
+
+        Assert.Equal(before, Stored());
+        Assert.Equal(Scenes.Intro, Game.Loop.World.Scene);
+        Assert.Equal(DialogSlot.CloudError, OpenDialog);
+    }
+
+    /// <summary>Stores what it holds when it is taken down, as the needs, the wallet and the level do.</summary>
+    sealed class Hoarder : Component
+    {
+        protected override void OnDisabled()
+        {
+            PlayerPrefs.SetInt("Coins", 999);
+            PlayerPrefs.SetString("Stale", "from the old game");
+        }
+    }
+
+    [Theory]
+    [InlineData("slot")]
+    [InlineData("cloud")]
+    public void After_a_restore_the_store_holds_exactly_the_save_also_after_quitting(string from)
+    {
+        Progress(2500);
+        PlayerPrefs.SetString("IntroCompleted", "sss");
+        SaveLoadControll.control.SaveGame(2);
+        var payload = SaveLoadControll.control.GetPlayerData();
+        // The payload is built after the slot's labels were written, so it holds them too.
+        var saved = Contents(from == "slot" ? SaveLoadControll.ReadSlot(2)! : SaveRecordReader.Read(payload)!);
+
+        Progress(5);
+        PlayerPrefs.SetString("Newer", "after the save");
+        PlayerPrefs.DeleteKey("Language");
+        Show(Kit.Group("Hoarder").With(new Hoarder())).KeepAcrossScenes();
+        (Constants.currentShow, Constants.numberOfBruises, Constants.tutorial) = (4, 3, true);
+        Show(Kit.Group("Hub hoarder").With(new Hoarder())).Set(node => UltimateController._instance.Node.Add(node));
+
+        if (from == "slot")
+            SaveLoadControll.control.LoadGame(2);
+        else
+            SaveLoadControll.control.SetPlayerData(payload);
+        Game.Frames(2);
+        Assert.Equal(Scenes.RestoreSplash, Game.Loop.World.Scene);
+        Game.UntilScene(Scenes.Map);
+
+        Assert.Equal(saved, Stored());
+        Assert.Equal(saved.Keys.Order(), PlayerPrefs.listaItemaPrefs.Select(entry => entry.key).Order());
+        Assert.Null(Node.Find("Hoarder"));
+        Assert.True(UltimateController.Exists && SaveLoadControll.control.IsAlive);
+        Assert.Equal(from == "slot", Constants.refreshCloudSaveFile);
+        Assert.False(Constants.restoringSave);
+        Assert.Equal((0, 0, false), (Constants.currentShow, Constants.numberOfBruises, Constants.tutorial));
+
+        Restart();
+        Assert.Equal(saved, Stored());
+    }
+
+    [Theory]
+    [InlineData(1, "March1st, 2026")]
+    [InlineData(2, "March2nd, 2026")]
+    [InlineData(3, "March3rd, 2026")]
+    [InlineData(4, "March4th, 2026")]
+    [InlineData(11, "March11th, 2026")]
+    [InlineData(12, "March12th, 2026")]
+    [InlineData(13, "March13th, 2026")]
+    [InlineData(21, "March21st, 2026")]
+    [InlineData(22, "March22nd, 2026")]
+    [InlineData(23, "March23rd, 2026")]
+    [InlineData(31, "March31st, 2026")]
+    public void Dates_take_the_ending_that_their_day_is_spoken_with(int day, string text) =>
+        Assert.Equal(text, SlotLabels.Date(new DateTime(2026, 3, day)));
+
+    static string[] Rows(string prefix) =>
+        [.. Targets.All().Select(target => target.Name).Where(name => name.StartsWith(prefix)).Order()];
+
+    static bool IsFull(string list, int slot) => Node.Find<SaveGameScreen>(list)!.allSlots[slot]!.fullSlot.Shown;
+}
