@@ -34,6 +34,8 @@ static class LocalServices
                 loop.Post
             )
         );
+        GameServicePages.Host = overlay.Host;
+        GameServicePages.Dismiss = overlay.Unhost;
         return new Closing([analytics, attribution, feedback, notifications]);
     }
 

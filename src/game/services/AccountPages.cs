@@ -69,8 +69,10 @@ public static class AccountPages
             Text(entry.Score.ToString(), 48, 200, 60).Colored(Palette.Rose).At(270, 0)
         );
 
-    sealed class PageCloser : ClickHandler
+    sealed class PageCloser : ClickHandler, IBackHandler
     {
+        public void OnBack() => ClickOn2DObject(GameServicePages.CloseButton);
+
         public override void ClickOn2DObject(string name)
         {
             if (name != GameServicePages.CloseButton)

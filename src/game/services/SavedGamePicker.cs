@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zulidance.Game;
 
 /// <summary>The saved games of the account, to choose one to save over or to load, or to make a new one.</summary>
-public sealed class SavedGamePicker : ClickHandler
+public sealed class SavedGamePicker : ClickHandler, IBackHandler
 {
     readonly List<SavedGame> games = [];
     Action<SavedGameStatus, SavedGame?> selected = null!;
@@ -70,6 +70,9 @@ public sealed class SavedGamePicker : ClickHandler
         else if (name == GameServicePages.CloseButton)
             Answer(SavedGameStatus.Cancelled, null);
     }
+
+    /// <summary>The back key cancels, as the cross does.</summary>
+    public void OnBack() => ClickOn2DObject(GameServicePages.CloseButton);
 
     void Delete(int index)
     {

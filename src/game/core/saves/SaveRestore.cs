@@ -1,9 +1,9 @@
 namespace Zulidance.Game;
 
 /// <summary>
-/// Puts a save in place of the present game. Every persistent controller is taken down first, so that whatever
-/// it stores as it goes is wiped with the rest; then the store holds the save alone, and the game starts again
-/// from scene 0 as a new run would, each controller reading its state from the restored store.
+/// Puts a save in place of the present game. From the first moment the store refuses whatever the old game still
+/// stores (its controllers as they are taken down, its timers, its quit), so that it holds the save alone; then the
+/// game starts again from scene 0 as a new run would, each controller reading its state from the restored store.
 /// </summary>
 public sealed class SaveRestore(SaveLoadControll.PlayerPrefsData record, bool fromSlot) : Component
 {
@@ -47,23 +47,29 @@ public sealed class SaveRestore(SaveLoadControll.PlayerPrefsData record, bool fr
     }
 
     /// <summary>Empties the store and the key registry, and writes every saved key back through the setters.</summary>
-    public static void Write(SaveLoadControll.PlayerPrefsData record)
-    {
-        PlayerPrefs.DeleteAll();
-        PlayerPrefs.listaItemaPrefs.Clear();
-        foreach (
-            var (key, value) in SaveLoadControll.PlayerPrefsData.Pairs(record.kljuceviFloat, record.vrednostiFloat)
-        )
-            PlayerPrefs.SetFloat(key, value);
-        foreach (var (key, value) in SaveLoadControll.PlayerPrefsData.Pairs(record.kljuceviInt, record.vrednostiInt))
+    public static void Write(SaveLoadControll.PlayerPrefsData record) =>
+        PlayerPrefs.Restore(() =>
         {
-            Log.Info($"ucitava: {key} ,v: {value}");
-            PlayerPrefs.SetInt(key, value);
-        }
-        foreach (
-            var (key, value) in SaveLoadControll.PlayerPrefsData.Pairs(record.kljuceviString, record.vrednostiString)
-        )
-            PlayerPrefs.SetString(key, value);
-        PlayerPrefs.Save();
-    }
+            PlayerPrefs.DeleteAll();
+            PlayerPrefs.listaItemaPrefs.Clear();
+            foreach (
+                var (key, value) in SaveLoadControll.PlayerPrefsData.Pairs(record.kljuceviFloat, record.vrednostiFloat)
+            )
+                PlayerPrefs.SetFloat(key, value);
+            foreach (
+                var (key, value) in SaveLoadControll.PlayerPrefsData.Pairs(record.kljuceviInt, record.vrednostiInt)
+            )
+            {
+                Log.Info($"ucitava: {key} ,v: {value}");
+                PlayerPrefs.SetInt(key, value);
+            }
+            foreach (
+                var (key, value) in SaveLoadControll.PlayerPrefsData.Pairs(
+                    record.kljuceviString,
+                    record.vrednostiString
+                )
+            )
+                PlayerPrefs.SetString(key, value);
+            PlayerPrefs.Save();
+        });
 }

@@ -5,13 +5,10 @@ namespace Zulidance.Tests;
 /// <summary>The progress kept as a saved game of the game account, and the account's achievements.</summary>
 public sealed class CloudSaveTests : SaveGameTest
 {
-    public CloudSaveTests()
-    {
-        // As the services' overlay will: a camera above everything for each page.
-        GameServicePages.Host = page => Show(new Camera("OverlayCamera", Depths.Overlay).Holding(page));
-        GameServicePages.Dismiss = page => page.Parent!.Destroy();
-        Game.Frames(2);
-    }
+    public CloudSaveTests() => Game.Frames(2);
+
+    /// <summary>The account's pages lie on the services' overlay.</summary>
+    static bool OnOverlay(string page) => Node.Find(page)?.IsWithin(Node.Find("ServicesOverlay")!) == true;
 
     static IGameServices Account => Engine.Service<IGameServices>();
 
@@ -24,26 +21,37 @@ public sealed class CloudSaveTests : SaveGameTest
         GooglePlayScript._SaveToCloud();
         Game.Wait(1);
         Shoot("picker-save");
+        Assert.True(OnOverlay("SavedGamePicker"));
         Game.Tap(GameServicePages.NewGameButton);
         Game.Frames(3);
+        Assert.Null(Node.Find("ServicesOverlay"));
         Assert.Equal(DialogSlot.SuccessfulSave, OpenDialog);
-        var saved = Stored();
 
         var games = Answer<IReadOnlyList<SavedGame>>(Account.ListSavedGames);
         var game = Assert.Single(games);
         Assert.StartsWith("save-", game.Name);
-        Assert.Equal(TimeSpan.FromSeconds(300), game.PlayedTime);
+        // The needs stored this run's time on top of the 300 seconds before the record was built.
+        Assert.InRange(game.PlayedTime.TotalSeconds, 301, 310);
+        Assert.Equal(TimeSpan.FromSeconds(PlayerPrefs.GetFloat("TotalTimeInApp")), game.PlayedTime);
         Assert.Matches(@"^Level : 3 at \d+/\d+/2026 \d\d:\d\d:\d\d$", game.Description);
+        var save = SaveRecordReader.Read(
+            Answer<byte[]?>((Action<SavedGameStatus, byte[]?> done) => Account.Read(game, done))!
+        )!;
+        Assert.Equal(2500, Contents(save)["Coins"]);
 
         Progress(5);
         PlayerPrefs.SetString("Newer", "after the save");
+        var overwritten = Stored();
         GooglePlayScript._LoadFromCloud();
         Game.Wait(1);
         Shoot("picker-load");
+        Assert.True(OnOverlay("SavedGamePicker"));
         Assert.Null(Targets.Find(GameServicePages.NewGameButton));
         Game.Tap(GameServicePages.GamePrefix + 0);
         Game.UntilScene(Scenes.Map);
-        Assert.Equal(saved, Stored());
+        var restoredAtMap = Stored();
+        Restart();
+        AssertRestoredAsTheSaveStarts(save, overwritten, restoredAtMap, Stored());
     }
 
     [Fact]
@@ -81,15 +89,22 @@ public sealed class CloudSaveTests : SaveGameTest
         GooglePlayScript.ShowAchievements();
         Game.Wait(1);
         Shoot("achievements");
+        Assert.True(OnOverlay("AchievementsPage"));
         Assert.Contains("0 / 57 won", Targets.Labels());
         Game.Tap(GameServicePages.CloseButton);
+        Game.Frames(2);
+        Assert.Null(Node.Find("ServicesOverlay"));
 
         GooglePlayScript.PostScoreToLeaderboard(GooglePlayScript.Ids.Leaderboards.BlockJump, 1234);
         Game.Frames(1);
         GooglePlayScript.ShowLeaderboard(GooglePlayScript.Ids.Leaderboards.BlockJump);
         Game.Wait(1);
         Shoot("leaderboard");
+        Assert.True(OnOverlay("LeaderboardPage"));
         Assert.Contains("1234", Targets.Labels());
+        Game.Key(Input.Escape);
+        Game.Frames(2);
+        Assert.Null(Node.Find("ServicesOverlay"));
     }
 
     [Fact]

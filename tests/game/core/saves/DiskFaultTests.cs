@@ -48,7 +48,7 @@ public sealed class DiskFaultTests(ITestOutputHelper output) : SaveGameTest
     /// <summary>Sets up the old state, and tells how the old and the new state read.</summary>
     (string Old, string New) Prepare(string operation)
     {
-        PlayerPrefs.DeleteAll();
+        PlayerPrefs.DeleteKey("NewOnly");
         Progress(1);
         PlayerPrefs.SetString("OldOnly", "old");
         if (operation == "save")
@@ -70,6 +70,7 @@ public sealed class DiskFaultTests(ITestOutputHelper output) : SaveGameTest
                 new()
                 {
                     ["Coins"] = 2,
+                    [LevelController.LevelKey] = 3,
                     ["Hunger"] = 55.5f,
                     ["Language"] = "Engleski",
                     ["NewOnly"] = "new",
@@ -86,7 +87,7 @@ public sealed class DiskFaultTests(ITestOutputHelper output) : SaveGameTest
         switch (operation)
         {
             case "flush":
-                PlayerPrefs.SetInt("Coins", 2);
+                Progress(2);
                 PlayerPrefs.DeleteKey("OldOnly");
                 PlayerPrefs.SetString("NewOnly", "new");
                 Engine.Prefs.FlushAndWait();
@@ -109,14 +110,17 @@ public sealed class DiskFaultTests(ITestOutputHelper output) : SaveGameTest
                 : "slot 3 is unreadable"
             : Describe(Stored());
 
+    /// <summary>
+    /// The keys that this test writes, one changed, one deleted and one added by each operation. The game stores
+    /// others as it starts and quits; they are in the same file, so they are kept or lost with these.
+    /// </summary>
+    static readonly string[] Watched = ["Coins", LevelController.LevelKey, "Hunger", "Language", "OldOnly", "NewOnly"];
+
     static string Describe(Dictionary<string, object> values) =>
         string.Join(
             ", ",
             values
-                .Where(entry =>
-                    !entry.Key.Contains("_SaveLoad")
-                    && entry.Key is not "IntroCompleted" and not "UsersAfterUpdate" and not "SavedProgressNumber"
-                )
+                .Where(entry => Watched.Contains(entry.Key))
                 .OrderBy(entry => entry.Key)
                 .Select(entry => $"{entry.Key}={entry.Value}")
         );

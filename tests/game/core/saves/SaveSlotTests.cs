@@ -43,8 +43,54 @@ public abstract class SaveGameTest : GameTest
         PlayerPrefs.SetString("Language", "Engleski");
         PlayerPrefs.SetInt("Coins", coins);
         PlayerPrefs.SetFloat("Hunger", 55.5f);
+        PlayerPrefs.SetInt(LevelController.LevelKey, 3);
         Constants.level = 3;
         Constants.brojKoina = coins;
+    }
+
+    /// <summary>
+    /// A run of the game after a restore must be the run that starts from the saved store. So a reference run
+    /// starts from exactly the saved store and reaches the map, and quits; what it holds then, once at the map and
+    /// once after quitting, is what the restored run must hold at the same points. With the saved store S, the
+    /// reference's store F and the restored store R, the overwritten game's store O:
+    /// - R holds exactly the keys of F: no key of the overwritten game survives, and none that a start lacks;
+    /// - every key that the reference run left as saved (F = S) holds its saved value in R: nothing that the old
+    ///   game stored as it went, and nothing that the new run wrote, contradicts the save;
+    /// - a key that every run writes afresh (F differs from S: the moment it started, the time counted, what it
+    ///   quits with) holds in R a value of the new run, never the overwritten game's own (O, where it differs from
+    ///   both S and F).
+    /// </summary>
+    protected void AssertRestoredAsTheSaveStarts(
+        SaveLoadControll.PlayerPrefsData save,
+        Dictionary<string, object> overwritten,
+        Dictionary<string, object> restoredAtMap,
+        Dictionary<string, object> restoredAfterQuit
+    )
+    {
+        var saved = Contents(save);
+        Restart();
+        SaveRestore.Write(save);
+        Launch();
+        Game.UntilScene(Scenes.Map);
+        var referenceAtMap = Stored();
+        Restart();
+        var referenceAfterQuit = Stored();
+
+        foreach (
+            var (restored, reference) in new[]
+            {
+                (restoredAtMap, referenceAtMap),
+                (restoredAfterQuit, referenceAfterQuit),
+            }
+        )
+        {
+            Assert.Equal(reference.Keys.Order(), restored.Keys.Order());
+            foreach (var (key, value) in reference)
+                if (Equals(saved.GetValueOrDefault(key), value))
+                    Assert.True(Equals(value, restored[key]), $"{key} holds {restored[key]}, saved as {value}");
+                else if (overwritten.GetValueOrDefault(key) is { } old && !Equals(old, value))
+                    Assert.False(Equals(old, restored[key]), $"{key} still holds the overwritten game's {old}");
+        }
     }
 
     /// <summary>A picture of the screen, when ZULIDANCE_SHOTS names a folder for them.</summary>
@@ -190,21 +236,34 @@ public sealed class SaveSlotTests : SaveGameTest
     [Theory]
     [InlineData("slot")]
     [InlineData("cloud")]
-    public void After_a_restore_the_store_holds_exactly_the_save_also_after_quitting(string from)
+    public void After_a_restore_the_game_and_the_store_hold_the_save_also_after_quitting(string from)
     {
+        // The needs have loaded.
+        Game.Wait(UltimateController.NeedsLoadAfter + 0.5);
+        StoreReturningPlayer();
         Progress(2500);
         PlayerPrefs.SetString("IntroCompleted", "sss");
         SaveLoadControll.control.SaveGame(2);
         var payload = SaveLoadControll.control.GetPlayerData();
         // The payload is built after the slot's labels were written, so it holds them too.
-        var saved = Contents(from == "slot" ? SaveLoadControll.ReadSlot(2)! : SaveRecordReader.Read(payload)!);
+        var save = from == "slot" ? SaveLoadControll.ReadSlot(2)! : SaveRecordReader.Read(payload)!;
+        var saved = Contents(save);
+        // The save asked the needs to store themselves first.
+        Assert.Equal(Hub.Needs.ReturnKitchenEnergy(), saved["KitchenEnergy"]);
 
+        // The game goes on: the wallet, the needs, the level and the shared state all hold something else now.
         Progress(5);
+        Hub.Wallet.IncreaseNumberOfDiamonds(70);
+        Hub.Needs.DecreaseEnergy_Kitchen(40);
+        UltimateController._instance.levelController.IncrementPoints(33);
         PlayerPrefs.SetString("Newer", "after the save");
         PlayerPrefs.DeleteKey("Language");
         Show(Kit.Group("Hoarder").With(new Hoarder())).KeepAcrossScenes();
         (Constants.currentShow, Constants.numberOfBruises, Constants.tutorial) = (4, 3, true);
         Show(Kit.Group("Hub hoarder").With(new Hoarder())).Set(node => UltimateController._instance.Node.Add(node));
+        Game.Wait(1);
+        Node.Find("EnergyController")!.Send("SaveEnergyAndTimeExit");
+        var overwritten = Stored();
 
         if (from == "slot")
             SaveLoadControll.control.LoadGame(2);
@@ -213,9 +272,17 @@ public sealed class SaveSlotTests : SaveGameTest
         Game.Frames(2);
         Assert.Equal(Scenes.RestoreSplash, Game.Loop.World.Scene);
         Game.UntilScene(Scenes.Map);
+        var restoredAtMap = Stored();
 
-        Assert.Equal(saved, Stored());
-        Assert.Equal(saved.Keys.Order(), PlayerPrefs.listaItemaPrefs.Select(entry => entry.key).Order());
+        // The new run holds the saved game in memory too.
+        Assert.Equal((2500, 150, 3), (Constants.brojKoina, Constants.brojDijamanata, Constants.level));
+        Game.Wait(UltimateController.NeedsLoadAfter + 0.5);
+        Assert.Equal(saved["KitchenEnergy"], Hub.Needs.ReturnKitchenEnergy());
+        Assert.Equal(
+            saved.GetValueOrDefault(LevelController.PointsKey, 1),
+            UltimateController._instance.levelController.points
+        );
+        Assert.Equal(PlayerPrefs.listaItemaPrefs.Select(entry => entry.key).Order(), Stored().Keys.Order());
         Assert.Null(Node.Find("Hoarder"));
         Assert.True(UltimateController.Exists && SaveLoadControll.control.IsAlive);
         Assert.Equal(from == "slot", Constants.refreshCloudSaveFile);
@@ -223,7 +290,37 @@ public sealed class SaveSlotTests : SaveGameTest
         Assert.Equal((0, 0, false), (Constants.currentShow, Constants.numberOfBruises, Constants.tutorial));
 
         Restart();
-        Assert.Equal(saved, Stored());
+        AssertRestoredAsTheSaveStarts(save, overwritten, restoredAtMap, Stored());
+    }
+
+    [Fact]
+    public void While_a_save_is_restored_nothing_but_the_restore_changes_the_store()
+    {
+        Game.Wait(UltimateController.NeedsLoadAfter + 0.5);
+        Progress(2500);
+        var save = SaveLoadControll.BuildRecord();
+        Progress(5);
+        Engine.Prefs.FlushAndWait();
+        var before = Stored();
+        var onDisk = File.ReadAllBytes(Engine.Files.PathOf(PreferenceStore.FileName));
+
+        Constants.restoringSave = true;
+        // What the old game stores as it goes: the wallet, the needs, the level, the settings, leaving the game.
+        Hub.Wallet.IncreaseNumberOfCoins(10);
+        Node.Find("EnergyController")!.Send("SaveEnergyAndTimeExit");
+        UltimateController._instance.levelController.IncrementPoints(5);
+        TypedPrefs.SetBool("MainTutorial", true);
+        Moments.SetNow("OldTimeExit");
+        PlayerPrefs.DeleteKey("Language");
+        Game.Minimise(60);
+        Game.Wait(2);
+        Assert.Equal(before, Stored());
+        Engine.Prefs.FlushAndWait();
+        Assert.Equal(onDisk, File.ReadAllBytes(Engine.Files.PathOf(PreferenceStore.FileName)));
+
+        SaveRestore.Write(save);
+        Assert.Equal(Contents(save), Stored());
+        Constants.restoringSave = false;
     }
 
     [Theory]
