@@ -12,13 +12,15 @@ public static class AccountPages
             [.. achievements.Select((achievement, i) => Achievement(i, achievement))]
         );
 
-    public static Node Leaderboard(IReadOnlyList<LeaderboardEntry> entries) =>
+    public static Node Leaderboard(TextId? game, IReadOnlyList<LeaderboardEntry> entries) =>
         Page(
             "LeaderboardPage",
             Texts.LeaderboardTitle,
-            entries.Count == 0 ? Texts.NoScoresYet.Value : "",
+            game?.Value ?? "",
             Celebrated(Icon("star", 220)),
-            [.. entries.Select(Entry)]
+            entries.Count == 0
+                ? [Text(Texts.NoScoresYet, 42, 760, 110).Colored(Palette.SoftInk)]
+                : [.. entries.Select(Entry)]
         );
 
     const float ListHeight = 1000;
@@ -45,17 +47,23 @@ public static class AccountPages
             )
         );
 
-    /// <summary>A row: a star that shines once it is won, the mission's number, and its steps.</summary>
+    /// <summary>A row: a star that shines once it is won, what the mission asks, and its steps.</summary>
     static Node Achievement(int mission, AchievementProgress achievement) =>
         Card(
                 800,
                 116,
                 Icon(achievement.Unlocked ? "star" : "lock", 76).At(-330, 0),
-                Text(Texts.MissionNumber.Filled(mission + 1), 40, 300, 56).Aligned(TextAlign.Start).At(-110, 0),
-                Gauge(260, out var fill).At(210, 0),
-                Text($"{achievement.Steps}/{achievement.TotalSteps}", 32, 200, 44).At(210, 0)
+                Text(MissionText(mission), 28, 420, 100).Aligned(TextAlign.Start).At(-70, 0),
+                Gauge(170, out var fill).At(270, 0),
+                Text($"{achievement.Steps}/{achievement.TotalSteps}", 30, 160, 44).At(270, 0)
             )
             .Set(_ => fill.FillAmount = (float)achievement.Steps / Math.Max(1, achievement.TotalSteps));
+
+    /// <summary>What the mission of an achievement asks, or its number when the missions are not up.</summary>
+    static string MissionText(int mission) =>
+        Hub.Missions?.missionList.ElementAtOrDefault(mission) is { } record && UltimateController.Exists
+            ? UltimateController._instance.xmlParser.VratiMiTekstMisijeNOVO(record.xmlNumberForMission)
+            : Texts.MissionNumber.Filled(mission + 1);
 
     static Node Entry(LeaderboardEntry entry) =>
         Card(

@@ -10,7 +10,16 @@ public sealed record GameServiceCatalogue(
 
     public sealed record Achievement(string Id, int Steps);
 
-    public sealed record Boards(string BlockJump, string ColorFlip, string GemChain, string LinePuzzle);
+    public sealed record Boards(string BlockJump, string ColorFlip, string GemChain, string LinePuzzle)
+    {
+        /// <summary>The game whose scores a leaderboard keeps, as the player reads it; none for an unknown id.</summary>
+        public TextId? GameOf(string id) =>
+            id == BlockJump ? Texts.BlockJumpBoard
+            : id == ColorFlip ? Texts.ColorFlipBoard
+            : id == GemChain ? Texts.GemChainBoard
+            : id == LinePuzzle ? Texts.LinePuzzleBoard
+            : null;
+    }
 
     public static GameServiceCatalogue Load(ContentFolder content) => content.Catalogue<GameServiceCatalogue>(Name);
 

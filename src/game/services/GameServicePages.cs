@@ -36,7 +36,10 @@ public static class GameServicePages
         Account.LoadAchievements(achievements => Host?.Invoke(AccountPages.Achievements(achievements)));
 
     public static void ShowLeaderboard(string id) =>
-        Account.LoadScores(id, scores => Host?.Invoke(AccountPages.Leaderboard(scores)));
+        Account.LoadScores(
+            id,
+            scores => Host?.Invoke(AccountPages.Leaderboard(GooglePlayScript.Ids.Leaderboards.GameOf(id), scores))
+        );
 
     internal static void Close(Node page)
     {

@@ -40,17 +40,18 @@ public sealed class SavedGamePicker : ClickHandler, IBackHandler
         Card(
                 820,
                 170,
-                Text(game.Description, 40, 560, 56).Aligned(TextAlign.Start).At(-110, -28),
+                Icon("cloud", 96).At(-334, 0),
+                Text(game.Description, 38, 530, 56).Aligned(TextAlign.Start).At(-12, -30),
                 Group(
                     "",
-                    Icon("clock", 50).At(-360, 34),
+                    Icon("clock", 48).At(-250, 34),
                     Text(Played(game.PlayedTime), 36, 400, 50)
                         .Aligned(TextAlign.Start)
                         .Colored(Palette.SoftInk)
-                        .At(-130, 34)
+                        .At(-10, 34)
                 ),
                 deletable
-                    ? RoundButton(GameServicePages.DeletePrefix + index, "cross", Tone.Pink, 110).At(330, 0)
+                    ? RoundButton(GameServicePages.DeletePrefix + index, "cross", Tone.Pink, 110).At(334, 0)
                     : Group()
             )
             .Pressable(GameServicePages.GamePrefix + index);

@@ -9,5 +9,9 @@ public static partial class Texts
         AchievementsCount = Ui(),
         MissionNumber = Ui(),
         LeaderboardTitle = Ui(),
-        NoScoresYet = Ui();
+        NoScoresYet = Ui(),
+        BlockJumpBoard = Ui(),
+        ColorFlipBoard = Ui(),
+        GemChainBoard = Ui(),
+        LinePuzzleBoard = Ui();
 }

@@ -95,13 +95,16 @@ public sealed class CloudSaveTests : SaveGameTest
         Game.Frames(2);
         Assert.Null(Node.Find("ServicesOverlay"));
 
-        GooglePlayScript.PostScoreToLeaderboard(GooglePlayScript.Ids.Leaderboards.BlockJump, 1234);
+        // A mini-game tells the hub its score, which goes to that game's leaderboard.
+        Hub.Services!.BlockJumpScore(1234);
         Game.Frames(1);
-        GooglePlayScript.ShowLeaderboard(GooglePlayScript.Ids.Leaderboards.BlockJump);
+        Assert.True(Constants.odigraoMiniIgricu);
+        Hub.Services.OpenLeaderboard(GooglePlayScript.Ids.Leaderboards.BlockJump);
         Game.Wait(1);
         Shoot("leaderboard");
         Assert.True(OnOverlay("LeaderboardPage"));
         Assert.Contains("1234", Targets.Labels());
+        Assert.Contains("Block jump", Targets.Labels());
         Game.Key(Input.Escape);
         Game.Frames(2);
         Assert.Null(Node.Find("ServicesOverlay"));

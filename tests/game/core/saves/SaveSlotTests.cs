@@ -28,7 +28,7 @@ public abstract class SaveGameTest : GameTest
     protected static Dictionary<string, object> Stored() =>
         Engine.Prefs.All.Where(entry => !entry.Key.StartsWith("LISTA")).ToDictionary();
 
-    protected static Dictionary<string, object> Contents(SaveLoadControll.PlayerPrefsData record) =>
+    public static Dictionary<string, object> Contents(SaveLoadControll.PlayerPrefsData record) =>
         new[]
         {
             record.kljuceviString.Zip(record.vrednostiString, (k, v) => (k, (object)v)),
@@ -50,15 +50,8 @@ public abstract class SaveGameTest : GameTest
 
     /// <summary>
     /// A run of the game after a restore must be the run that starts from the saved store. So a reference run
-    /// starts from exactly the saved store and reaches the map, and quits; what it holds then, once at the map and
-    /// once after quitting, is what the restored run must hold at the same points. With the saved store S, the
-    /// reference's store F and the restored store R, the overwritten game's store O:
-    /// - R holds exactly the keys of F: no key of the overwritten game survives, and none that a start lacks;
-    /// - every key that the reference run left as saved (F = S) holds its saved value in R: nothing that the old
-    ///   game stored as it went, and nothing that the new run wrote, contradicts the save;
-    /// - a key that every run writes afresh (F differs from S: the moment it started, the time counted, what it
-    ///   quits with) holds in R a value of the new run, never the overwritten game's own (O, where it differs from
-    ///   both S and F).
+    /// starts from exactly the saved store, reaches the map and quits, and the restored run must hold at the map
+    /// and after quitting what the reference holds there (<see cref="AssertHoldsAsTheReference"/>).
     /// </summary>
     protected void AssertRestoredAsTheSaveStarts(
         SaveLoadControll.PlayerPrefsData save,
@@ -67,30 +60,44 @@ public abstract class SaveGameTest : GameTest
         Dictionary<string, object> restoredAfterQuit
     )
     {
-        var saved = Contents(save);
         Restart();
         SaveRestore.Write(save);
         Launch();
         Game.UntilScene(Scenes.Map);
         var referenceAtMap = Stored();
         Restart();
-        var referenceAfterQuit = Stored();
+        var saved = Contents(save);
+        AssertHoldsAsTheReference(saved, overwritten, restoredAtMap, referenceAtMap);
+        AssertHoldsAsTheReference(saved, overwritten, restoredAfterQuit, Stored());
+    }
 
-        foreach (
-            var (restored, reference) in new[]
-            {
-                (restoredAtMap, referenceAtMap),
-                (restoredAfterQuit, referenceAfterQuit),
-            }
-        )
-        {
-            Assert.Equal(reference.Keys.Order(), restored.Keys.Order());
-            foreach (var (key, value) in reference)
-                if (Equals(saved.GetValueOrDefault(key), value))
-                    Assert.True(Equals(value, restored[key]), $"{key} holds {restored[key]}, saved as {value}");
-                else if (overwritten.GetValueOrDefault(key) is { } old && !Equals(old, value))
-                    Assert.False(Equals(old, restored[key]), $"{key} still holds the overwritten game's {old}");
-        }
+    /// <summary>
+    /// With the saved store S, the overwritten game's store O, the restored store R and the reference's store F
+    /// (a run that started from exactly S, at the same point of its way):
+    /// - R holds exactly the keys of F: no key of the overwritten game survives, and none that a start lacks;
+    /// - every key that the reference run left as saved (F = S) holds its saved value in R: nothing that the old
+    ///   game stored as it went, and nothing that the new run wrote, contradicts the save;
+    /// - a key that every run writes afresh (F differs from S: the moment it started, the time counted, what it
+    ///   quits with) holds in R a value of the new run, never the overwritten game's own (O, where it differs from
+    ///   both S and F).
+    /// </summary>
+    public static void AssertHoldsAsTheReference(
+        Dictionary<string, object> saved,
+        Dictionary<string, object> overwritten,
+        Dictionary<string, object> restored,
+        Dictionary<string, object> reference
+    )
+    {
+        Assert.Equal(reference.Keys.Order(), restored.Keys.Order());
+        foreach (var (key, value) in reference)
+            if (Equals(saved.GetValueOrDefault(key), value))
+                Assert.True(Equals(value, restored[key]), $"{key} holds {restored[key]}, saved as {value}");
+            else if (
+                overwritten.GetValueOrDefault(key) is { } old
+                && !Equals(old, saved.GetValueOrDefault(key))
+                && !Equals(old, value)
+            )
+                Assert.False(Equals(old, restored[key]), $"{key} still holds the overwritten game's {old}");
     }
 
     /// <summary>A picture of the screen, when ZULIDANCE_SHOTS names a folder for them.</summary>
@@ -321,6 +328,22 @@ public sealed class SaveSlotTests : SaveGameTest
         SaveRestore.Write(save);
         Assert.Equal(Contents(save), Stored());
         Constants.restoringSave = false;
+    }
+
+    [Fact]
+    public void The_remote_settings_hold_through_a_restore()
+    {
+        UseSettings("""{ "remote": { "ads_show_int_onStart": false, "gameplay_economy_SkipTrainingPrice": 77 } }""");
+        Launch();
+        Game.Wait(1);
+        Assert.Equal((false, 77), (Constants.ads_show_int_onStart, Constants.gameplay_economy_SkipTrainingPrice));
+        SaveLoadControll.control.SaveGame(2);
+
+        SaveLoadControll.control.LoadGame(2);
+        Game.UntilScene(Scenes.Map);
+        // The restore began the shared state again, and the new run read the remote settings again into it.
+        Game.Wait(1);
+        Assert.Equal((false, 77), (Constants.ads_show_int_onStart, Constants.gameplay_economy_SkipTrainingPrice));
     }
 
     [Theory]
