@@ -25,6 +25,17 @@ static class LocalServices
         services.Provide<IFeedback>(feedback);
         services.Provide<IWebDocuments>(new NoWeb());
         services.Provide<INotifications>(notifications);
+        services.Provide<IGameServices>(
+            new LocalGameServices(
+                files,
+                GameServiceCatalogue.Load(loop.Options.Content),
+                settings,
+                loop.Options.Clock,
+                loop.Post
+            )
+        );
+        GameServicePages.Host = overlay.Host;
+        GameServicePages.Dismiss = overlay.Unhost;
         return new Closing([analytics, attribution, feedback, notifications]);
     }
 

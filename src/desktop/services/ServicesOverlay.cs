@@ -14,6 +14,7 @@ sealed class ServicesOverlay
 
     Camera? camera;
     Sheet? open;
+    Node? hosted;
 
     Camera Layer
     {
@@ -31,7 +32,7 @@ sealed class ServicesOverlay
     /// <param name="closed">Runs once, whichever way the sheet goes.</param>
     public Sheet Open(TextId title, Node content, float height, Action closed, (TextId Caption, Action Act)? confirm)
     {
-        open?.Dismiss();
+        Clear();
         var sheet = new Sheet(closed, confirm?.Act);
         var card = Card(
             940,
@@ -47,6 +48,33 @@ sealed class ServicesOverlay
         );
         Layer.Add(Group(Name, Shade(), card.With(Motion.Of("dialog"))).Modal().With(sheet));
         return open = sheet;
+    }
+
+    /// <summary>
+    /// Shows a page that the game draws itself, such as the game account's: it has its own shade, its own
+    /// "OverlayCloseButton" and back key, and goes through <see cref="Unhost"/>.
+    /// </summary>
+    public void Host(Node page)
+    {
+        Clear();
+        hosted = Layer.Add(Group(Name, page));
+    }
+
+    public void Unhost(Node page)
+    {
+        var shown = hosted is { } group && page.IsWithin(group) ? group : page;
+        shown.Shown = false;
+        shown.Destroy();
+        if (shown == hosted)
+            hosted = null;
+    }
+
+    /// <summary>One sheet or page at a time: whatever was open goes.</summary>
+    void Clear()
+    {
+        open?.Dismiss();
+        if (hosted is { } page)
+            Unhost(page);
     }
 
     public void Toast(string text)

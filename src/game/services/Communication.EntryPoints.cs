@@ -139,19 +139,23 @@ public sealed partial class Communication
 
     public bool BuyerBoughtInApp_BlockAllAds() => PlayerPrefs.HasKey("BlockAllAds");
 
-    /// <summary>The mini-games' scores. The leaderboards belong to the game services.</summary>
-    public void BlockJumpScore(int score) => Scored("block-jump", score);
+    /// <summary>The mini-games' scores, each posted to its game's leaderboard of the game account.</summary>
+    public void BlockJumpScore(int score) => Scored(Boards.BlockJump, score);
 
-    public void ColorFlipScore(int score) => Scored("colour-flip", score);
+    public void ColorFlipScore(int score) => Scored(Boards.ColorFlip, score);
 
-    public void ConnectScore(int score) => Scored("gem-chain", score);
+    public void ConnectScore(int score) => Scored(Boards.GemChain, score);
 
-    public void LinePuzzleScore(int score) => Scored("line-drawing", score);
+    public void LinePuzzleScore(int score) => Scored(Boards.LinePuzzle, score);
 
-    static void Scored(string game, int score)
+    public void OpenLeaderboard(string id) => GooglePlayScript.ShowLeaderboard(id);
+
+    static GameServiceCatalogue.Boards Boards => GooglePlayScript.Ids.Leaderboards;
+
+    static void Scored(string leaderboard, int score)
     {
         Constants.odigraoMiniIgricu = true;
-        Log.Info($"Score of the {game} game: {score}");
+        GooglePlayScript.PostScoreToLeaderboard(leaderboard, score);
     }
 
     public void CloudNotAvailable(string arg) => Hub.Router.TurnOnCloudErrorDialog();

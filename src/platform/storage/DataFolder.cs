@@ -7,6 +7,12 @@ public sealed class DataFolder
 
     public string Root { get; }
 
+    /// <summary>
+    /// Runs before each step of a read or a write with the step and the file's name ("rename playerInfo2.dat"):
+    /// a test throws from it to see what a failing disk leaves behind.
+    /// </summary>
+    public Action<string>? BeforeStep { get; set; }
+
     public static bool IsFileProblem(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public string PathOf(string name) =>
@@ -14,7 +20,11 @@ public sealed class DataFolder
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    public byte[] Read(string name)
+    {
+        BeforeStep?.Invoke("read " + name);
+        return File.ReadAllBytes(PathOf(name));
+    }
 
     public void Delete(string name)
     {
@@ -28,11 +38,15 @@ public sealed class DataFolder
         var target = PathOf(name);
         var draft = target + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        BeforeStep?.Invoke("create " + name);
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
+            BeforeStep?.Invoke("write " + name);
             stream.Write(bytes);
+            BeforeStep?.Invoke("flush " + name);
             stream.Flush(flushToDisk: true);
         }
+        BeforeStep?.Invoke("rename " + name);
         File.Move(draft, target, overwrite: true);
     }
 

@@ -16,6 +16,25 @@ public sealed class EntryPointTests : GameTest
     }
 
     [Fact]
+    public void The_cloud_messages_tell_the_player_with_their_dialogs()
+    {
+        foreach (
+            var (message, slot) in new (Action<string>, int)[]
+            {
+                (Hub.CloudNotAvailable, DialogSlot.CloudError),
+                (Hub.SaveSuccessful, DialogSlot.SuccessfulSave),
+            }
+        )
+        {
+            message("arg");
+            Game.Wait(1);
+            Assert.Equal(slot, UltimateController._instance.dialogController.OpenSlot);
+            Game.Tap("OkButton");
+            Assert.Null(UltimateController._instance.dialogController.OpenSlot);
+        }
+    }
+
+    [Fact]
     public void A_shared_photo_is_stamped_only_from_the_photo_folder()
     {
         using (var photo = new SKBitmap(300, 400))

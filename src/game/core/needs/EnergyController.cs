@@ -198,6 +198,8 @@ public sealed partial class EnergyController : Component
 
     protected override void OnCreated()
     {
+        // A save asks for the needs by name, so that they are stored before its record is built.
+        Node.Listen(nameof(SaveEnergyAndTimeExit), _ => SaveEnergyAndTimeExit());
         // The first run's tutorial fills every need once its first part is over.
         if (Constants.tutorial && !Constants.tutorial_part_1)
             After(

@@ -34,11 +34,23 @@ public static class PlayerPrefs
 
     public static float GetFloat(string key, float fallback = 0) => Store.Get(key, fallback);
 
-    public static void SetString(string key, string value) => Store.Set(Register(key, PrefsPodatak.Text), value);
+    public static void SetString(string key, string value)
+    {
+        if (Accepts(key))
+            Store.Set(Register(key, PrefsPodatak.Text), value);
+    }
 
-    public static void SetInt(string key, int value) => Store.Set(Register(key, PrefsPodatak.Int), value);
+    public static void SetInt(string key, int value)
+    {
+        if (Accepts(key))
+            Store.Set(Register(key, PrefsPodatak.Int), value);
+    }
 
-    public static void SetFloat(string key, float value) => Store.Set(Register(key, PrefsPodatak.Float), value);
+    public static void SetFloat(string key, float value)
+    {
+        if (Accepts(key))
+            Store.Set(Register(key, PrefsPodatak.Float), value);
+    }
 
     /// <summary>Writes a one-time flag, and tells whether this was the first time.</summary>
     public static bool SetOnce(string key, string value = "set")
@@ -49,11 +61,50 @@ public static class PlayerPrefs
         return true;
     }
 
-    public static void DeleteKey(string key) => Store.Delete(key);
+    public static void DeleteKey(string key)
+    {
+        if (Accepts(key))
+            Store.Delete(key);
+    }
 
-    public static void DeleteAll() => Store.Clear();
+    public static void DeleteAll()
+    {
+        if (Accepts("every key"))
+            Store.Clear();
+    }
 
-    public static void Save() => Store.Flush();
+    public static void Save()
+    {
+        if (Accepts("the store"))
+            Store.Flush();
+    }
+
+    /// <summary>
+    /// Puts a save in place of the store. While a save is being restored, this is the only way to change the
+    /// store: whatever else would store something then is the game that is going away.
+    /// </summary>
+    public static void Restore(Action write)
+    {
+        restoring = true;
+        try
+        {
+            write();
+        }
+        finally
+        {
+            restoring = false;
+        }
+    }
+
+    static bool restoring;
+
+    static bool Accepts(string key)
+    {
+        if (!Constants.restoringSave || restoring)
+            return true;
+        Log.Info($"Not stored while a save is restored: {key}");
+        return false;
+    }
 
     /// <summary>Whether the registry lists the key.</summary>
     public static bool ProveriKljuc(string key)

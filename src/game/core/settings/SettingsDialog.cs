@@ -13,9 +13,6 @@ public sealed class SettingsDialog : Window
 
     public const int NameLimit = 15;
 
-    /// <summary>The game-services object, when the game has one.</summary>
-    const string GameServices = "GooglePlayScript";
-
     readonly TextField nameField = new(62) { CharacterLimit = NameLimit };
     Sprite soundTick = null!,
         notificationTick = null!,
@@ -38,7 +35,7 @@ public sealed class SettingsDialog : Window
             ways.Add(Way("HowToPlayButton", "book", Texts.HowToPlay).As(out var howToPlay));
             dialog.howToPlayButton = howToPlay;
         }
-        if (Engine.World.Root.Tree().Any(node => node.Name == GameServices))
+        if (Node.Find<GooglePlayScript>(Communication.ObjectName) is not null)
             ways.Add(Way("AchievementsButton", "trophy", Texts.Achievements));
         if (Has(DialogSlot.ProgressSync))
             ways.Add(Way("SyncProgressButton", "cloud", Texts.SyncProgress));
@@ -94,8 +91,11 @@ public sealed class SettingsDialog : Window
                 break;
             case "AchievementsButton":
                 Hub.Sound.PlaySound(Sounds.Click);
-                Node.Find(GameServices)
-                    ?.Send(Constants.loggedIntoGPG ? "ShowAchievements" : "SignInGooglePlayServices");
+                // Signed out, the button signs in; the next press shows the achievements.
+                if (Constants.loggedIntoGPG)
+                    GooglePlayScript.ShowAchievements();
+                else
+                    GooglePlayScript.SignInGooglePlayServices();
                 break;
             case "LegalAndSupportButton":
                 Hub.Router.TurnOnLegalAndSupportDialog();

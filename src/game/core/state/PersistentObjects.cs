@@ -13,7 +13,14 @@ public static class PersistentObjects
             Group("MusicController").With(new MusicController()),
             Group("AudioSources").With(new AudioSources()),
             Group("Communication")
-                .With(new Communication(), new FirebaseSve(), new WatchedVideoEventHelper(), new ReviewController()),
+                .With(
+                    new Communication(),
+                    new FirebaseSve(),
+                    new WatchedVideoEventHelper(),
+                    new ReviewController(),
+                    new SaveLoadControll(),
+                    new GooglePlayScript()
+                ),
             Group("AdsManager").With(new AdsManager()),
             Group("UserEarnings").With(new UserEarningsController()),
             Group("Permissions").With(new PermissionsController(), new CheckExternalApps(), new MiscellaneousHelper()),

@@ -18,6 +18,11 @@ public static class WindowTable
         [DialogSlot.Notifications] = NotificationsDialog.Build,
         [DialogSlot.Settings] = SettingsDialog.Build,
         [DialogSlot.Volume] = VolumeDialog.Build,
+        [DialogSlot.ProgressSync] = ProgressSyncDialog.Build,
+        [DialogSlot.OverwriteSave] = OverwriteSaveFileDialog.Build,
+        [DialogSlot.LoadProgress] = LoadProgressDialog.Build,
+        [DialogSlot.CloudError] = CloudProblemDialog.Build,
+        [DialogSlot.SuccessfulSave] = SuccessfulSaveDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
@@ -26,6 +31,7 @@ public static class WindowTable
         [ScreenSlot.Missions] = MissionsDialog.Build,
         [ScreenSlot.AboutDeveloper] = AboutDeveloper.Build,
         [ScreenSlot.Credits] = CreditsPage.Build,
+        [ScreenSlot.SaveLoad] = SaveLoad.Build,
     };
 
     public static Node Build(DialogController dialogs, FullScreens screens) =>

@@ -2,13 +2,8 @@ namespace Zulidance.Tests;
 
 public sealed class SettingsTests : GameTest
 {
-    readonly List<string> servicesAsked = [];
-
     public SettingsTests()
     {
-        var services = Show(new Node("GooglePlayScript"));
-        foreach (var message in new[] { "ShowAchievements", "SignInGooglePlayServices" })
-            services.Listen(message, _ => servicesAsked.Add(message));
         StartHub();
         Hub.Router.TurnOnSettingsDialog();
         Game.Wait(1);
@@ -98,10 +93,18 @@ public sealed class SettingsTests : GameTest
         )
             Assert.Equal(leads, shown.Contains(button));
 
+        // Signed out, the button signs in and shows nothing; signed in, it shows the account's achievements.
+        Constants.loggedIntoGPG = false;
         Game.Tap("AchievementsButton");
-        Constants.loggedIntoGPG = true;
+        Game.Frames(3);
+        Assert.True(Constants.loggedIntoGPG);
+        Assert.Null(Node.Find("AchievementsPage"));
         Game.Tap("AchievementsButton");
-        Assert.Equal(["SignInGooglePlayServices", "ShowAchievements"], servicesAsked);
+        Game.Wait(1);
+        Assert.True(Node.Find("AchievementsPage")?.IsWithin(Node.Find("ServicesOverlay")!));
+        Game.Tap("OverlayCloseButton");
+        Game.Frames(2);
+        Assert.Null(Node.Find("ServicesOverlay"));
     }
 
     [Fact]
