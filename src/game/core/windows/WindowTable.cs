@@ -18,6 +18,9 @@ public static class WindowTable
         [DialogSlot.Notifications] = NotificationsDialog.Build,
         [DialogSlot.Settings] = SettingsDialog.Build,
         [DialogSlot.Volume] = VolumeDialog.Build,
+        [DialogSlot.TreningConditions] = TreningConditionsDialog.Build,
+        [DialogSlot.TreningConditionsBuyer] = TreningConditionsDialog.BuildWithoutVideo,
+        [DialogSlot.TheatreConditions] = TheaterConditionDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
