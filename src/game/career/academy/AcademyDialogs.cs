@@ -91,10 +91,10 @@ public sealed class AcademyPauseDialog : AcademyWindow
                     10,
                     RoundButton("SoundButton", "speaker", Tone.Plain, 150)
                         .Set(button => dialog.activeSoundIco = (Sprite)button.Children[0]),
-                    Text(Texts.SoundSwitch, 36, 200)
+                    Text(Texts.SoundSwitch, 36, 240, 90)
                 ),
-                Column(10, RoundButton("RestartButton", "back", Tone.Plain, 150), Text(Texts.Restart, 36, 200)),
-                Column(10, RoundButton("ExitButton", "map", Tone.Pink, 150), Text(Texts.ToTheMap, 36, 200))
+                Column(10, RoundButton("RestartButton", "back", Tone.Plain, 150), Text(Texts.Restart, 36, 240, 90)),
+                Column(10, RoundButton("ExitButton", "map", Tone.Pink, 150), Text(Texts.ToTheMap, 36, 240, 90))
             )
         );
     }

@@ -90,7 +90,7 @@ public abstract class ConditionsChecklist : Window
     Node RowNode(Row row, int number)
     {
         var tick = Icon("tick", 96).Named("Tick");
-        var cross = Icon("cross", 80).Named("Cross");
+        var cross = Icon("cross", 80).Tinted(Palette.Red).Named("Cross");
         var badge = Picture("ui/badge")
             .Named("Warning")
             .Holding(Text("!", 40, 40).Colored(Palette.White).At(0, -3))

@@ -127,7 +127,9 @@ public sealed class TapSpot : Component
     void ShowPopUp(Grade grade)
     {
         var popup = popUpTexts.Children[(int)grade];
-        popup.Position = Node.Position - new Vector2(0, 150);
+        // Kept clear of the screen's edges, whichever lane it is in.
+        var edge = Engine.Width / 2f - popup.Width / 2 - 10;
+        popup.Position = new(Math.Clamp(Node.X, -edge, edge), Node.Y - 150);
         popup.Scale = new(0.5f);
         popup.Alpha = 1;
         popup.Shown = true;

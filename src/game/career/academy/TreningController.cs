@@ -211,6 +211,8 @@ public sealed class TreningController : Component
         Hub.Services?.FirebaseLog("trening_done_" + completed);
         yield return 1f;
         progressBar.Tween().ScaleTo(0, 0.5f, Ease.Anticipate);
+        // The lanes make way for her ending.
+        tapSpots[0].Parent!.Tween().FadeTo(0, 0.6f);
         yield return 1f;
         progressBar.Shown = false;
         yield return 0.5f;
