@@ -304,7 +304,14 @@ public sealed class GoodTreningDialog : TreningResultDialog
             Texts.GoodTitle,
             Texts.GoodPraise,
             2,
-            PriceButton("RepeatButton", "diamond", out dialog.trainAgainPriceTXT)
+            Button(
+                "RepeatButton",
+                Tone.Cost,
+                440,
+                Text(Texts.TrainAgain, 52, 190).OnTone(Tone.Cost).At(-85, 0),
+                Icon("diamond", 70).At(70, 0),
+                Text("", 56, 90).OnTone(Tone.Cost).At(155, 0).As(out dialog.trainAgainPriceTXT)
+            )
         );
     }
 
