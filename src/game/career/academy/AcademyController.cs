@@ -301,7 +301,8 @@ public sealed class AcademyController : ClickHandler, IBackHandler
             Hurt(band, Engine.Random.Next(Draws(band)));
         SaveInjuries();
         Constants.mistakesMade = 0;
-        zuli.Dress();
+        // She wears her new bruises and bandages at once.
+        zuli.Node.Get<Injuries>()?.Refresh();
     }
 
     /// <summary>Stores the five injury fields and writes them to disk at once.</summary>
