@@ -29,13 +29,34 @@ public sealed partial class ContentLint : GameTest
     public void Scenes_and_windows_name_only_pictures_and_nodes_that_exist()
     {
         StartHub();
-        var nodes = Scenes.All.Values.Select(build => build()).Append(Engine.World.Root).SelectMany(root => root.Tree()).ToList();
+        var roots = Scenes.All.Values.Select(build => build()).Append(Puppet.Build()).Append(Engine.World.Root);
+        var nodes = roots.SelectMany(root => root.Tree()).ToList();
         var pictures = nodes.OfType<Sprite>().Select(sprite => sprite.Picture).Concat(nodes.OfType<Particles>().SelectMany(p => p.Style.Pictures));
 
         Assert.Empty(pictures.OfType<string>().Distinct().Where(name => !Engine.Pictures.Exists(name)).ToList());
         foreach (var animator in nodes.SelectMany(node => node.Components).OfType<Animator>())
             Assert.All(animator.Clips.Channels, channel => animator.Bind(animator.Node, channel));
     }
+
+    [Fact]
+    public void Every_icon_that_a_catalogue_names_exists() =>
+        Assert.Empty(
+            Named("catalogues", ".json")
+                .SelectMany(name => IconsIn(System.Text.Json.Nodes.JsonNode.Parse(Engine.Content.ReadText($"catalogues/{name}.json")!, documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true })))
+                .Distinct()
+                .Where(icon => !Engine.Pictures.Exists("icons/" + icon))
+                .ToList()
+        );
+
+    static IEnumerable<string> IconsIn(System.Text.Json.Nodes.JsonNode? node) =>
+        node switch
+        {
+            System.Text.Json.Nodes.JsonObject entries => entries.SelectMany(entry =>
+                entry is { Key: "icon", Value: System.Text.Json.Nodes.JsonValue value } ? [(string)value!] : IconsIn(entry.Value)
+            ),
+            System.Text.Json.Nodes.JsonArray items => items.SelectMany(IconsIn),
+            _ => [],
+        };
 
     /// <summary>Every text that the code names, in every class of the game.</summary>
     static IEnumerable<TextId> NamedTexts =>

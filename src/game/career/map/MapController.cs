@@ -277,7 +277,10 @@ public sealed class MapController : Component, IBackHandler
         Constants.adBalloonsCurrentWaypointID = waypoint;
         // Shown anew, so that it sets off from the new waypoint.
         balloonsAdOBJ.Shown = false;
-        balloonsAdOBJ.Shown = MapServices.IsAdReady(MapServices.FlyingGiftLocation) && !Constants.blockAllAds;
+        balloonsAdOBJ.Shown =
+            MapServices.IsAdReady(MapServices.FlyingGiftLocation)
+            && !Constants.blockAllAds
+            && UltimateController._instance.fullScreenController.Has(ScreenSlot.SpinTheWheel);
     }
 
     protected override void OnFrame()

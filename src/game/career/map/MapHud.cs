@@ -54,8 +54,14 @@ public static class MapHud
                 .At(-444, -836)
                 .Pressable("LevelButton")
                 .Holding(Text("1", 58, 90).At(0, 8).OnTone(Tone.Cost).As(out var level)),
-            Wallet("CoinsButton", "coin", out var coins, out pluses[0]).At(-182, -836),
-            Wallet("DiamondsButton", "diamond", out var diamonds, out pluses[1]).At(198, -836),
+            CoinCounter(320)
+                .Pressable("CoinsButton")
+                .At(-182, -836)
+                .Set(pill => pluses[0] = pill.Child(CoinsPlusButton)),
+            DiamondCounter(320)
+                .Pressable("DiamondsButton")
+                .At(198, -836)
+                .Set(pill => pluses[1] = pill.Child(DiamondsPlusButton)),
             Round("SettingsButton", "gear", Tone.Plain, 456, -836),
             Round("CameraButton", "camera", Tone.Plain, 456, -686),
             Round("SantaCostumeButton", "hat", Tone.Pink, -456, -676),
@@ -77,24 +83,11 @@ public static class MapHud
         };
         foreach (var node in all)
             buttons.ByName[node.Name] = node;
-        return Group("HUD", [lampRow, .. all])
-            .With(
-                new MapWallet
-                {
-                    coins = coins,
-                    diamonds = diamonds,
-                    level = level,
-                }
-            );
+        return Group("HUD", [lampRow, .. all]).With(new LevelStar { level = level });
     }
 
     static Sprite Round(string name, string icon, Tone tone, float x, float y) =>
         RoundButton(name, icon, tone, 150).At(x, y);
 
     static Sprite Offer(string name) => Round(name, "gift", Tone.Cost, 456, -236).With(Motion.Pulse()).Hidden();
-
-    static Sprite Wallet(string name, string icon, out Label amount, out Node plus) =>
-        Counter(icon, out amount, 320)
-            .Pressable(name)
-            .Holding(RoundButton("", "plus", Tone.Go, 84).Set(b => b.Hit = null).At(140, 0).As(out plus));
 }

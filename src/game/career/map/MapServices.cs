@@ -1,25 +1,22 @@
 namespace Zulidance.Game;
 
-/// <summary>
-/// What the map asks of the services hub's ads and game services, in one place. This game has no ad service yet,
-/// so no video is ready: the balloon stays hidden and the requests are only logged.
-/// </summary>
+/// <summary>What the map asks of the services hub's ads, in one place.</summary>
 public static class MapServices
 {
-    public const int FlyingGiftLocation = 1,
-        HospitalPotionLocation = 15;
+    public const AdPlacementSettings.Location FlyingGiftLocation = AdPlacementSettings.Location.ads_rwv_flying_gift,
+        HospitalPotionLocation = AdPlacementSettings.Location.ads_rwv_hospital_potion;
 
     /// <summary>Asks for the videos of the flying gift and the hospital's potion in advance.</summary>
-    public static void LoadAds() =>
-        Log.Info($"Loading the ads of locations {FlyingGiftLocation} and {HospitalPotionLocation}");
+    public static void LoadAds()
+    {
+        AdsManager.Instance?.LoadOnLocation(FlyingGiftLocation);
+        AdsManager.Instance?.LoadOnLocation(HospitalPotionLocation);
+    }
 
-    public static bool IsAdReady(int location) => false;
+    public static bool IsAdReady(AdPlacementSettings.Location location) =>
+        AdsManager.Instance?.IsAdReadyOnLocation(location) == true;
 
     public static void CheckVideoAds() => Constants.imaVideoReklame = IsAdReady(FlyingGiftLocation);
 
-    public static void PlayVideoAds(string kind, string logId)
-    {
-        Hub.Services?.FirebaseLog("rw_" + logId + "_start");
-        Log.Info("No rewarded video to play for " + kind);
-    }
+    public static void PlayVideoAds(string kind, string logId) => Hub.Services?.PlayVideoAds(kind, logId);
 }

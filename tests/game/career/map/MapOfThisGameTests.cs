@@ -6,7 +6,7 @@ public sealed class MapOfThisGameTests : GameTest
     public MapOfThisGameTests() => StartHub();
 
     [Fact]
-    public void What_leads_nowhere_yet_is_closed_or_hidden_and_the_wallet_follows_its_mirrors()
+    public void What_leads_nowhere_yet_is_closed_or_hidden_and_the_counters_follow_the_wallet()
     {
         Constants.showSpecialOffer = true;
         Game.Loop.World.Load(Scenes.Map);
@@ -20,12 +20,12 @@ public sealed class MapOfThisGameTests : GameTest
         Assert.All(MapHud.Displays, name => Assert.Equal(MapHud.Leads(name), map.buttons[name].Hit is not null));
         Assert.All(map.buttons.Pluses, plus => Assert.Equal(MapHud.Leads("ShopButton"), plus.Shown));
 
-        Constants.brojKoina = 2500;
-        Constants.brojDijamanata = 150;
+        Hub.Wallet.IncreaseNumberOfCoins(500);
+        Hub.Wallet.IncreaseNumberOfDiamonds(10);
         Constants.level = 7;
-        Game.Frames(1);
+        Game.Wait(3);
         Assert.Equal(
-            ["7", "2,500", "150"],
+            ["7", "3000", "160"],
             MapHud.Displays.Select(name => map.buttons[name].Tree().OfType<Label>().First().Text)
         );
 

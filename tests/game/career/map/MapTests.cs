@@ -334,6 +334,7 @@ public sealed class MapTests : GameTest
     {
         OpenMap();
         var balloon = Node.Find("Buildings")!.Child("AdBalloons");
+        balloon.Shown = false;
         (Constants.adBalloonsCurrentWaypointID, Constants.moveAdBalloonsForward) = (start, forward);
         balloon.Shown = true;
         var mover = balloon.Get<MovingBalloonAd>()!;
