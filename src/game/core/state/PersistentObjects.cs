@@ -43,6 +43,7 @@ public static class PersistentObjects
                 Group("ItemsController").With(hub.itemsController),
                 Group("MissionsMainController").With(new MissionsMainController()),
                 Group(MissionController.NodeName).With(hub.missionController),
+                ScreenShotController.Build(hub.screenShotController),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),
                 transition,
                 Group("ScreenFlowController").With(hub.screenFlowController)

@@ -25,6 +25,8 @@ public sealed partial class UltimateController : Component
 
     public readonly NotificationController notificationController = new();
 
+    public readonly ScreenShotController screenShotController = new();
+
     public required RandomSplashGenerator splashScreen;
 
     public static bool Exists => _instance is { IsAlive: true };

@@ -23,6 +23,9 @@ public static class WindowTable
         [DialogSlot.LoadProgress] = LoadProgressDialog.Build,
         [DialogSlot.CloudError] = CloudProblemDialog.Build,
         [DialogSlot.SuccessfulSave] = SuccessfulSaveDialog.Build,
+        [DialogSlot.TreningConditions] = TreningConditionsDialog.Build,
+        [DialogSlot.TreningConditionsBuyer] = TreningConditionsDialog.BuildWithoutVideo,
+        [DialogSlot.TheatreConditions] = TheaterConditionDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>

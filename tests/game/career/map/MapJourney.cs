@@ -23,6 +23,8 @@ public sealed class MapJourney : Journey
                 tap BalletAcademy
                 wait 3
                 state
+                tap DialogCloseButton
+                wait 1
                 key Escape
                 wait 1
                 state
@@ -41,8 +43,9 @@ public sealed class MapJourney : Journey
         Assert.Contains("Hospital", atHospital.TargetNames());
         Assert.Contains("BalletAcademy", afterDrag.TargetNames());
         Assert.DoesNotContain("Hospital", afterDrag.TargetNames());
-        // The academy's inside is not in this game yet: the player stays on the street.
+        // Her care is not done: the academy's checklist opens, and the player stays on the street.
         Assert.Equal(4, (int)afterTap["scene"]!);
+        Assert.Equal(DialogSlot.TreningConditions, (int)afterTap["dialog"]!);
         Assert.Equal(DialogSlot.QuitGame, (int)asked["dialog"]!);
         Assert.Equal(2, stored.Pref<int>("SessionNova"));
     }

@@ -185,6 +185,8 @@ public sealed class MapTests : GameTest
         if (enters is null)
         {
             Assert.False(Node.Find<MapController>("Map")!.clickedOnHouse);
+            // A gate with a checklist opens it; the map is there again once it closes.
+            Hub.Router.TurnOffAllDialogs();
             GoTo(0);
             AssertAt(MapScene.CameraSnapPos[0]);
         }

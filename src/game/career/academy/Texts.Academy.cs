@@ -1,0 +1,37 @@
+namespace Zulidance.Game;
+
+public static partial class Texts
+{
+    public static readonly TextId AcademyWelcomeTitle = Ui(),
+        AcademyWelcome = Ui(),
+        Ready = Ui(),
+        StartPractice = Ui(),
+        PerfectTitle = Ui(),
+        PerfectPraise = Ui(),
+        GoodTitle = Ui(),
+        GoodPraise = Ui(),
+        PoorTitle = Ui(),
+        PoorPraise = Ui(),
+        TrainAgain = Ui(),
+        PauseTitle = Ui(),
+        Resume = Ui(),
+        Restart = Ui(),
+        ToTheMap = Ui(),
+        GradePerfect = Ui(),
+        GradeGood = Ui(),
+        GradeNearMiss = Ui(),
+        GradeMiss = Ui(),
+        SkipLesson = Ui(),
+        TapInTime = Ui(),
+        ChecklistAcademyTitle = Ui(),
+        ChecklistTheatreTitle = Ui(),
+        RowClean = Ui(),
+        RowFed = Ui(),
+        RowRested = Ui(),
+        RowHealthy = Ui(),
+        RowTrained = Ui(),
+        RowMadeUp = Ui(),
+        RowInvited = Ui(),
+        ReadyWithVideo = Ui(),
+        OffToPractice = Ui();
+}
