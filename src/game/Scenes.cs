@@ -28,6 +28,7 @@ public static class Scenes
         [Loader] = LoaderScenes.InBetween,
         [Intro] = IntroScene.Build,
         [Map] = MapScene.Build,
+        [Hospital] = HospitalScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
     };
 }
