@@ -30,7 +30,9 @@ public static class HospitalScene
                 picture.Named(name).At(mark.Children[0].Position).Tappable()
             );
         var sites = injuries
-            .Bandages.Select((mark, i) => Riding(mark, $"BoneSite{i}", Picture("hospital/spot").Faded(0)))
+            .Bandages.Select(
+                (mark, i) => Riding(mark, $"BoneSite{i}", Picture("hospital/spot").Sized(130, 120).Faded(0))
+            )
             .ToArray();
         var spots = injuries
             .Bandages.Select((mark, i) => Riding(mark, $"Spot{i}", Picture("hospital/spot")).With(Motion.Pulse()))
@@ -47,6 +49,7 @@ public static class HospitalScene
         var mouth = new BoneLayer(bones, bones.Head).Holding(
             new Node("MouthTarget").At(0, -80).Sized(120, 90).Tappable()
         );
+        // Unseen, and wider than the spots that show on them, so that a pointer finds a bone with a spot or without.
         marks.Add(Group("Sites", sites), 0);
         marks.Holding([.. legs, .. spots, mouth]);
 
@@ -184,10 +187,9 @@ public static class HospitalScene
                 0.72f,
                 Tool.Held("StickCollider", Picture("hospital/swab"), new(0, 76), new(130, 200)),
                 drag: 1.1f,
-                raise: 70,
                 middle: new(0, 76)
             );
-            XRay = Make(3, 0.62f, xRay, drag: 1.5f, raise: 120, turn: 0, rest: -8);
+            XRay = Make(3, 0.62f, xRay, drag: 1.5f, turn: 0, rest: -8);
             Bandage = Make(
                 4,
                 0.8f,
@@ -217,7 +219,6 @@ public static class HospitalScene
             float scale,
             Node node,
             float drag,
-            float raise = 0,
             float? turn = null,
             float rest = 0,
             Vector2 middle = default
@@ -229,7 +230,6 @@ public static class HospitalScene
                 Collider = node.Name,
                 Node = node,
                 DragScale = drag,
-                Raise = raise,
                 DragRotation = turn,
             };
         }

@@ -134,6 +134,7 @@ public sealed partial class MedicalExamManager
             }
         );
         blockDrag = false;
+        node.Hit = HitShape.Box;
         arrived?.Invoke();
     }
 

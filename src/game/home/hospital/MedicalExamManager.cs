@@ -15,7 +15,7 @@ public sealed partial class MedicalExamManager : Component
 
     /// <summary>How near, in logical pixels, a tool's tip must come to what it treats.</summary>
     const float BruiseReach = 80,
-        CutReach = 60,
+        CutReach = 80,
         XRayReach = 90,
         BandageReach = 80,
         MouthReach = 110;
@@ -151,7 +151,9 @@ public sealed partial class MedicalExamManager : Component
         if (Tools.FirstOrDefault(tool => tool.Collider == name) is not { Selected: false } tool || !MayPickUp(tool))
             return;
         tool.Selected = true;
+        // Held, it lies on top, and lets the pointer through to the places on her beneath it.
         tool.Node.Parent!.Add(tool.Node);
+        tool.Node.Hit = null;
         tutHelper.CancelTutorial();
         if (tool == spray)
             Hub.Sound.PlaySound(Sounds.SprayHiss);
@@ -173,7 +175,7 @@ public sealed partial class MedicalExamManager : Component
             return;
         const float dt = GameTime.PhysicsStep;
         var node = tool.Node;
-        node.Position = examCamera.FromScreen(Engine.Input.Pointer) - new Vector2(0, tool.Raise);
+        node.Position = examCamera.FromScreen(Engine.Input.Pointer);
         node.Scale = Vector2.Lerp(node.Scale, new(tool.DragScale), Math.Min(1, 5 * dt));
         if (tool.DragRotation is { } turn)
             node.Rotation = float.Lerp(node.Rotation, turn, 0.1f);

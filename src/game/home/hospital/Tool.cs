@@ -14,9 +14,6 @@ public sealed class Tool
     /// <summary>The scale while it is held.</summary>
     public required float DragScale { get; init; }
 
-    /// <summary>How far above the finger the tip rides, so that the finger does not hide it.</summary>
-    public float Raise { get; init; }
-
     /// <summary>The angle it turns to while held, if it turns.</summary>
     public float? DragRotation { get; init; }
 
