@@ -12,7 +12,7 @@ public sealed class MapOfThisGameTests : GameTest
         Game.Loop.World.Load(Scenes.Map);
         Game.Wait(1);
         var map = Node.Find<MapController>("Map")!;
-        Assert.All(map.closedSigns, sign => Assert.True(sign.Shown));
+        Assert.All(map.closedSigns.Index(), sign => Assert.Equal(!MapScene.IsOpen(sign.Index), sign.Item.Shown));
         Assert.All(
             map.buttons.ByName.Where(button => !MapHud.Displays.Contains(button.Key) && !MapHud.Leads(button.Key)),
             button => Assert.False(button.Value.Shown, button.Key)
