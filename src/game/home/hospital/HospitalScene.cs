@@ -200,7 +200,7 @@ public static class HospitalScene
                 5,
                 0.85f,
                 Tool.Held("VitamineCollider", Picture("hospital/vitamins"), new(0, 62), new(130, 150)),
-                drag: 0.75f,
+                drag: 0.95f,
                 middle: new(0, 62)
             );
         }
