@@ -6,7 +6,8 @@ namespace Zulidance.Game;
 /// </summary>
 public static class HospitalScene
 {
-    const float TrayY = 770;
+    const float TrayY = 770,
+        MarkSize = 1.35f;
 
     static readonly float[] Slots = [-405, -243, -81, 81, 243, 405];
 
@@ -21,21 +22,21 @@ public static class HospitalScene
         puppet.View.Child("Touch").Shown = false;
         var marks = puppet.View.Child("Marks");
 
+        // Larger than at home, so that a child sees at once what to treat.
         foreach (var (i, bruise) in injuries.Bruises.Index())
-            bruise.Children[0].Named($"Bruise{i}").Tappable();
+            bruise.Children[0].Named($"Bruise{i}").Scaled(MarkSize).Tappable();
         foreach (var (i, cut) in injuries.Cuts.Index())
-            cut.Children[0].Named($"Cut{i}").Tappable();
-        BoneLayer Riding(Node mark, string name, Sprite picture) =>
-            new BoneLayer(bones, ((BoneLayer)mark).Bone).Holding(
-                picture.Named(name).At(mark.Children[0].Position).Tappable()
-            );
+            cut.Children[0].Named($"Cut{i}").Scaled(MarkSize).Tappable();
+        BoneLayer Riding(Node mark, Sprite picture) =>
+            new BoneLayer(bones, ((BoneLayer)mark).Bone).Holding(picture.At(mark.Children[0].Position));
+        // A site can be found whether or not it shows; its spot, once the X-ray finds it, lets the pointer through.
         var sites = injuries
             .Bandages.Select(
-                (mark, i) => Riding(mark, $"BoneSite{i}", Picture("hospital/spot").Sized(130, 120).Faded(0))
+                (mark, i) => Riding(mark, Picture("hospital/spot").Named($"BoneSite{i}").Faded(0).Tappable())
             )
             .ToArray();
         var spots = injuries
-            .Bandages.Select((mark, i) => Riding(mark, $"Spot{i}", Picture("hospital/spot")).With(Motion.Pulse()))
+            .Bandages.Select((mark, i) => Riding(mark, Picture("hospital/spot").Named($"Spot{i}")).With(Motion.Pulse()))
             .ToArray();
         Node[] legs =
         [
@@ -49,7 +50,6 @@ public static class HospitalScene
         var mouth = new BoneLayer(bones, bones.Head).Holding(
             new Node("MouthTarget").At(0, -80).Sized(120, 90).Tappable()
         );
-        // Unseen, and wider than the spots that show on them, so that a pointer finds a bone with a spot or without.
         marks.Add(Group("Sites", sites), 0);
         marks.Holding([.. legs, .. spots, mouth]);
 

@@ -137,6 +137,8 @@ public sealed partial class MedicalExamManager : Component
         progressFillImage.FillAmount = shownProgress;
         if (blockDrag)
             return;
+        // The tool keeps up with the pointer every frame, and treats her at the physics steps.
+        Follow();
         var input = Engine.Input;
         if (input.Pressed)
             PickUp(examCamera.Ray(input.Pointer).Name);
@@ -175,7 +177,7 @@ public sealed partial class MedicalExamManager : Component
             return;
         const float dt = GameTime.PhysicsStep;
         var node = tool.Node;
-        node.Position = examCamera.FromScreen(Engine.Input.Pointer);
+        Follow();
         node.Scale = Vector2.Lerp(node.Scale, new(tool.DragScale), Math.Min(1, 5 * dt));
         if (tool.DragRotation is { } turn)
             node.Rotation = float.Lerp(node.Rotation, turn, 0.1f);
@@ -187,6 +189,12 @@ public sealed partial class MedicalExamManager : Component
             Swab(dt);
         else if (tool == xRay)
             Scan();
+    }
+
+    void Follow()
+    {
+        if (Held is { } tool && !Constants.dialogActive && !Constants.fullScreenActive)
+            tool.Node.Position = examCamera.FromScreen(Engine.Input.Pointer);
     }
 
     void Spray(float dt)
