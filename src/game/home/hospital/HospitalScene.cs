@@ -171,13 +171,14 @@ public static class HospitalScene
                         {
                             Rate = 40,
                             Life = (0.35f, 0.6f),
-                            Speed = (120, 260),
-                            Heading = (-70, -20),
+                            Speed = (60, 180),
+                            // From the nozzle, just left of the tip, across the tip.
+                            Heading = (50, 110),
                             Scale = (0.4f, 0.8f),
                             Growth = 2.2f,
                             Drag = 1.5f,
                         }
-                    ).Named("Mist").Sized(16, 16).Hidden()),
+                    ).Named("Mist").Sized(16, 16).At(-24, 4).Hidden()),
                 drag: 1.15f,
                 turn: -20,
                 middle: new(-60, 86)
