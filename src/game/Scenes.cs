@@ -29,6 +29,7 @@ public static class Scenes
         [Intro] = IntroScene.Build,
         [Map] = MapScene.Build,
         [Academy] = AcademyScene.Build,
+        [Hospital] = HospitalScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
     };
 }

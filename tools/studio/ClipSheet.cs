@@ -44,7 +44,14 @@ static class ClipSheet
         Constants.bathtub_ballerina = clip is "RestTub" or "TubIdle" or "Soap" or "Shower" or "EndOfShower";
         // Dirt and hurts show on her as the clips of those moods are seen in the game.
         Constants.dirty_ballerina = clip is "DirtyItch";
-        var hurt = clip is "HurtIdle" or "HurtWince" or "RestHurt" or "SceneSwitchHurt";
+        var hurt =
+            clip
+            is "HurtIdle"
+                or "HurtWince"
+                or "RestHurt"
+                or "SceneSwitchHurt"
+                or "HospitalAchingLegs"
+                or "HospitalSore";
         Constants.numberOfBruises = Constants.numberOfCuts = Constants.numberOfBrokenBones = hurt ? 1 : 0;
         puppet.Get<Injuries>()!.Refresh();
         puppet.Get<Puppet>()!.Dress();

@@ -11,6 +11,16 @@ public sealed class Injuries : Component
         bandages,
         smudges;
 
+    /// <summary>Her bruises, cuts and bandages, each on its own limb, for a scene that treats them one by one.</summary>
+    public IReadOnlyList<Node> Bruises => bruises;
+
+    public IReadOnlyList<Node> Cuts => cuts;
+
+    public IReadOnlyList<Node> Bandages => bandages;
+
+    /// <summary>While a scene steers the bruises, cuts and bandages itself, the counts no longer show them.</summary>
+    public bool Steered { get; set; }
+
     /// <param name="marks">The layer, above her limbs and below her head, that holds the marks.</param>
     public Injuries(Skeleton bones, Node marks)
     {
@@ -19,13 +29,13 @@ public sealed class Injuries : Component
         bruises =
         [
             Mark(bones.Shoulders[0], 62, "bruise"),
-            Mark(bones.Ankles[1], -92, "bruise", 20),
+            Mark(bones.Ankles[1], -122, "bruise", 20),
             Mark(bones.Elbows[1], 50, "bruise", -15),
         ];
         cuts =
         [
-            Mark(bones.Elbows[0], 56, "cut"),
-            Mark(bones.Ankles[0], -70, "cut", 30),
+            Mark(bones.Elbows[0], 18, "cut"),
+            Mark(bones.Ankles[0], -124, "cut", 30),
             Mark(bones.Shoulders[1], 60, "cut", -20),
         ];
         bandages =
@@ -56,9 +66,12 @@ public sealed class Injuries : Component
     /// <summary>Shows as many of each mark as she has.</summary>
     public void Refresh()
     {
-        ShowFirst(bruises, Constants.numberOfBruises);
-        ShowFirst(cuts, Constants.numberOfCuts);
-        ShowFirst(bandages, Constants.numberOfBrokenBones);
+        if (!Steered)
+        {
+            ShowFirst(bruises, Constants.numberOfBruises);
+            ShowFirst(cuts, Constants.numberOfCuts);
+            ShowFirst(bandages, Constants.numberOfBrokenBones);
+        }
         ShowFirst(smudges, Constants.dirty_ballerina && !Constants.bathtub_ballerina ? smudges.Length : 0);
     }
 

@@ -26,6 +26,7 @@ public static class WindowTable
         [DialogSlot.TreningConditions] = TreningConditionsDialog.Build,
         [DialogSlot.TreningConditionsBuyer] = TreningConditionsDialog.BuildWithoutVideo,
         [DialogSlot.TheatreConditions] = TheaterConditionDialog.Build,
+        [DialogSlot.ZuliIsHealthy] = ZuliIsHealthyDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>

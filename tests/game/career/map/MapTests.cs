@@ -185,6 +185,13 @@ public sealed class MapTests : GameTest
         if (enters is null)
         {
             Assert.False(Node.Find<MapController>("Map")!.clickedOnHouse);
+            // A healthy Zuli needs no doctor: the hospital says so, and the note closes on the map.
+            if (place == 2)
+            {
+                Assert.Equal(DialogSlot.ZuliIsHealthy, UltimateController._instance.dialogController.OpenSlot);
+                Game.Tap("ClickToContinueButton");
+                Game.Wait(0.5);
+            }
             // A gate with a checklist opens it; the map is there again once it closes.
             Hub.Router.TurnOffAllDialogs();
             GoTo(0);
