@@ -28,6 +28,7 @@ public static class Scenes
         [Loader] = LoaderScenes.InBetween,
         [Intro] = IntroScene.Build,
         [Map] = MapScene.Build,
+        [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
     };
 }
