@@ -417,7 +417,12 @@ public sealed class EffectNodes
         };
 
     static ParticleStyle Sparks() =>
-        Style("theatre/fx/spark", 0, (1, 1.4f), (220, 400), (0, 360), (0.25f, 0.45f)) with
+        new ParticleStyle("theatre/fx/spark", "theatre/fx/burst", "icons/sparkle")
+        {
+            Life = (1, 1.4f),
+            Speed = (220, 420),
+            Scale = (0.35f, 0.6f),
+        } with
         {
             Drag = 1.6f,
             Gravity = new(0, 140),
@@ -493,7 +498,7 @@ public sealed class Fireworks : Component
         next = 0.55f;
         var whimsy = Engine.Whimsy;
         particles.Source = new((whimsy.NextSingle() - 0.5f) * width, (whimsy.NextSingle() - 0.5f) * height);
-        particles.Emit(36);
+        particles.Emit(44);
         if (whimsy.NextSingle() < 0.5f)
             Hub.Sound.PlaySound(Sounds.Fireworks);
     }

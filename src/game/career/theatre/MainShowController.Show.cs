@@ -240,7 +240,7 @@ public sealed partial class MainShowController : IBackHandler
         for (var t = 0f; t < 1; t += Engine.Time.Delta * rate)
         {
             progressFill.FillAmount = Ease.Smooth.At(t);
-            sliderHandleImage.X = float.Lerp(-ProgressWidth / 2, ProgressWidth / 2, progressFill.FillAmount);
+            sliderHandleImage.Parent!.X = float.Lerp(-ProgressWidth / 2, ProgressWidth / 2, progressFill.FillAmount);
             yield return Wait.Frame;
         }
         progressFill.FillAmount = 1;

@@ -14,7 +14,7 @@ public sealed class ShowCameraController(Camera camera) : Component
         new(new(0, 130), 0.8f, 0), // the closed curtains
         new(new(0, 220), 0.86f, 0), // the curtains opening
         new(new(0, 300), 0.96f, 0), // the dance
-        new(new(0, 190), 1.45f, 0), // close to her
+        new(new(0, 320), 1.3f, 0), // close to her
         new(new(-170, 400), 1.22f, -5), // from the left, low
         new(new(170, 240), 1.22f, 5), // from the right, high
         new(new(0, 470), 0.84f, 0), // over the audience's heads

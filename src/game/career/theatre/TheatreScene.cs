@@ -30,7 +30,7 @@ public static class TheatreScene
         var poser = Puppet.Build("PoseModel");
         var hips = zuli.Get<Puppet>()!.Skeleton.Hips;
 
-        var audience = Picture("theatre/audience").Sized(1400, 330).Pivoted(0.5f, 0).At(0, 830);
+        var audience = Picture("theatre/audience").Sized(1400, 330).Pivoted(0.5f, 0).At(0, 790);
         var stageEffects = EffectNodes.Build(hips, audience);
         var (left, right) = (
             Picture("theatre/curtain").Sized(720, 1760).Pivoted(1, 0).At(-Curtains.OpenX, -1000),
@@ -49,7 +49,7 @@ public static class TheatreScene
             Picture("theatre/tied-drape").Sized(260, 1500).Pivoted(0, 0).Scaled(-1, 1).At(700, -960),
             left,
             right,
-            Picture("theatre/valance").Sized(1400, 300).Pivoted(0.5f, 0).At(0, -1010),
+            Picture("theatre/valance").Sized(1400, 330).Pivoted(0.5f, 0).At(0, -1110),
             Lamps(),
             audience,
             stageEffects.OvationLayer
@@ -332,15 +332,15 @@ public static class TheatreScene
         [
             ["theatre/fx/clap", "theatre/fx/rose", "theatre/fx/confetti", "icons/star", "theatre/fx/balloon"],
             ["icons/star", "icons/sparkle", "icons/heart", "icons/sparkle", "theatre/fx/petal"],
-            ["theatre/fx/puff", "theatre/fx/ring", "theatre/fx/bubble", "theatre/fx/spark", "theatre/fx/snowflake"],
+            ["icons/cloud", "theatre/fx/ring", "theatre/fx/bubble", "theatre/fx/spark", "theatre/fx/snowflake"],
             ["icons/star", "theatre/lamp", "theatre/fx/burst", "theatre/fx/butterfly", "icons/note"],
             ["icons/camera", "icons/camera", "icons/camera", "icons/camera", "icons/camera"],
         ];
         SKColor?[][] tints =
         [
-            [null, null, new SKColor(0xffff8fb8), null, new SKColor(0xffb99af0)],
+            [null, null, new SKColor(0xffff8fb8), null, new SKColor(0xffff8fb8)],
             [null, null, null, new SKColor(0xff5cc45a), null],
-            [new SKColor(0xffb99af0), new SKColor(0xfff5a623), null, null, null],
+            [null, new SKColor(0xfff5a623), null, null, null],
             [null, null, new SKColor(0xfff5a623), null, null],
             [null, null, null, null, null],
         ];
