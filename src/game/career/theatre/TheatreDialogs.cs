@@ -299,7 +299,7 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
                         )
                     )
                     .As(out self.availableOBJ),
-                Column(36, Paragraph(Texts.SlotNeedsPrevious), Button("OkButton", Texts.Ok, Tone.Go))
+                Column(36, Paragraph(Texts.SlotNeedsPrevious), Button("GotItButton", Texts.Ok, Tone.Go))
                     .As(out self.notAvailableOBJ)
             )
         );
@@ -323,7 +323,7 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "OkButton")
+        if (name is "OkButton" or "GotItButton")
         {
             if (!Places.allowBuyingSlot)
                 Hub.Sound.PlaySound(Sounds.Click);
