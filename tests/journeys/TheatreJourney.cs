@@ -5,7 +5,7 @@ public sealed class TheatreJourney : Journey
     /// <summary>A returning player whose Zuli is rested, made up, trained and invited: the theatre's gate is open.</summary>
     const string ReadyForTheShow =
         Scripts.Returning
-        + "; set TheatreTutorial text passed; set PutSomeMakeUp text set; set InvitationsNumber int 1"
+        + "; set PutSomeMakeUp text set; set InvitationsNumber int 1"
         + "; set TreningExperience int 100; set LivingroomEnergy int 100; set KitchenEnergy int 100"
         + "; set BathroomEnergy int 100; set BedroomEnergy float 100; set CurrentLevel int 2";
 

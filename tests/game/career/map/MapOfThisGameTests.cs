@@ -1,9 +1,14 @@
 namespace Zulidance.Tests;
 
-/// <summary>The map among only the scenes and windows that the game has so far: none of its places or windows.</summary>
+/// <summary>The map among only the scenes and windows that the game has so far.</summary>
 public sealed class MapOfThisGameTests : GameTest
 {
-    public MapOfThisGameTests() => StartHub();
+    public MapOfThisGameTests()
+    {
+        StartHub();
+        // The theatre is open: the map's first glide to it is behind the player.
+        PlayerPrefs.SetString("TheatreTutorial", "set");
+    }
 
     [Fact]
     public void What_leads_nowhere_yet_is_closed_or_hidden_and_the_wallet_follows_its_mirrors()
@@ -12,7 +17,7 @@ public sealed class MapOfThisGameTests : GameTest
         Game.Loop.World.Load(Scenes.Map);
         Game.Wait(1);
         var map = Node.Find<MapController>("Map")!;
-        Assert.All(map.closedSigns, sign => Assert.True(sign.Shown));
+        Assert.All(map.closedSigns.Index(), sign => Assert.Equal(!MapScene.IsOpen(sign.Index), sign.Item.Shown));
         Assert.All(
             map.buttons.ByName.Where(button => !MapHud.Displays.Contains(button.Key) && !MapHud.Leads(button.Key)),
             button => Assert.False(button.Value.Shown, button.Key)
