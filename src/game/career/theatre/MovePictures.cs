@@ -9,8 +9,8 @@ public static class MovePictures
     public const int Size = 320;
 
     /// <summary>Pixels of the picture to one of hers, and where her feet stand in it.</summary>
-    const float Zoom = 0.235f,
-        FloorY = Size - 14;
+    const float Zoom = 0.265f,
+        FloorY = Size - 8;
 
     static readonly SKImage?[] pictures = new SKImage?[TheatreCatalogue.MoveCount];
 

@@ -10,7 +10,7 @@ public sealed class ShowCameraController(Camera camera) : Component
 
     public static readonly Rig[] allCameraRigs =
     [
-        new(new(0, 830), 0.72f, 0), // the stage above the programme
+        new(new(0, 990), 0.72f, 0), // the stage above the programme
         new(new(0, 130), 0.8f, 0), // the closed curtains
         new(new(0, 220), 0.86f, 0), // the curtains opening
         new(new(0, 300), 0.96f, 0), // the dance
