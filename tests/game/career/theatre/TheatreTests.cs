@@ -43,6 +43,27 @@ public sealed class TheatreTests : GameTest
     }
 
     [Fact]
+    public void A_move_dragged_onto_an_owned_place_lands_there_and_one_dropped_on_a_locked_place_does_not()
+    {
+        OpenTheatre();
+        Game.Press("DanceMove1");
+        Game.Move("Position2");
+        Game.Release();
+        Game.Wait(1);
+        var row = Theatre.selectedMovesPanel;
+        Assert.False(row.slot[2].IsEmpty);
+        Assert.True(row.slot[2].icons[1].Shown);
+        Assert.True(row.slot[0].IsEmpty);
+
+        Game.Press("DanceMove3");
+        Game.Move("Position5");
+        Game.Release();
+        Game.Wait(1);
+        Assert.Equal([1], Theatre.selectedMoves);
+        Assert.False(Constants.dialogActive);
+    }
+
+    [Fact]
     public void Moves_go_only_into_owned_places_even_when_a_later_place_is_owned_before_an_earlier_one()
     {
         var flags = new bool[TheatreCatalogue.SlotCount];
