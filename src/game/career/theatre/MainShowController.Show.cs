@@ -70,11 +70,8 @@ public sealed partial class MainShowController : IBackHandler
         Hub.Sound.FadeInSound(Sounds.TheatreMurmur, 2, backgroundNoise: true);
     }
 
-    protected override void OnDisabled()
-    {
-        Constants.theatre = false;
-        Hub.Sound.StopOneSound(Sounds.TheatreMurmur);
-    }
+    // The map clears the theatre's arrival flag when it has placed the street.
+    protected override void OnDisabled() => Hub.Sound.StopOneSound(Sounds.TheatreMurmur);
 
     protected override void OnFrame()
     {
@@ -204,6 +201,11 @@ public sealed partial class MainShowController : IBackHandler
         ballerinaAnimator.SetInteger(MoveName, ClosingPose);
         showCameraController.TurnOnCameraRig(3);
         Hub.Sound.PlaySound(Sounds.ClosingPose);
+        // The audience claps for her bow.
+        Hub.Sound.PlaySound(Sounds.Ovation1);
+        var applause = effects.Ovations.effects[0];
+        applause.Play();
+        After(EffectCategory.EffectSeconds, applause.Stop);
         Hub.Music.PlaySelectedGroup_FadeOut(2, 1, true);
         yield return BowLasts;
 
