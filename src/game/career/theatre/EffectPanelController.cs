@@ -38,6 +38,7 @@ public sealed class EffectPanelController : ClickHandler
         foreach (var group in category)
             group.Shown = false;
         tray.Y = TrayDown;
+        tray.Alpha = 0;
         Node.Y = 400;
         Node.Tween().MoveTo(new(Node.X, 0), 0.6f, Ease.Overshoot);
     }
@@ -81,12 +82,12 @@ public sealed class EffectPanelController : ClickHandler
         if (!isPanelUp)
         {
             isPanelUp = true;
-            tray.Tween().MoveTo(new(tray.X, TrayUp), 0.35f, Ease.Overshoot);
+            tray.Tween().MoveTo(new(tray.X, TrayUp), 0.35f, Ease.Overshoot).FadeTo(1, 0.15f);
         }
         else if (categoryAlreadySelected)
         {
             isPanelUp = false;
-            tray.Tween().MoveTo(new(tray.X, TrayDown), 0.3f, Ease.In);
+            tray.Tween().MoveTo(new(tray.X, TrayDown), 0.3f, Ease.In).FadeTo(0, 0.3f, Ease.In);
             TurnOnActiveEffectButton(0, onStart: true);
         }
         else

@@ -39,7 +39,8 @@ public static class TheatreScene
         // The right half is the left one mirrored, so its inner edge is its pivot too.
         right.Pivot = new(1, 0);
         var stage = new Camera("MainCamera", Depths.Stage).Holding(
-            Picture("theatre/hall"),
+            // The hall is drawn in the stage's own layout: its middle lies 200 below the stage's.
+            Picture("theatre/hall").At(0, 200),
             stageEffects.BackgroundLayer,
             Beams(),
             stageEffects.FloorLayer,
@@ -242,7 +243,7 @@ public static class TheatreScene
                 .As(out place.lockedImage),
             Group(
                     "ForSale",
-                    Icon("plus", 48).At(0, -18),
+                    Picture("ui/round-go").Fitted(56).Holding(Icon("plus", 32)).At(0, -16),
                     Icon(place.buyForDiamonds ? "diamond" : "coin", 34).At(-26, 30),
                     Text(price.ToString(System.Globalization.CultureInfo.InvariantCulture), 28, 60).At(14, 30)
                 )
