@@ -50,6 +50,7 @@ public abstract class GameTest : IDisposable
         foreach (var part in (string[])["MainTutorial", "TutorialPart1", "TutorialPart2"])
             TypedPrefs.SetBool(part, false);
         PlayerPrefs.SetString(ScreenFlowController.VolumeHintKey, "showed");
+        PlayerPrefs.SetString("TheatreTutorial", "passed");
     }
 
     protected T Show<T>(T node)

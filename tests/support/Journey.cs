@@ -71,11 +71,11 @@ public static class Scripts
     /// <summary>Stores the player's age and consent before launch, so that the game passes on from its first screen.</summary>
     public const string Consented = "set userAgePrefsKey int 20; set prefsKeyCustomGdprFormAccepted int 1";
 
-    /// <summary>A player who has played before: consent given, the story, the first lessons and the hints behind her.</summary>
+    /// <summary>A player who has played before: consent given, the story, the first lessons, the hints and the map's glide to the theatre behind her.</summary>
     public const string Returning =
         Consented
         + "; set IntroCompleted text sss; set MainTutorial int 0; set TutorialPart1 int 0; set TutorialPart2 int 0"
-        + "; set ShowVolumeDialog text showed";
+        + "; set ShowVolumeDialog text showed; set TheatreTutorial text passed";
 }
 
 public static class Answers

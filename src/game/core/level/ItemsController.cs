@@ -70,10 +70,10 @@ public sealed class ItemsController : Component
     /// <summary>One more invitation, announced only when the level-up's rewards are counted.</summary>
     public void InvitationNumberIncreased() => StoreInvitations(Constants.invitations + 1);
 
-    /// <summary>A show spends one.</summary>
+    /// <summary>A show spends one. There are never fewer than none.</summary>
     public void InvitationNumberDecreased()
     {
-        StoreInvitations(Constants.invitations - 1);
+        StoreInvitations(Math.Max(Constants.invitations - 1, 0));
         InvokeInvitationNumberChanged();
     }
 

@@ -102,7 +102,7 @@ public sealed partial class EnergyController
     public bool HasBallerinaTrainedEnough() => TrainingEntry(Constants.currentShow) <= ReturnTreningExperience();
 
     public bool IsTheatreAvailable() =>
-        IsAcademyAvailable() && BallerinaHasMakeUp() && Constants.invitations != 0 && HasBallerinaTrainedEnough();
+        IsAcademyAvailable() && BallerinaHasMakeUp() && Constants.invitations > 0 && HasBallerinaTrainedEnough();
 
     public float ReturnCurrentGlobalHomeEnergy() => currentGlobal_homeEnergy;
 

@@ -3,7 +3,12 @@ namespace Zulidance.Tests;
 /// <summary>The map among only the scenes and windows that the game has so far.</summary>
 public sealed class MapOfThisGameTests : GameTest
 {
-    public MapOfThisGameTests() => StartHub();
+    public MapOfThisGameTests()
+    {
+        StartHub();
+        // The theatre is open: the map's first glide to it is behind the player.
+        PlayerPrefs.SetString("TheatreTutorial", "set");
+    }
 
     [Fact]
     public void What_leads_nowhere_yet_is_closed_or_hidden_and_the_counters_follow_the_wallet()
