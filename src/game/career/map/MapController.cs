@@ -96,7 +96,13 @@ public sealed class MapController : Component, IBackHandler
             Glide(2, 0);
             Hub.LogOnce("ftu1_11", "ftu1_11_houses_imp");
         }
-        else if (!PlayerPrefs.HasKey("TheatreTutorial") && !Constants.skipTest && MapScene.IsOpen(4))
+        // The stage's first glide waits for the first lessons: during them a tap on the theatre does nothing.
+        else if (
+            !Constants.tutorial
+            && !PlayerPrefs.HasKey("TheatreTutorial")
+            && !Constants.skipTest
+            && MapScene.IsOpen(4)
+        )
         {
             Glide(2, 4);
             Constants.theatreTutorial = true;

@@ -40,3 +40,18 @@ public sealed class MapOfThisGameTests : GameTest
         Assert.False(map.clickedOnHouse);
     }
 }
+
+public sealed class FirstLessonsOnTheMapTests : GameTest
+{
+    [Fact]
+    public void During_the_first_lessons_the_stage_never_takes_the_map_over()
+    {
+        StartHub();
+        Constants.tutorial = Constants.tutorial_part_1 = true;
+        Game.Loop.World.Load(Scenes.Map);
+        Game.Wait(4);
+        Assert.False(Constants.theatreTutorial);
+        Assert.Equal(1, Game.Loop.Time.Scale);
+        Assert.NotEmpty(Drive.Targets.All());
+    }
+}
