@@ -25,6 +25,7 @@ public static class PersistentObjects
                 Group("CoinsController").With(hub.coinsController),
                 Group("LevelController").With(hub.levelController),
                 Group("ItemsController").With(hub.itemsController),
+                Group("EnergyController").With(hub.energyController),
                 Group("MissionsMainController").With(new MissionsMainController()),
                 Group(MissionController.NodeName).With(hub.missionController),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),

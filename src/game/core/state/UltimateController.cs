@@ -19,6 +19,8 @@ public sealed class UltimateController : Component
 
     public readonly CoinsController coinsController = new();
 
+    public readonly EnergyController energyController = new();
+
     public readonly MissionController missionController = new();
 
     public required RandomSplashGenerator splashScreen;
