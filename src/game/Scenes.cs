@@ -27,5 +27,7 @@ public static class Scenes
         [Start] = LoaderScenes.Start,
         [Loader] = LoaderScenes.InBetween,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
+        [Home] = HomeScene.Build,
+        [NewcomersHome] = HomeScene.Build,
     };
 }

@@ -108,6 +108,8 @@ public sealed class WindowTests : GameTest
     [InlineData(new int[0], null)]
     public void At_the_start_the_first_window_that_is_due_and_exists_opens(int[] slots, int? opened)
     {
+        // The game has the seasonal costume's window; a case without it takes it away.
+        Dialogs.Slots[DialogSlot.SantaCostume] = null;
         foreach (var slot in slots)
             Plant(slot);
         Hub.Router.TurnOffAllDialogs();

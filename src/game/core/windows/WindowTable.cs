@@ -11,6 +11,7 @@ public static class WindowTable
         [DialogSlot.Instructions] = InstructionDialog.Build,
         [DialogSlot.Language] = LanguageDialog.Build,
         [DialogSlot.LevelUp] = LevelUpDialog.Build,
+        [DialogSlot.SantaCostume] = SantaCostumeDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
