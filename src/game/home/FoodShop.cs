@@ -45,6 +45,9 @@ public sealed class FoodShop : Window
     public required Label lockedCategoryTXT;
     public required Node[] categoryNames;
 
+    /// <summary>The counter that the coins fly to.</summary>
+    public Node? coinCounter;
+
     public int scrollCounter;
     public int currentFoodForVideo;
     public int[][] stock = [];
@@ -84,7 +87,7 @@ public sealed class FoodShop : Window
                 Picture("home/fridge-inside").At(0, 120),
                 Row(
                         24,
-                        Counter("coin", out var coins).Pressable("CoinsButton_grocery"),
+                        Counter("coin", out var coins).Pressable("CoinsButton_grocery").As(out var coinCounter),
                         Counter("diamond", out var diamonds).Pressable("DiamondsButton_grocery")
                     )
                     .At(60, -690),
@@ -94,7 +97,8 @@ public sealed class FoodShop : Window
                 RoundButton("ShopRightArrowButton", "right", Tone.Plain, 130).At(470, 130),
                 shop.boughtFoodHolder
             )
-            .With(new BalanceLabels(coins, diamonds));
+            .With(new BalanceLabels(coins, diamonds))
+            .Set(_ => shop.coinCounter = coinCounter);
     }
 
     static Node Page(FoodType category, int page) =>
@@ -212,6 +216,8 @@ public sealed class FoodShop : Window
             case BuyingFoodType.Coin when Hub.Wallet.CheckIfThereIsEnoughCoins(food.tempFoodPrice):
             case BuyingFoodType.Diamond when Hub.Wallet.CheckIfThereIsEnoughDiamonds(food.tempFoodPrice):
                 Hub.Sound.PlaySound(Sounds.CoinLands);
+                if ((BuyingFoodType)food.unlockingType == BuyingFoodType.Coin)
+                    FlyCoins(food.foodPlaceHolder?.foodButtons[0]);
                 InstantiateFood(item, 1);
                 BoughtFood(item, 1);
                 break;
@@ -238,6 +244,27 @@ public sealed class FoodShop : Window
         stock[scrollCounter][item] += amount;
         FoodCategories.SaveStock(stock);
         PlayerPrefs.Save();
+    }
+
+    /// <summary>The price leaves the button in a few coins that the counter takes in.</summary>
+    void FlyCoins(Node? button)
+    {
+        if (button is null || coinCounter is null)
+            return;
+        var to = Node.FromScreen(coinCounter.ToScreen(new(20 - coinCounter.Width / 2, 0)));
+        for (var i = 0; i < 3; i++)
+        {
+            var coin = Node.Add(Icon("coin", 72));
+            coin.ScreenPosition = button.ScreenPosition + new Vector2((i - 1) * 40, 0);
+            coin.Tween()
+                .Then(i * 0.08f)
+                .MoveTo(to, 0.45f, Ease.In)
+                .Finally(() =>
+                {
+                    coin.Destroy();
+                    coinCounter.Tween().ScaleTo(1.08f, 0.06f).Then().ScaleTo(1, 0.12f);
+                });
+        }
     }
 
     public void WathedVideoAdForFood()

@@ -30,6 +30,10 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     public required NeedBubbleController needBubbleController;
     public required Node[] models;
 
+    /// <summary>The bubble's place over her head, room by room.</summary>
+    public required Node bubbleSpot;
+    public required Vector2[] bubbleSpots;
+
     /// <summary>A scene setting: the back key in the living room asks to quit rather than leaving for the map.</summary>
     public bool quitGameOnBack;
 
@@ -167,6 +171,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         foreach (var each in rooms)
             each.Shown = false;
         rooms[room].Shown = true;
+        bubbleSpot.Position = bubbleSpots[room];
         if (room == 4)
             micHandPointer.Shown = false;
         else

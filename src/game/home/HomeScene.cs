@@ -43,7 +43,7 @@ public static class HomeScene
         }
         var zuli = Enumerable.Range(0, 4).Select(room => Zuli(Stands[room].At, Stands[room].Size)).ToArray();
         models.AddRange(zuli);
-        var tubZuli = Zuli(new(120, 80), 420);
+        var tubZuli = Zuli(new(90, -40), 420);
         models.Add(tubZuli);
 
         roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], zuli[0]]);
@@ -179,8 +179,8 @@ public static class HomeScene
             .ToArray();
 
         var micPointer = Hand("MicHandPointer").At(-400, 600).Hidden();
-        var mapButton = RoundButton("MapButton", "map", Tone.Pink, 150).At(440, 560);
-        var mic = RoundButton("MicrophoneButton", "mic", Tone.Pink, 150).At(-440, 560);
+        var mapButton = RoundButton("MapButton", "map", Tone.Pink, 150).At(440, 595);
+        var mic = RoundButton("MicrophoneButton", "mic", Tone.Pink, 150).At(-440, 595);
         var upgradeButton = RoundButton("UpgradeButton", "sofa", Tone.Plain, 150)
             .Holding(badgeNew, timerBadge)
             .At(440, -700);
@@ -197,10 +197,21 @@ public static class HomeScene
         var nativeAd = Group("DisplayNativeButton").Hidden();
         var nativeAdKitchen = Group("DisplayNativeButton").Hidden();
 
+        // The need bubble floats over her, and goes with the main buttons.
+        var bubbleSpot = Group("BubbleSpot").At(250, -300);
         var mainButtons = Group(
-            "MainButtons",
-            [.. homeButtons, mapButton, mic, upgradeButton, Group("", wheel).At(440, -540), micPointer]
-        );
+                "MainButtons",
+                [.. homeButtons, mapButton, mic, upgradeButton, Group("", wheel).At(440, -540), micPointer, bubbleSpot]
+            )
+            .With(
+                new RoomButtonsController
+                {
+                    livingroomButton = gauges[0],
+                    kitchenButton = gauges[1],
+                    bathroomButton = gauges[2],
+                    bedroomButton = gauges[3],
+                }
+            );
 
         // The need bubble, on a parent that stays up so that it always hears the checks.
         var bubbleNeeds = new (NeedType Type, string Icon)[]
@@ -220,6 +231,7 @@ public static class HomeScene
             .Holding([.. pictures.Select(p => (Node)p.At(10, -14))])
             .With(Motion.Float())
             .Hidden();
+        bubbleSpot.Add(bubbleObj);
         var bubble = new NeedBubbleController
         {
             needBubbleObj = bubbleObj,
@@ -272,6 +284,8 @@ public static class HomeScene
             roomUpgradeController = upgrades,
             needBubbleController = bubble,
             models = [.. models],
+            bubbleSpot = bubbleSpot,
+            bubbleSpots = [new(250, -300), new(270, -500), new(60, -120), new(120, -240), new(250, -300)],
             specialOfferButtonOBJ = offers[0],
             smartPlayer1ButtonOBJ = offers[1],
             smartPlayer2ButtonOBJ = offers[2],
@@ -292,7 +306,7 @@ public static class HomeScene
             new Camera("HUDCamera", Depths.Hud).Holding([
                 .. panels,
                 mainButtons,
-                Group("NeedBubble", bubbleObj).At(250, -300).With(bubble),
+                Group("NeedBubble").With(bubble),
                 offerColumn,
                 santa,
                 nativeAd,
@@ -386,7 +400,7 @@ public static class HomeScene
             foods = foods,
             pantry = pantry,
         };
-        var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.45f).At(0, 470);
+        var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.25f).At(0, 470);
         var panel = Group(
             "KitchenPanel",
             [shelf, .. arrows, RoundButton("FridgeButton", "fridge", Tone.Go, 150).At(440, -560), pantry]

@@ -67,6 +67,13 @@ public sealed class HomeTests : HomeTest
     }
 
     [Fact]
+    public void The_first_walk_through_the_rooms_has_no_way_to_the_map()
+    {
+        OpenHome(() => Constants.tutorial = Constants.tutorial_part_1 = true);
+        Assert.False(Home.mapButton.Shown);
+    }
+
+    [Fact]
     public void Tutorial_steps_keep_the_player_out_of_the_rooms_they_are_not_about()
     {
         OpenHome();

@@ -38,6 +38,8 @@ public sealed class KitchenTests : HomeTest
         Assert.Equal(48, Needs.bathroomEnergy);
         Assert.Equal(points + 20, PlayerPrefs.GetInt(LevelController.PointsKey));
         Assert.Equal("0", Food.foodAmountOnPlate[0].Text);
+        Game.Wait(1);
+        Assert.Equal("60%", Node.Find<RoomButton>("KitchenRoomButton")!.percentageTXT.Text);
         Game.Wait(0.2);
         Assert.True(IsOn("EmptyPlate0"), "The eaten food's plate shows it is empty.");
 
