@@ -78,7 +78,12 @@ public sealed class RoomUpgradeController : Component
         return new(room.name, looks, upgrades);
     }
 
-    protected override void OnCreated() => GetUpgradesOnStart();
+    protected override void OnCreated()
+    {
+        // The level-up dialog asks for this, so that a new level's upgrades open at once.
+        Node.Listen(nameof(GetUpgradesOnStart), _ => GetUpgradesOnStart());
+        GetUpgradesOnStart();
+    }
 
     public void GetUpgradesOnStart()
     {

@@ -94,6 +94,20 @@ public sealed class UpgradeTests : HomeTest
     }
 
     [Fact]
+    public void A_level_up_at_home_opens_the_upgrades_of_the_new_level_at_once()
+    {
+        OpenHome(() => PlayerPrefs.SetInt(LevelController.LevelKey, 3));
+        Assert.True(Upgrades.roomUpgrades[0].upgrades[1].locked);
+        Assert.False(Upgrades.badgeNew.Shown);
+
+        Constants.level = 4;
+        Node.Find(RoomUpgradeController.NodeName)!.Send(nameof(RoomUpgradeController.GetUpgradesOnStart));
+        Assert.True(Upgrades.roomUpgrades[0].upgrades[1] is { availableToBuy: true, locked: false });
+        Assert.True(Upgrades.badgeNew.Shown);
+        Assert.Equal("1", Upgrades.unlockedUpgradesNum.Text);
+    }
+
+    [Fact]
     public void A_stored_look_out_of_range_reads_as_none()
     {
         OpenHome(() =>
