@@ -397,6 +397,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         );
         roomUpgradeController.SetToCurrentUpgrade(Constants.currentRoom);
         ShowModel(true);
+        models[Constants.currentRoom].Get<ZuliStandIn>()?.PlayIdle_SceneSwitch();
         allRooms.BedRoom.SetBedroomWindows(Constants.sleeping);
     }
 

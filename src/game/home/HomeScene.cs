@@ -312,6 +312,7 @@ public static class HomeScene
                 nativeAd,
                 nativeAdKitchen,
                 top,
+                TutorialPointers(),
                 banner,
                 shop,
                 unlockDialog,
@@ -319,6 +320,23 @@ public static class HomeScene
             Group(HomeController.NodeName).With(home)
         );
     }
+
+    /// <summary>The hands that the first-run lessons point with, each where its lesson needs it.</summary>
+    static Node TutorialPointers() =>
+        Group(
+            "TutorialPointers",
+            [
+                .. new (string Name, Vector2 At)[]
+                {
+                    ("cuddleAvatar_handPointer", new(-20, 120)),
+                    ("feedAvatar_handPointer", new(-250, 420)),
+                    ("bathtub_handPointer", new(230, 330)),
+                    ("lightsOff_handPointer", new(440, -120)),
+                    ("map_handPointer", new(440, 595)),
+                    ("backButton_handPointer", new(-450, -700)),
+                }.Select(pointer => Hand(pointer.Name).At(pointer.At).Hidden()),
+            ]
+        );
 
     /// <summary>Zuli's place in a room. Her portrait stands in until her puppet arrives.</summary>
     static Node Zuli(Vector2 at, float size)
