@@ -138,6 +138,39 @@ public sealed class KitchenTests : HomeTest
     }
 
     [Fact]
+    public void A_level_up_that_comes_while_she_holds_food_at_her_mouth_lets_her_eat_it()
+    {
+        OpenKitchen(kitchen: 30);
+        Game.Press("FoodDrinks0");
+        Game.Move($"{Mouth.X},{Mouth.Y}", 0.3);
+        Constants.startedLevelUp = true;
+        Game.Frames(2);
+        Assert.Equal(60, Needs.kitchenEnergy);
+        Game.Release();
+        Constants.startedLevelUp = false;
+    }
+
+    [Theory]
+    [InlineData(151, 0.3, 1)]
+    [InlineData(150, 0.3, 0)]
+    [InlineData(-151, 0.3, 5)]
+    [InlineData(300, 1.1, 0)]
+    public void A_swipe_across_the_fridge_turns_the_page_unless_it_is_short_or_slow(
+        int length,
+        double seconds,
+        int page
+    )
+    {
+        OpenKitchen();
+        Game.Tap("FridgeButton");
+        Game.Wait(0.3);
+        Game.Press("700,1200");
+        Game.Move($"{700 - length},1200", seconds);
+        Game.Release();
+        Assert.Equal(page, Node.Find<FoodShop>(FoodShop.NodeName)!.scrollCounter);
+    }
+
+    [Fact]
     public void A_locked_shelf_sells_nothing()
     {
         OpenKitchen(before: () => PlayerPrefs.SetInt(CoinsController.CoinsKey, 2500));
