@@ -253,13 +253,17 @@ public static class HomeScene
         foreach (var panel in panels)
             panel.Shown = false;
 
-        var top = Row(
-                24,
-                Counter("coin", out var coins, 320).Pressable("CoinsButton"),
-                Counter("diamond", out var diamonds, 260).Pressable("DiamondsButton")
-            )
-            .At(-80, -850)
-            .With(new BalanceLabels(coins, diamonds));
+        var top = Group(
+            "TopBar",
+            LevelProgressListener.Build(150).Scaled(0.75f).At(-380, -850),
+            Row(
+                    20,
+                    Counter("coin", out var coins, 290).Pressable("CoinsButton"),
+                    Counter("diamond", out var diamonds, 230).Pressable("DiamondsButton")
+                )
+                .At(150, -850)
+                .With(new BalanceLabels(coins, diamonds))
+        );
 
         var bedroom = new BedroomController { dayLooks = [dayBack], nightLooks = [nightBack, nightVeil] };
         roomNodes[3].With(bedroom);
