@@ -378,12 +378,13 @@ public static class HomeScene
     static Node Kitchen(Node zuli, out FoodController foodController)
     {
         var pantry = Group("Pantry").Hidden();
+        var catalogue = FoodCatalogue.Load().foodType;
         var foods = Enumerable
             .Range(0, FoodCategories.Count)
             .Select(category =>
                 Enumerable
                     .Range(0, FoodCategories.ItemsEach)
-                    .Select(item => pantry.Add(FoodPiece(category, item)))
+                    .Select(item => pantry.Add(FoodPiece(category, item, catalogue[category].foodSettings[item])))
                     .ToArray()
             )
             .ToArray();
@@ -441,10 +442,8 @@ public static class HomeScene
     }
 
     /// <summary>A food of the kitchen: its picture, then the shadow under it on the plate.</summary>
-    static Node FoodPiece(int category, int item)
-    {
-        var food = FoodCatalogue.Load().foodType[category].foodSettings[item];
-        return Group(
+    static Node FoodPiece(int category, int item, FoodShop.FoodSettings food) =>
+        Group(
                 FoodCategories.KitchenPrefixes[category] + item,
                 Picture("food/" + food.foodName).Fitted(150),
                 Picture("home/food-shadow").Sized(130, 26).At(0, 66)
@@ -452,7 +451,6 @@ public static class HomeScene
             .Sized(160, 160)
             .Tappable()
             .Hidden();
-    }
 }
 
 /// <summary>Shows the balances on the counters.</summary>
