@@ -144,6 +144,9 @@ public sealed partial class HomeController
 
     void ClickOnGiftButton(string name)
     {
+        // The offers' test buttons are for development builds only.
+        if (name.EndsWith("Test", StringComparison.Ordinal) && !Engine.Settings.DeveloperKeys)
+            return;
         switch (name)
         {
             case "SpinTheWheelButton":

@@ -55,6 +55,21 @@ public sealed class GiftTests : HomeTest
         Assert.False(IsOn("VipPlayerButton") || IsOn("SpecialOffer_HomeButton"));
     }
 
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, DialogSlot.VipPlayer)]
+    public void The_offers_test_buttons_work_only_for_developers(bool developer, int? opened)
+    {
+        if (developer)
+            UseSettings("""{"DeveloperKeys": true}""");
+        OpenHome();
+        var dialogs = UltimateController._instance.dialogController;
+        dialogs.Slots[DialogSlot.VipPlayer] = Node.Find("Dialogs")!.Add(new Node("34.Stand-in").Modal().Hidden());
+
+        Home.ClickOn2DObject("VipPlayerTest");
+        Assert.Equal(opened, dialogs.OpenSlot);
+    }
+
     [Fact]
     public void Without_a_wardrobe_the_rewards_wait_for_it()
     {
