@@ -168,6 +168,8 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             SetBathroom(bathroomCamera);
         Constants.currentRoom = room;
         LogNativeAdButtonImp(room);
+        // Sixteen furnished looks are big pictures: keep only those seen since the last change of room.
+        Engine.Pictures.UnloadUnused();
         foreach (var each in rooms)
             each.Shown = false;
         rooms[room].Shown = true;
