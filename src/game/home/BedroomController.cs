@@ -35,10 +35,6 @@ public sealed class BedroomController : Component
         foreach (var look in dayLooks)
             look.Shown = !night;
     }
-
-    public void NotSleepy_BedroomLights() => SetBedroomWindows(Constants.sleeping);
-
-    public void OpenShopFromBedroom(bool fromSkip) => Log.Info("Shop from the bedroom " + fromSkip);
 }
 
 /// <summary>The rooms' own controllers.</summary>

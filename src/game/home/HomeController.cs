@@ -39,8 +39,6 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
 
     public int upgradeCounter;
     public bool roomUpgradeOpened;
-    public bool listening,
-        loggedOnce_listening;
     public string res2dCamera = "";
     Job? needCheck;
 

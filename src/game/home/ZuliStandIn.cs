@@ -34,6 +34,7 @@ public sealed class ZuliStandIn : Component
 
     public void FollowFingerVer(float amount) => body.Pose.Offset = new(0, Math.Clamp(-amount, -1, 1) * 12);
 
+    /// <summary>Holds or lets go her idle waiting; the portrait has none.</summary>
     public void PauseWaiting(bool waiting) { }
 
     public void EatingFood() => Hop(1.1f);
