@@ -78,6 +78,18 @@ public static class HomeScene
         roomNodes[4] = Group("DressUpCorner", Picture("home/living-back"), Picture("home/living-0"));
         foreach (var room in roomNodes)
             room.Shown = false;
+        // The winter garland hangs over each room's furniture, behind Zuli.
+        var garlands = Enumerable
+            .Range(0, 4)
+            .Select(room =>
+                looks[room]
+                    [3]
+                    .Parent!.Add(
+                        Picture("home/winter-garland").At(0, -640).Hidden(),
+                        looks[room][3].Parent!.Children.ToList().IndexOf(looks[room][3]) + 1
+                    )
+            )
+            .ToArray<Node>();
 
         // Each room's look names, for the upgrade panel.
         for (var room = 0; room < 4; room++)
@@ -305,7 +317,8 @@ public static class HomeScene
             "Home",
             new Camera("MainCamera", Depths.Stage).Holding(
                 Group(RoomUpgradeController.NodeName, roomNodes).With(upgrades).With(timers),
-                Group("AllRooms").With(allRooms)
+                Group("AllRooms").With(allRooms),
+                Group("NewYearDecorations").With(new NewYearDecorations { newYearDecorObjects = garlands })
             ),
             new Camera("HUDCamera", Depths.Hud).Holding([
                 .. panels,

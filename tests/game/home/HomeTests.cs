@@ -66,6 +66,18 @@ public sealed class HomeTests : HomeTest
         Assert.True(IsOn("MainPanel"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_winter_garlands_hang_only_in_their_season(bool season)
+    {
+        OpenHome(() => Constants.newYearDecorationsActive = season);
+        var garlands = Node.Find<NewYearDecorations>("NewYearDecorations")!.newYearDecorObjects;
+        Assert.Equal(4, garlands.Length);
+        Assert.All(garlands, garland => Assert.Equal(season, garland.Shown));
+        Assert.Equal(season, garlands[0].IsActive);
+    }
+
     [Fact]
     public void The_first_walk_through_the_rooms_has_no_way_to_the_map()
     {
