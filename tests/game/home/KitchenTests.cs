@@ -42,6 +42,9 @@ public sealed class KitchenTests : HomeTest
         Assert.Equal("60%", Node.Find<RoomButton>("KitchenRoomButton")!.percentageTXT.Text);
         Game.Wait(0.2);
         Assert.True(IsOn("EmptyPlate0"), "The eaten food's plate shows it is empty.");
+        Game.Tap("EmptyPlate0");
+        Assert.True(IsOn(FoodShop.NodeName), "An empty plate opens the fridge.");
+        Game.Tap(FoodShop.BackName);
 
         Game.Tap("LivingRoomButton");
         Assert.Equal(0, Stock(0)[0]);
@@ -168,6 +171,25 @@ public sealed class KitchenTests : HomeTest
         Game.Move($"{700 - length},1200", seconds);
         Game.Release();
         Assert.Equal(page, Node.Find<FoodShop>(FoodShop.NodeName)!.scrollCounter);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_fridge_but_not_over_an_ad_and_leaves_her_in_the_kitchen()
+    {
+        OpenKitchen();
+        Game.Tap("FridgeButton");
+        Game.Wait(0.3);
+        Constants.Chartboost = true;
+        Game.Key(Input.Escape);
+        Game.Wait(0.1);
+        Assert.True(IsOn(FoodShop.NodeName));
+
+        Constants.Chartboost = false;
+        Game.Key(Input.Escape);
+        Game.Wait(0.1);
+        Assert.False(IsOn(FoodShop.NodeName));
+        Assert.False(Constants.fullScreenActive);
+        Assert.Equal(1, Constants.currentRoom);
     }
 
     [Fact]
