@@ -29,5 +29,7 @@ public static class Scenes
         [Intro] = IntroScene.Build,
         [Map] = MapScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
+        [Home] = HomeScene.Build,
+        [NewcomersHome] = HomeScene.Build,
     };
 }

@@ -18,6 +18,7 @@ public static class WindowTable
         [DialogSlot.Notifications] = NotificationsDialog.Build,
         [DialogSlot.Settings] = SettingsDialog.Build,
         [DialogSlot.Volume] = VolumeDialog.Build,
+        [DialogSlot.SantaCostume] = SantaCostumeDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
