@@ -29,6 +29,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     public required RoomUpgradeController roomUpgradeController;
     public required NeedBubbleController needBubbleController;
     public required Node[] models;
+    public required HomeAnimationController animationController;
 
     /// <summary>The bubble's place over her head, room by room.</summary>
     public required Node bubbleSpot;
@@ -401,7 +402,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         );
         roomUpgradeController.SetToCurrentUpgrade(Constants.currentRoom);
         ShowModel(true);
-        models[Constants.currentRoom].Get<ZuliStandIn>()?.PlayIdle_SceneSwitch();
+        animationController.PlayIdle_SceneSwitch();
         allRooms.BedRoom.SetBedroomWindows(Constants.sleeping);
     }
 
@@ -440,7 +441,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         {
             Log.Info("Not sleepy, Bedroom energy is ===>> " + Energy.bedroomEnergy);
             Hub.Sound.PlaySound(Sounds.Refuse);
-            models[3].Get<ZuliStandIn>()?.NotSleepyAnimation();
+            animationController.NotSleepyAnimation();
         }
     }
 

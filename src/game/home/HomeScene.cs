@@ -13,13 +13,13 @@ public static class HomeScene
     ];
     static readonly string[] RoomIcons = ["heart", "fish", "drop", "moon"];
 
-    /// <summary>Where Zuli stands in each room, and how big she is there.</summary>
-    static readonly (Vector2 At, float Size)[] Stands =
+    /// <summary>Where Zuli's feet stand in each room, and her size there.</summary>
+    static readonly (Vector2 At, float Scale)[] Stands =
     [
-        (new(-20, 250), 560),
-        (new(0, -40), 640),
-        (new(-200, 240), 480),
-        (new(-140, 130), 460),
+        (new(-40, 560), 1),
+        (new(-60, 180), 0.92f),
+        (new(-230, 430), 0.82f),
+        (new(-150, 420), 0.82f),
     ];
 
     public static Node Build()
@@ -41,10 +41,11 @@ public static class HomeScene
             ];
             looks[room][0].Shown = true;
         }
-        var zuli = Enumerable.Range(0, 4).Select(room => Zuli(Stands[room].At, Stands[room].Size)).ToArray();
+        var zuli = Enumerable.Range(0, 4).Select(room => Anchor(Stands[room].At, Stands[room].Scale)).ToArray();
         models.AddRange(zuli);
-        var tubZuli = Zuli(new(90, -40), 420);
+        var tubZuli = Anchor(new(90, 330), 0.7f);
         models.Add(tubZuli);
+        var heroine = Heroine(out var brain);
 
         roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], zuli[0]]);
         roomNodes[1] = Group("Kitchen", [Picture("home/kitchen-back"), .. looks[1], zuli[1]]);
@@ -178,7 +179,7 @@ public static class HomeScene
         upgrades.buyUpgradeDialog = unlockDialog;
 
         // The kitchen's shelf and foods.
-        var kitchen = Kitchen(zuli[1], out var foodController);
+        var kitchen = Kitchen(brain, heroine, out var foodController);
         var shop = FoodShop.Build(foodController).Hidden();
         var kitchenController = kitchen.Get<KitchenController>()!;
         kitchenController.foodShop = shop.Get<FoodShop>()!;
@@ -300,6 +301,7 @@ public static class HomeScene
             roomUpgradeController = upgrades,
             needBubbleController = bubble,
             models = [.. models],
+            animationController = brain,
             bubbleSpot = bubbleSpot,
             bubbleSpots = [new(250, -300), new(270, -500), new(60, -120), new(120, -240), new(250, -300)],
             specialOfferButtonOBJ = offers[0],
@@ -334,7 +336,8 @@ public static class HomeScene
                 shop,
                 unlockDialog,
             ]),
-            Group(HomeController.NodeName).With(home)
+            Group(HomeController.NodeName).With(home),
+            Group("HomeAnimationController").With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] })
         );
     }
 
@@ -355,20 +358,28 @@ public static class HomeScene
             ]
         );
 
-    /// <summary>Zuli's place in a room. Her portrait stands in until her puppet arrives.</summary>
-    static Node Zuli(Vector2 at, float size)
+    /// <summary>Zuli's place in a room: where her feet stand and how big she is there.</summary>
+    static Node Anchor(Vector2 at, float scale) => Group(ZuliInTheRoom.AnchorName).At(at).Scaled(scale);
+
+    /// <summary>Zuli herself, with the hearts and the ear of her reactions, and the brain that moves her.</summary>
+    static Node Heroine(out HomeAnimationController brain)
     {
-        var body = Picture("portraits/happy").Fitted(size);
-        var hits = ZuliStandIn.HitShapes.Select(name => Group(name)).ToArray();
-        hits[0].Tappable(HitShape.Oval).Sized(size * 0.8f, size * 0.7f);
-        return Group(
-                ZuliStandIn.AnchorName,
-                Picture("home/contact-shadow").Fitted(size * 0.8f).At(0, size * 0.5f),
-                body.Holding(hits),
-                Group(ZuliStandIn.MouthName).At(0, size * 0.22f)
-            )
-            .At(at)
-            .With(new ZuliStandIn { body = body });
+        var puppet = Puppet.Build();
+        brain = new HomeAnimationController
+        {
+            avatarAnimator = puppet.Get<Animator>()!,
+            afterPettingHeartOBJ = Icon("heart", 150)
+                .Named("AfterPettingHeart")
+                .At(260, -1000)
+                .With(Motion.Float())
+                .Hidden(),
+            listeningObject = Picture("heroine/listening")
+                .Named("Listening")
+                .At(-300, -960)
+                .With(Motion.Pulse())
+                .Hidden(),
+        };
+        return Group("ZuliInHome", puppet, brain.afterPettingHeartOBJ, brain.listeningObject);
     }
 
     static Node RoomButtonOf(int room, out RoomButton gauge)
@@ -388,7 +399,7 @@ public static class HomeScene
     }
 
     /// <summary>The kitchen's panel: a shelf of plates, its arrows and the fridge.</summary>
-    static Node Kitchen(Node zuli, out FoodController foodController)
+    static Node Kitchen(HomeAnimationController brain, Node zuli, out FoodController foodController)
     {
         var pantry = Group("Pantry").Hidden();
         var catalogue = FoodCatalogue.Load().foodType;
@@ -447,8 +458,8 @@ public static class HomeScene
             {
                 foodController = foodController,
                 foodShop = null!,
-                animationController = zuli.Get<ZuliStandIn>()!,
-                mouthPosition = zuli.Child(ZuliStandIn.MouthName),
+                animationController = brain,
+                mouthPosition = zuli.Child("MouthPoint"),
                 panel = panel,
             }
         );

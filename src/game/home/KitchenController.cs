@@ -7,7 +7,7 @@ public sealed class KitchenController : ClickHandler
 
     public required FoodController foodController;
     public required FoodShop foodShop;
-    public required ZuliStandIn animationController;
+    public required HomeAnimationController animationController;
     public required Node mouthPosition;
     public required Node panel;
 

@@ -28,15 +28,15 @@ public sealed class GiftTests : HomeTest
         OpenHome(() =>
         {
             Show(new Node(DressUpCharacter.NodeName).With(wardrobe));
-            PlayerPrefs.SetString(HomeController.DailyRewardKey, "Day3");
+            PlayerPrefs.SetString(HomeController.DailyRewardKey, "Day5");
             PlayerPrefs.SetString(HomeController.TrophyWallKey + 0, "Day9");
             PlayerPrefs.SetString(HomeController.TrophyWallKey + 1, "4");
-            PlayerPrefs.SetString(HomeController.TrophyWallKey + 3, "Day1");
-            PlayerPrefs.SetString(HomeController.TrophyWallKey + 6, "Day2");
+            PlayerPrefs.SetString(HomeController.TrophyWallKey + 3, "TrophyWall_3");
+            PlayerPrefs.SetString(HomeController.TrophyWallKey + 6, "TrophyWall_6");
             PlayerPrefs.SetString("LuxuryChestBought", "bought");
             PlayerPrefs.SetString("UnlockedFireDressCostume", "unlocked");
         });
-        Assert.Equal(["daily Day3", "3/11", "trophy Day2", "luxury"], wardrobe.given);
+        Assert.Equal(["daily Day5", "3/11", "trophy TrophyWall_6", "luxury"], wardrobe.given);
         Assert.False(PlayerPrefs.HasKey(HomeController.DailyRewardKey));
         Assert.False(PlayerPrefs.HasKey(HomeController.TrophyWallKey + 0), "A name that is no day is dropped.");
         Assert.False(PlayerPrefs.HasKey(HomeController.TrophyWallKey + 1));
@@ -73,7 +73,7 @@ public sealed class GiftTests : HomeTest
     [Fact]
     public void Without_a_wardrobe_the_rewards_wait_for_it()
     {
-        OpenHome(() => PlayerPrefs.SetString(HomeController.DailyRewardKey, "Day3"));
-        Assert.Equal("Day3", PlayerPrefs.GetString(HomeController.DailyRewardKey));
+        OpenHome(() => PlayerPrefs.SetString(HomeController.DailyRewardKey, "Day5"));
+        Assert.Equal("Day5", PlayerPrefs.GetString(HomeController.DailyRewardKey));
     }
 }

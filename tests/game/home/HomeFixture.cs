@@ -18,6 +18,8 @@ public abstract class HomeTest : GameTest
         PlayerPrefs.SetInt("LivingroomEnergy", 70);
         PlayerPrefs.SetFloat("BedroomEnergy", 70);
         StoreReturningPlayer();
+        // She has had her start balance long ago, so the remote settings leave the stored one alone.
+        PlayerPrefs.SetString(StartBalance.TestGroupKey, "atest");
         before?.Invoke();
         StartHub();
         Show(Scenes.All[Scenes.NewcomersHome]());
@@ -38,5 +40,5 @@ public abstract class HomeTest : GameTest
         Game.Wait(0.5);
     }
 
-    protected static Vector2 Mouth => Node.Find("Kitchen")!.Child(ZuliStandIn.MouthName).ScreenPosition;
+    protected static Vector2 Mouth => Node.Find("Kitchen")!.Child("MouthPoint").ScreenPosition;
 }

@@ -71,7 +71,9 @@ public sealed class HomeTests : HomeTest
     [InlineData(false)]
     public void The_winter_garlands_hang_only_in_their_season(bool season)
     {
-        OpenHome(() => Constants.newYearDecorationsActive = season);
+        if (season)
+            Restart((new DateTimeOffset(2026, 12, 20, 12, 0, 0, TimeSpan.Zero) - Noon).TotalSeconds);
+        OpenHome();
         var garlands = Node.Find<NewYearDecorations>("NewYearDecorations")!.newYearDecorObjects;
         Assert.Equal(4, garlands.Length);
         Assert.All(garlands, garland => Assert.Equal(season, garland.Shown));
@@ -81,7 +83,11 @@ public sealed class HomeTests : HomeTest
     [Fact]
     public void The_first_walk_through_the_rooms_has_no_way_to_the_map()
     {
-        OpenHome(() => Constants.tutorial = Constants.tutorial_part_1 = true);
+        OpenHome(() =>
+        {
+            TypedPrefs.SetBool("MainTutorial", true);
+            TypedPrefs.SetBool("TutorialPart1", true);
+        });
         Assert.False(Home.mapButton.Shown);
     }
 
@@ -168,7 +174,7 @@ public sealed class HomeTests : HomeTest
 
         Game.Wait(3);
         Assert.True(bubble.needBubbleObj.Shown);
-        Assert.Equal(NeedType.Beauty, bubble.GetActiveNeedBubble());
+        Assert.Equal(NeedType.Academy, bubble.GetActiveNeedBubble()); // fed and washed enough to train, but untrained
 
         PlayerPrefs.SetString("PutSomeMakeUp", "set");
         PlayerPrefs.SetInt("TreningExperience", 100);

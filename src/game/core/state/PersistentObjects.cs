@@ -34,7 +34,6 @@ public static class PersistentObjects
                 Group("EnergyController").With(hub.energyController),
                 Group("LevelController").With(hub.levelController),
                 Group("ItemsController").With(hub.itemsController),
-                Group("EnergyController").With(hub.energyController),
                 Group("MissionsMainController").With(new MissionsMainController()),
                 Group(MissionController.NodeName).With(hub.missionController),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),

@@ -3,7 +3,12 @@ namespace Zulidance.Tests;
 /// <summary>The map among only the scenes and windows that the game has so far: none of its places or windows.</summary>
 public sealed class MapOfThisGameTests : GameTest
 {
-    public MapOfThisGameTests() => StartHub();
+    public MapOfThisGameTests()
+    {
+        // Past the first lessons, which would glide her to the house on arrival.
+        StoreReturningPlayer();
+        StartHub();
+    }
 
     [Fact]
     public void What_leads_nowhere_yet_is_closed_or_hidden_and_the_counters_follow_the_wallet()
@@ -12,7 +17,8 @@ public sealed class MapOfThisGameTests : GameTest
         Game.Loop.World.Load(Scenes.Map);
         Game.Wait(1);
         var map = Node.Find<MapController>("Map")!;
-        Assert.All(map.closedSigns, sign => Assert.True(sign.Shown));
+        Assert.All(map.closedSigns.Index(), sign => Assert.Equal(!MapScene.IsOpen(sign.Index), sign.Item.Shown));
+        Assert.False(map.closedSigns[0].Shown, "The home is in the game, so its door is open.");
         Assert.All(
             map.buttons.ByName.Where(button => !MapHud.Displays.Contains(button.Key) && !MapHud.Leads(button.Key)),
             button => Assert.False(button.Value.Shown, button.Key)
@@ -30,8 +36,8 @@ public sealed class MapOfThisGameTests : GameTest
         );
 
         Game.Tap("ZulisHouse");
-        Game.Wait(2);
-        Assert.Equal(Scenes.Map, Game.Loop.World.Scene);
-        Assert.False(map.clickedOnHouse);
+        Assert.True(map.clickedOnHouse, "The house is open: the tap takes her home.");
+        Game.Wait(4);
+        Assert.Equal(Scenes.Home, Game.Loop.World.Scene);
     }
 }
