@@ -17,7 +17,7 @@ public static class HomeScene
     static readonly (Vector2 At, float Scale)[] Stands =
     [
         (new(-40, 560), 1),
-        (new(-60, 180), 0.92f),
+        (new(-40, 290), 0.85f),
         (new(-230, 430), 0.82f),
         (new(-150, 420), 0.82f),
     ];
@@ -211,7 +211,7 @@ public static class HomeScene
         var nativeAdKitchen = Group("DisplayNativeButton").Hidden();
 
         // The need bubble floats over her, and goes with the main buttons.
-        var bubbleSpot = Group("BubbleSpot").At(250, -300);
+        var bubbleSpot = Group("BubbleSpot").At(330, -470);
         var mainButtons = Group(
                 "MainButtons",
                 [.. homeButtons, mapButton, mic, upgradeButton, Group("", wheel).At(440, -540), micPointer, bubbleSpot]
@@ -303,7 +303,7 @@ public static class HomeScene
             models = [.. models],
             animationController = brain,
             bubbleSpot = bubbleSpot,
-            bubbleSpots = [new(250, -300), new(270, -500), new(60, -120), new(120, -240), new(250, -300)],
+            bubbleSpots = [new(330, -470), new(320, -400), new(130, -200), new(120, -240), new(250, -300)],
             specialOfferButtonOBJ = offers[0],
             smartPlayer1ButtonOBJ = offers[1],
             smartPlayer2ButtonOBJ = offers[2],

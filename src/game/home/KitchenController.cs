@@ -105,22 +105,29 @@ public sealed class KitchenController : ClickHandler
     {
         food.ScreenPosition = Engine.Input.Pointer;
         var finger = panel.Camera!.ScreenToWorld(Engine.Input.Pointer);
-        var mouth = mouthPosition.WorldPosition;
-        distanceFromMouth = Vector2.Distance(finger, mouth);
-        animationController.FollowFingerHor((finger.X - mouth.X) / -1.5f);
-        animationController.FollowFingerVer((finger.Y - mouth.Y - 0.5f) / 1.5f);
+        distanceFromMouth = Vector2.Distance(finger, mouthPosition.WorldPosition);
+        LookAt(finger);
     }
+
+    /// <summary>Turns her head and eyes towards a point of the world, in the floats that her follow clips read.</summary>
+    void LookAt(Vector2 world)
+    {
+        animationController.FollowFingerHor(100 - world.X);
+        animationController.FollowFingerVer(world.Y - 1.3f);
+    }
+
+    /// <summary>A point a little in front of her, where she looks when nothing draws her eyes.</summary>
+    void LookAhead() => LookAt(mouthPosition.WorldPosition + new Vector2(0, 0.3f));
 
     void LookBack()
     {
         whereToLook += (0 - whereToLook) * 0.2f;
-        animationController.FollowFingerHor(whereToLook / -1.5f);
-        animationController.FollowFingerVer(-0.5f);
+        // After the plates as they slide, down towards the shelf.
+        LookAt(mouthPosition.WorldPosition + new Vector2(-whereToLook * 0.3f, -1.5f));
         if (Math.Abs(whereToLook) < 0.12f)
         {
             lerpLook = false;
-            animationController.FollowFingerHor(0);
-            animationController.FollowFingerVer(0);
+            LookAhead();
             animationController.PlayIdle("AFTER_FOOD_FOLLOW");
         }
     }
@@ -133,8 +140,7 @@ public sealed class KitchenController : ClickHandler
             return;
         var eats = distanceFromMouth < MouthReach && (Needs.kitchenEnergy < 100 || Constants.tutorialFromSettings);
         distanceFromMouth = float.MaxValue;
-        animationController.FollowFingerHor(0);
-        animationController.FollowFingerVer(0);
+        LookAhead();
         if (!eats)
         {
             PutBack();

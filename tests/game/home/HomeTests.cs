@@ -66,6 +66,33 @@ public sealed class HomeTests : HomeTest
         Assert.True(IsOn("MainPanel"));
     }
 
+    [Fact]
+    public void Zuli_steps_into_each_room_on_screen_and_into_the_tub_with_her_touch_shapes()
+    {
+        OpenHome();
+        var zuli = Node.Find("ZuliInHome")!;
+        Assert.Same(Home.models[0], zuli.Parent);
+        Assert.All(Puppet.Touches, touch => Assert.True(IsOn(touch), touch));
+        foreach (
+            var (button, room) in new[] { ("KitchenRoomButton", 1), ("ToiletRoomButton", 2), ("SleepingRoomButton", 3) }
+        )
+        {
+            Game.Tap(button);
+            Game.Frames(2);
+            Assert.Same(Home.models[room], zuli.Parent);
+        }
+        Game.Tap("ToiletRoomButton");
+        Game.Tap("BathtubCollider");
+        Game.Frames(2);
+        Assert.Same(Home.models[4], zuli.Parent);
+        Game.Key(Input.Escape);
+        Game.Wait(0.2);
+        Assert.Same(Home.models[0], zuli.Parent);
+        Game.Tap("UpgradeButton");
+        Game.Frames(2);
+        Assert.False(zuli.IsActive, "The upgrade panel shows the room without her.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

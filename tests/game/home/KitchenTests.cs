@@ -55,11 +55,36 @@ public sealed class KitchenTests : HomeTest
     }
 
     [Fact]
+    public void She_watches_the_food_come_eats_it_at_her_mouth_and_pushes_it_away_when_full()
+    {
+        OpenKitchen(kitchen: 30);
+        var zuli = Node.Find<Puppet>("Zuli")!;
+        Game.Press("FoodDrinks0");
+        Game.Move($"{Mouth.X + 300},{Mouth.Y}", 0.3);
+        Game.Wait(0.3);
+        Assert.Equal("FollowFood", zuli.Animator.State?.Name);
+        Assert.True(zuli.Face.Follow.X > 0.3f, "Her eyes follow the food to her right.");
+        Game.Move($"{Mouth.X},{Mouth.Y}", 0.2);
+        Game.Frames(2);
+        Game.Release();
+        Game.Wait(0.3);
+        Assert.Equal("Eating", zuli.Animator.State?.Name);
+
+        Needs.kitchenEnergy = 100;
+        Game.Wait(4);
+        Game.Press("FoodVeggies0");
+        Game.Wait(0.3);
+        Assert.Equal("RefuseFood", zuli.Animator.State?.Name);
+        Game.Release();
+    }
+
+    [Fact]
     public void A_food_let_go_away_from_her_mouth_or_when_she_is_full_goes_back_to_its_plate()
     {
         OpenKitchen(kitchen: 30);
         var plate = Food.plateFoodHolders[0];
-        Drag("FoodDrinks0", Mouth + new Vector2(0, 0.86f * 192));
+        // Below her mouth, out of reach even as she leans towards the food.
+        Drag("FoodDrinks0", Mouth + new Vector2(0, 1.2f * 192));
         Assert.Equal(30, Needs.kitchenEnergy);
         Assert.Same(plate, Node.Find("FoodDrinks0")!.Parent);
         Assert.Equal(Vector2.Zero, Node.Find("FoodDrinks0")!.Position);
