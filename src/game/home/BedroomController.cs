@@ -10,6 +10,8 @@ public sealed class BedroomController : Component
 
     public required Node[] dayLooks;
 
+    public required HomeAnimationController animationController;
+
     protected override void OnEnabled()
     {
         Constants.inBedRoom = true;
@@ -24,6 +26,10 @@ public sealed class BedroomController : Component
         Constants.sleeping = !Constants.sleeping;
         TypedPrefs.SetBool(SleepingKey, Constants.sleeping);
         SetBedroomWindows(Constants.sleeping);
+        if (Constants.sleeping)
+            animationController.WhenLightsTurnOff();
+        else
+            animationController.FinishedSleeping();
     }
 
     public void SetBedroomOnStart() => SetBedroomWindows(Constants.sleeping);

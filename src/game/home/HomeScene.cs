@@ -13,13 +13,16 @@ public static class HomeScene
     ];
     static readonly string[] RoomIcons = ["heart", "fish", "drop", "moon"];
 
-    /// <summary>Where Zuli's feet stand in each room, and her size there.</summary>
-    static readonly (Vector2 At, float Scale)[] Stands =
+    /// <summary>
+    /// Where Zuli's feet stand in each room, and her size there. In the bedroom she sits on the bed, turned so
+    /// that she lies down with her head on the pillow.
+    /// </summary>
+    static readonly (Vector2 At, Vector2 Scale)[] Stands =
     [
-        (new(-40, 560), 1),
-        (new(-40, 290), 0.85f),
-        (new(-230, 430), 0.82f),
-        (new(-150, 420), 0.82f),
+        (new(-40, 560), new(1)),
+        (new(-40, 290), new(0.85f)),
+        (new(-230, 430), new(0.82f)),
+        (new(260, 230), new(-0.72f, 0.72f)),
     ];
 
     public static Node Build()
@@ -43,7 +46,7 @@ public static class HomeScene
         }
         var zuli = Enumerable.Range(0, 4).Select(room => Anchor(Stands[room].At, Stands[room].Scale)).ToArray();
         models.AddRange(zuli);
-        var tubZuli = Anchor(new(90, 330), 0.7f);
+        var tubZuli = Anchor(new(90, 330), new(0.7f));
         models.Add(tubZuli);
         var heroine = Heroine(out var brain);
 
@@ -179,7 +182,9 @@ public static class HomeScene
         upgrades.buyUpgradeDialog = unlockDialog;
 
         // The kitchen's shelf and foods.
-        var kitchen = Kitchen(brain, heroine, out var foodController);
+        // As big as the foods on the shelf.
+        var hand = Group("FoodInHand").Scaled(1.25f);
+        var kitchen = Kitchen(brain, heroine, hand, out var foodController);
         var shop = FoodShop.Build(foodController).Hidden();
         var kitchenController = kitchen.Get<KitchenController>()!;
         kitchenController.foodShop = shop.Get<FoodShop>()!;
@@ -278,7 +283,12 @@ public static class HomeScene
                 .With(new BalanceLabels(coins, diamonds))
         );
 
-        var bedroom = new BedroomController { dayLooks = [dayBack], nightLooks = [nightBack, nightVeil] };
+        var bedroom = new BedroomController
+        {
+            dayLooks = [dayBack],
+            nightLooks = [nightBack, nightVeil],
+            animationController = brain,
+        };
         roomNodes[3].With(bedroom);
         var allRooms = new AllRooms { kitchen = kitchenController, bedRoom = bedroom };
 
@@ -303,7 +313,7 @@ public static class HomeScene
             models = [.. models],
             animationController = brain,
             bubbleSpot = bubbleSpot,
-            bubbleSpots = [new(330, -470), new(320, -400), new(130, -200), new(120, -240), new(250, -300)],
+            bubbleSpots = [new(330, -470), new(320, -400), new(130, -200), new(-170, -300), new(250, -300)],
             specialOfferButtonOBJ = offers[0],
             smartPlayer1ButtonOBJ = offers[1],
             smartPlayer2ButtonOBJ = offers[2],
@@ -335,6 +345,7 @@ public static class HomeScene
                 banner,
                 shop,
                 unlockDialog,
+                hand,
             ]),
             Group(HomeController.NodeName).With(home),
             Group("HomeAnimationController").With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] })
@@ -359,7 +370,7 @@ public static class HomeScene
         );
 
     /// <summary>Zuli's place in a room: where her feet stand and how big she is there.</summary>
-    static Node Anchor(Vector2 at, float scale) => Group(ZuliInTheRoom.AnchorName).At(at).Scaled(scale);
+    static Node Anchor(Vector2 at, Vector2 scale) => Group(ZuliInTheRoom.AnchorName).At(at).Scaled(scale.X, scale.Y);
 
     /// <summary>Zuli herself, with the hearts and the ear of her reactions, and the brain that moves her.</summary>
     static Node Heroine(out HomeAnimationController brain)
@@ -399,7 +410,7 @@ public static class HomeScene
     }
 
     /// <summary>The kitchen's panel: a shelf of plates, its arrows and the fridge.</summary>
-    static Node Kitchen(HomeAnimationController brain, Node zuli, out FoodController foodController)
+    static Node Kitchen(HomeAnimationController brain, Node zuli, Node hand, out FoodController foodController)
     {
         var pantry = Group("Pantry").Hidden();
         var catalogue = FoodCatalogue.Load().foodType;
@@ -460,6 +471,7 @@ public static class HomeScene
                 foodShop = null!,
                 animationController = brain,
                 mouthPosition = zuli.Child("MouthPoint"),
+                hand = hand,
                 panel = panel,
             }
         );

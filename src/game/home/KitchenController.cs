@@ -11,11 +11,15 @@ public sealed class KitchenController : ClickHandler
     public required Node mouthPosition;
     public required Node panel;
 
+    /// <summary>Over everything of the home's interface: the food in the hand rides here.</summary>
+    public required Node hand;
+
     public bool draggingFood,
         blockClickOnFood,
         lerpLook;
     public Node? oneFood;
     public Vector2 startingFoodPos;
+    Node? plate;
     public float distanceFromMouth = float.MaxValue,
         whereToLook;
     Job? unblock;
@@ -71,6 +75,8 @@ public sealed class KitchenController : ClickHandler
             return;
         oneFood = food;
         startingFoodPos = food.Position;
+        plate = food.Parent;
+        hand.Add(food);
         Shadow(food).Shown = false;
         draggingFood = true;
         animationController.PauseWaiting(false);
@@ -138,6 +144,7 @@ public sealed class KitchenController : ClickHandler
         draggingFood = false;
         if (oneFood is not { } food)
             return;
+        BackOnPlate(food);
         var eats = distanceFromMouth < MouthReach && (Needs.kitchenEnergy < 100 || Constants.tutorialFromSettings);
         distanceFromMouth = float.MaxValue;
         LookAhead();
@@ -170,10 +177,17 @@ public sealed class KitchenController : ClickHandler
     {
         if (oneFood is not { } food)
             return;
+        BackOnPlate(food);
         food.Position = startingFoodPos;
         Shadow(food).Shown = true;
         oneFood = null;
         draggingFood = false;
+    }
+
+    void BackOnPlate(Node food)
+    {
+        if (plate is not null && food.Parent != plate)
+            plate.Add(food);
     }
 
     /// <summary>The shadow under a food, hidden while it is held.</summary>

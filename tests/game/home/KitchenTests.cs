@@ -63,6 +63,7 @@ public sealed class KitchenTests : HomeTest
         Game.Move($"{Mouth.X + 300},{Mouth.Y}", 0.3);
         Game.Wait(0.3);
         Assert.Equal("FollowFood", zuli.Animator.State?.Name);
+        Assert.Equal("FoodInHand", Node.Find("FoodDrinks0")!.Parent!.Name); // over the buttons and the bubble
         Assert.True(zuli.Face.Follow.X > 0.3f, "Her eyes follow the food to her right.");
         Game.Move($"{Mouth.X},{Mouth.Y}", 0.2);
         Game.Frames(2);
