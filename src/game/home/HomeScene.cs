@@ -46,7 +46,7 @@ public static class HomeScene
         }
         var zuli = Enumerable.Range(0, 4).Select(room => Anchor(Stands[room].At, Stands[room].Scale)).ToArray();
         models.AddRange(zuli);
-        var tubZuli = Anchor(new(90, 330), new(0.7f));
+        var tubZuli = Anchor(new(40, 480), new(0.9f));
         models.Add(tubZuli);
         var heroine = Heroine(out var brain);
 
