@@ -46,6 +46,8 @@ public static class HomeScene
         }
         var zuli = Enumerable.Range(0, 4).Select(room => Anchor(Stands[room].At, Stands[room].Scale)).ToArray();
         models.AddRange(zuli);
+        var dressUpZuli = Anchor(new(0, 560), new(1));
+        models.Add(dressUpZuli);
         var tubZuli = Anchor(new(40, 480), new(0.9f));
         models.Add(tubZuli);
         var heroine = Heroine(out var brain);
@@ -79,7 +81,7 @@ public static class HomeScene
         var nightVeil = Picture("home/night-veil").Hidden();
         var lights = Picture("home/light-switch").Pressable("LightsCollider").At(440, -120);
         roomNodes[3] = Group("Bedroom", [dayBack, nightBack, .. looks[3], zuli[3], nightVeil, lights]);
-        roomNodes[4] = Group("DressUpCorner", Picture("home/living-back"), Picture("home/living-0"));
+        roomNodes[4] = Group("DressUpCorner", Picture("home/living-back"), Picture("home/living-0"), dressUpZuli);
         foreach (var room in roomNodes)
             room.Shown = false;
         // The winter garland hangs over each room's furniture, behind Zuli.

@@ -10,7 +10,7 @@ public sealed class ZuliInTheRoom : Component
 
     public required Node zuli;
 
-    /// <summary>The spots of the rooms, then the tub's.</summary>
+    /// <summary>The spots of the rooms and the dress-up corner, then the tub's.</summary>
     public required Node[] anchors;
 
     protected override void OnEnabled() => Place();

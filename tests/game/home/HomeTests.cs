@@ -84,7 +84,7 @@ public sealed class HomeTests : HomeTest
         Game.Tap("ToiletRoomButton");
         Game.Tap("BathtubCollider");
         Game.Frames(2);
-        Assert.Same(Home.models[4], zuli.Parent);
+        Assert.Same(Home.models[5], zuli.Parent);
         Game.Key(Input.Escape);
         Game.Wait(0.2);
         Assert.Same(Home.models[0], zuli.Parent);
