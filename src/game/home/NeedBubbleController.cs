@@ -110,7 +110,7 @@ public sealed class NeedBubbleController : Component
 }
 
 /// <summary>A room button's gauge: a ring and a percentage of the room's need, pulsing when it is nearly empty.</summary>
-public sealed class RoomButton : Component
+public sealed class RoomButton : Component, IProgressGauge
 {
     public required Node pulsatingButton;
     public required Sprite progress;

@@ -177,6 +177,18 @@ public sealed class HomeTests : HomeTest
         Assert.True(Node.Find("Bedroom")!.Get<BedroomController>()!.nightLooks.All(look => look.IsActive));
     }
 
+    [Fact]
+    public void Coming_home_again_the_needs_model_fills_the_new_room_gauges()
+    {
+        OpenHome(bathroom: 3);
+        Home.Node.Parent!.Destroy();
+        Game.Frames(2);
+        Show(Scenes.All[Scenes.NewcomersHome]());
+        Game.Wait(0.5);
+        Assert.Equal("50%", Node.Find<RoomButton>("KitchenRoomButton")!.percentageTXT.Text);
+        Assert.True(Node.Find<RoomButton>("ToiletRoomButton")!.pulsatingButton.Shown);
+    }
+
     [Theory]
     [InlineData(4.6f, "5%", true)]
     [InlineData(5.0f, "5%", false)]
