@@ -295,6 +295,9 @@ public sealed class FoodShop : Window
             );
     }
 
+    /// <summary>The hub pays a watched video by name.</summary>
+    protected override void OnCreated() => Node.Listen(nameof(WathedVideoAdForFood), _ => WathedVideoAdForFood());
+
     protected override void OnEnabled()
     {
         Constants.fullScreenActive = true;

@@ -23,6 +23,10 @@ public sealed class SantaCostumeDialog : Window
         );
     }
 
+    /// <summary>The hub pays a watched video by name.</summary>
+    protected override void OnCreated() =>
+        Node.Listen(nameof(SantaCostumeVideoWatched), _ => SantaCostumeVideoWatched());
+
     protected override void OnEnabled()
     {
         if (PlayerPrefs.SetOnce("SantaCostumeEnabled", "enabled"))

@@ -167,6 +167,19 @@ public sealed class KitchenTests : HomeTest
     }
 
     [Fact]
+    public void A_video_watched_to_its_end_puts_its_food_in_the_fridge()
+    {
+        OpenKitchen();
+        Game.Tap("FridgeButton");
+        Game.Wait(1);
+        Game.Tap("BuyFoodVideoButton2");
+        Game.Wait(6);
+        Game.Tap("OverlayCloseButton");
+        Game.Wait(0.5);
+        Assert.Equal(1, Stock(0)[2]);
+    }
+
+    [Fact]
     public void A_level_up_that_comes_while_she_holds_food_at_her_mouth_lets_her_eat_it()
     {
         OpenKitchen(kitchen: 30);
