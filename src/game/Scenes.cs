@@ -32,5 +32,7 @@ public static class Scenes
         [Hospital] = HospitalScene.Build,
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
+        [Home] = HomeScene.Build,
+        [NewcomersHome] = HomeScene.Build,
     };
 }

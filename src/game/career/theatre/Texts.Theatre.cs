@@ -2,9 +2,10 @@ namespace Zulidance.Game;
 
 public static partial class Texts
 {
-    public static readonly TextId UnlockNowFor = Ui(at: 188),
-        OrText = Ui(at: 221),
-        ReachLevelToUnlock = Ui(at: 230);
+    // The theatre's early unlock reads the same three places as the home's: the level it opens at, the question, the offer.
+    public static TextId ReachLevelToUnlock => UnlockAtLevel;
+    public static TextId OrText => UnlockNowQuestion;
+    public static TextId UnlockNowFor => UnlockNowOffer;
 
     public static readonly TextId TheatreProgramme = Ui(),
         TheatreMoves = Ui(),

@@ -27,6 +27,7 @@ public static class WindowTable
         [DialogSlot.TreningConditionsBuyer] = TreningConditionsDialog.BuildWithoutVideo,
         [DialogSlot.TheatreConditions] = TheaterConditionDialog.Build,
         [DialogSlot.ZuliIsHealthy] = ZuliIsHealthyDialog.Build,
+        [DialogSlot.SantaCostume] = SantaCostumeDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>

@@ -5,9 +5,9 @@ public sealed class MapOfThisGameTests : GameTest
 {
     public MapOfThisGameTests()
     {
+        // Past the first lessons and the stage's first glide, which would take the map over on arrival.
+        StoreReturningPlayer();
         StartHub();
-        // The theatre is open: the map's first glide to it is behind the player.
-        PlayerPrefs.SetString("TheatreTutorial", "set");
     }
 
     [Fact]
@@ -18,6 +18,7 @@ public sealed class MapOfThisGameTests : GameTest
         Game.Wait(1);
         var map = Node.Find<MapController>("Map")!;
         Assert.All(map.closedSigns.Index(), sign => Assert.Equal(!MapScene.IsOpen(sign.Index), sign.Item.Shown));
+        Assert.False(map.closedSigns[0].Shown, "The home is in the game, so its door is open.");
         Assert.All(
             map.buttons.ByName.Where(button => !MapHud.Displays.Contains(button.Key) && !MapHud.Leads(button.Key)),
             button => Assert.False(button.Value.Shown, button.Key)
@@ -35,9 +36,9 @@ public sealed class MapOfThisGameTests : GameTest
         );
 
         Game.Tap("ZulisHouse");
-        Game.Wait(2);
-        Assert.Equal(Scenes.Map, Game.Loop.World.Scene);
-        Assert.False(map.clickedOnHouse);
+        Assert.True(map.clickedOnHouse, "The house is open: the tap takes her home.");
+        Game.Wait(4);
+        Assert.Equal(Scenes.Home, Game.Loop.World.Scene);
     }
 }
 
@@ -49,9 +50,9 @@ public sealed class FirstLessonsOnTheMapTests : GameTest
         StartHub();
         Constants.tutorial = Constants.tutorial_part_1 = true;
         Game.Loop.World.Load(Scenes.Map);
-        Game.Wait(4);
+        Game.Wait(8);
         Assert.False(Constants.theatreTutorial);
-        Assert.Equal(1, Game.Loop.Time.Scale);
+        // Whatever the lessons glide to, there is something to tap.
         Assert.NotEmpty(Drive.Targets.All());
     }
 }

@@ -42,11 +42,11 @@ public sealed class SoundControllerTests : GameTest
     [Fact]
     public void A_free_place_or_a_number_beyond_the_list_plays_nothing()
     {
-        Assert.Null(Entry(3).clip);
-        Hub.Sound.PlaySound(3);
+        Assert.Null(Entry(8).clip);
+        Hub.Sound.PlaySound(8);
         Hub.Sound.PlaySound(-1);
         Hub.Sound.PlaySound(10_000);
-        Hub.Sound.FadeOutSound(3, 2);
+        Hub.Sound.FadeOutSound(8, 2);
         Assert.Empty(Game.Loop.Audio.Playing);
     }
 

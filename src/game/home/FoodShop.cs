@@ -1,0 +1,455 @@
+namespace Zulidance.Game;
+
+/// <summary>The fridge: six shelves of food, one page each, bought with coins, diamonds or a video.</summary>
+public sealed class FoodShop : Window
+{
+    public const string NodeName = "FoodShop",
+        BackName = "BackToKitchenButton";
+    const float PageWidth = 1000,
+        SwipeSlack = 150;
+    static readonly string[] BuyPrefixes =
+    [
+        "FoodPiece",
+        "BuyFoodCoinButton",
+        "BuyFoodVideoButton",
+        "BuyFoodLockedButton",
+        "BuyFoodLockedVideoButton",
+    ];
+
+    public enum BuyingFoodType
+    {
+        Coin,
+        Diamond,
+        Video,
+        LockedCoins,
+        LockedVideo,
+    }
+
+    public sealed record FoodType(string foodType, int lockedFoodTillLevel, List<FoodSettings> foodSettings)
+    {
+        public bool lockedFood;
+    }
+
+    public sealed record FoodSettings(string foodName, int unlockingType, int foodPrice, int foodEnergy)
+    {
+        public int tempFoodAmount = 1,
+            tempFoodPrice = 1;
+        public SetUpFoodButton? foodPlaceHolder;
+        public Node? spawningPosition;
+    }
+
+    public required List<FoodType> foodType;
+    public required FoodController foodController;
+    public required Node scrollTarget,
+        boughtFoodHolder;
+    public required Label lockedCategoryTXT;
+    public required Node[] categoryNames;
+
+    /// <summary>The counter that the coins fly to.</summary>
+    public Node? coinCounter;
+
+    public int scrollCounter;
+    public int currentFoodForVideo;
+    public int[][] stock = [];
+    Vector2 swipeStartPos;
+    bool cancelSwipe,
+        laidOut;
+    Job? swipeTimer;
+
+    /// <summary>What one unit of that food gives.</summary>
+    public int ReturnEnergyOfTheCurrentFood(int category, int item) =>
+        foodType.ElementAtOrDefault(category)?.foodSettings.ElementAtOrDefault(item)?.foodEnergy ?? 0;
+
+    public static Node Build(FoodController kitchen)
+    {
+        var catalogue = FoodCatalogue.Load().foodType;
+        var pages = catalogue.Select((category, page) => Page(category, page).At(page * PageWidth, 0)).ToArray();
+        var shop = new FoodShop
+        {
+            foodType = catalogue,
+            foodController = kitchen,
+            scrollTarget = Group("ScrollTarget", pages),
+            boughtFoodHolder = Group("BoughtFood"),
+            lockedCategoryTXT = Text("", 56, 700).OnTone(Tone.Off),
+            categoryNames = [.. pages.Select(page => page.Child("Title"))],
+        };
+        foreach (var (page, category) in catalogue.Index())
+        foreach (var (item, food) in category.foodSettings.Index())
+        {
+            food.foodPlaceHolder = pages[page].Child("Item" + item).Get<SetUpFoodButton>();
+            food.spawningPosition = pages[page].Child("Item" + item).Child("FoodPiece" + item);
+        }
+        return FullScreen(
+                NodeName,
+                shop,
+                Texts.FridgeTitle,
+                BackName,
+                Picture("home/fridge-inside").At(0, 120),
+                Row(
+                        24,
+                        Counter("coin", out var coins).Pressable("CoinsButton_grocery").As(out var coinCounter),
+                        Counter("diamond", out var diamonds).Pressable("DiamondsButton_grocery")
+                    )
+                    .At(60, -690),
+                Group("", [.. shop.categoryNames, shop.lockedCategoryTXT]).At(0, -560),
+                Area(PageWidth, 1240, shop.scrollTarget).Tappable().Clipping().At(0, 130),
+                RoundButton("ShopLeftArrowButton", "left", Tone.Plain, 130).At(-470, 130),
+                RoundButton("ShopRightArrowButton", "right", Tone.Plain, 130).At(470, 130),
+                shop.boughtFoodHolder
+            )
+            .With(new BalanceLabels(coins, diamonds))
+            .Set(_ => shop.coinCounter = coinCounter);
+    }
+
+    static Node Page(FoodType category, int page) =>
+        Group(
+            FoodCategories.ScreenNames[page],
+            Ribbon(Text(Texts.FoodCategories[page], 60, 520, 100)).Named("Title"),
+            Tiles(3, 30, [.. category.foodSettings.Select(Item)]).At(0, 40)
+        );
+
+    static Node Item(FoodSettings food, int item)
+    {
+        var holder = new SetUpFoodButton();
+        var card = Card(
+                300,
+                520,
+                Picture("food/" + food.foodName).Fitted(230).Pressable("FoodPiece" + item).At(0, -90),
+                Energy(food.foodEnergy).At(0, 60),
+                Group(
+                        "",
+                        PriceButton("BuyFoodCoinButton" + item, "coin", out var coinPrice, 260),
+                        Button("BuyFoodVideoButton" + item, Tone.Go, 260, Icon("video", 90)),
+                        PriceButton("BuyFoodCoinButton" + item, "diamond", out var diamondPrice, 260),
+                        Button(
+                            "BuyFoodLockedButton" + item,
+                            Tone.Off,
+                            260,
+                            Icon("lock", 70).At(-70, 0),
+                            Text("", 56, 120).OnTone(Tone.Off).At(40, 0).As(out var lockedPrice)
+                        ),
+                        Button("BuyFoodLockedVideoButton" + item, Tone.Off, 260, Icon("lock", 80))
+                    )
+                    .At(0, 175)
+                    .As(out var buttons)
+            )
+            .Named("Item" + item)
+            .With(holder);
+        holder.foodButtons = [.. buttons.Children];
+        holder.prices = [coinPrice, diamondPrice];
+        holder.lockedFoodPrices = lockedPrice;
+        holder.TurnOnButton(Look((BuyingFoodType)food.unlockingType, locked: false));
+        return card;
+    }
+
+    /// <summary>How much a unit feeds: one to three little hearts.</summary>
+    static Node Energy(int energy) =>
+        Row(
+            6,
+            [
+                .. Enumerable
+                    .Range(
+                        0,
+                        energy >= 100 ? 3
+                            : energy >= 65 ? 2
+                            : 1
+                    )
+                    .Select(_ => Icon("heart", 46)),
+            ]
+        );
+
+    static int Look(BuyingFoodType type, bool locked) =>
+        (type, locked) switch
+        {
+            (BuyingFoodType.Coin, false) => 0,
+            (BuyingFoodType.Video, false) => 1,
+            (BuyingFoodType.Diamond, _) => 2,
+            (BuyingFoodType.Coin, true) => 3,
+            _ => 4,
+        };
+
+    public override void ClickOn2DObject(string name)
+    {
+        if (Constants.dialogActive)
+            return;
+        switch (name)
+        {
+            case "ShopLeftArrowButton":
+                Hub.Sound.PlaySound(Sounds.Swish);
+                ShowPage(scrollCounter == 0 ? FoodCategories.Count - 1 : scrollCounter - 1);
+                return;
+            case "ShopRightArrowButton":
+                Hub.Sound.PlaySound(Sounds.Swish);
+                ShowPage((scrollCounter + 1) % FoodCategories.Count);
+                return;
+            case BackName:
+                Back();
+                return;
+            case "CoinsButton_grocery":
+                Constants.coinsShop = true;
+                Hub.Router.TurnOnShop();
+                return;
+            case "DiamondsButton_grocery":
+                Constants.diamondsShop = true;
+                Hub.Router.TurnOnShop();
+                return;
+        }
+        foreach (var prefix in BuyPrefixes)
+            if (NumberIn(name, prefix, FoodCategories.ItemsEach) is { } item)
+            {
+                BuyFood(item);
+                return;
+            }
+    }
+
+    public void BuyFood(int item)
+    {
+        var category = foodType[scrollCounter];
+        if (category.lockedFood)
+        {
+            Hub.Sound.PlaySound(Sounds.Locked);
+            return;
+        }
+        var food = category.foodSettings[item];
+        switch ((BuyingFoodType)food.unlockingType)
+        {
+            case BuyingFoodType.Coin when Hub.Wallet.CheckIfThereIsEnoughCoins(food.tempFoodPrice):
+            case BuyingFoodType.Diamond when Hub.Wallet.CheckIfThereIsEnoughDiamonds(food.tempFoodPrice):
+                Hub.Sound.PlaySound(Sounds.CoinLands);
+                if ((BuyingFoodType)food.unlockingType == BuyingFoodType.Coin)
+                    FlyCoins(food.foodPlaceHolder?.foodButtons[0]);
+                InstantiateFood(item, 1);
+                BoughtFood(item, 1);
+                break;
+            case BuyingFoodType.Coin:
+                Hub.Router.TurnOnNotEnoughCoinsDialog();
+                break;
+            case BuyingFoodType.Diamond:
+                Hub.Router.TurnOnNotEnoughDiamondsDialog();
+                break;
+            case BuyingFoodType.Video when Constants.ImaNet:
+                Hub.Sound.PlaySound(Sounds.Click);
+                currentFoodForVideo = item;
+                Hub.Services?.PlayVideoAds("FoodShop", "food");
+                break;
+            case BuyingFoodType.Video:
+                Hub.Router.TurnOnNoInternetDialog();
+                break;
+        }
+    }
+
+    /// <summary>Adds units to the stock, and stores it at once with the balance that paid for it.</summary>
+    public void BoughtFood(int item, int amount)
+    {
+        stock[scrollCounter][item] += amount;
+        FoodCategories.SaveStock(stock);
+        PlayerPrefs.Save();
+    }
+
+    /// <summary>The price leaves the button in a few coins that the counter takes in.</summary>
+    void FlyCoins(Node? button)
+    {
+        if (button is null || coinCounter is null)
+            return;
+        var to = Node.FromScreen(coinCounter.ToScreen(new(20 - coinCounter.Width / 2, 0)));
+        for (var i = 0; i < 3; i++)
+        {
+            var coin = Node.Add(Icon("coin", 72));
+            coin.ScreenPosition = button.ScreenPosition + new Vector2((i - 1) * 40, 0);
+            coin.Tween()
+                .Then(i * 0.08f)
+                .MoveTo(to, 0.45f, Ease.In)
+                .Finally(() =>
+                {
+                    coin.Destroy();
+                    coinCounter.Tween().ScaleTo(1.08f, 0.06f).Then().ScaleTo(1, 0.12f);
+                });
+        }
+    }
+
+    public void WathedVideoAdForFood()
+    {
+        InstantiateFood(currentFoodForVideo, 1);
+        BoughtFood(currentFoodForVideo, 1);
+        currentFoodForVideo = 0;
+    }
+
+    public void InstantiateFood(int item, int amount)
+    {
+        var food = foodType[scrollCounter].foodSettings[item];
+        if (food.spawningPosition is not { } picture)
+            return;
+        for (var i = 0; i < amount; i++)
+            After(
+                i * 0.1f,
+                () =>
+                {
+                    boughtFoodHolder.ScreenPosition = picture.ScreenPosition;
+                    boughtFoodHolder.Add(
+                        Picture(((Sprite)picture).Picture!)
+                            .Fitted(230)
+                            .With(new FallingFoodAnimation(picture.WorldPosition)),
+                        0
+                    );
+                }
+            );
+    }
+
+    /// <summary>The hub pays a watched video by name.</summary>
+    protected override void OnCreated() => Node.Listen(nameof(WathedVideoAdForFood), _ => WathedVideoAdForFood());
+
+    protected override void OnEnabled()
+    {
+        Constants.fullScreenActive = true;
+        Hub.Sound.MuteAllAnimationSounds(true);
+        foodController.SaveFood();
+        stock = FoodCategories.LoadStock();
+        foreach (var category in foodType)
+        {
+            category.lockedFood = Constants.level < category.lockedFoodTillLevel;
+            foreach (var food in category.foodSettings)
+            {
+                food.foodPlaceHolder?.SetPrices(food.foodPrice);
+                food.tempFoodAmount = 1;
+                food.tempFoodPrice = food.foodPrice;
+            }
+        }
+        if (!laidOut)
+        {
+            laidOut = true;
+            ShowPage(scrollCounter);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        Constants.fullScreenActive = false;
+        if (stock.Length == FoodCategories.Count)
+            FoodCategories.SaveStock(stock);
+        foodController.SetFromFoodShop();
+    }
+
+    protected override void Back()
+    {
+        Hub.Sound.PlaySound(Sounds.Click);
+        Hub.Sound.MuteAllAnimationSounds(false);
+        Node.Shown = false;
+    }
+
+    protected override void OnPress(string name)
+    {
+        swipeStartPos = Engine.Input.Pointer;
+        cancelSwipe = false;
+        swipeTimer?.Cancel();
+        swipeTimer = After(1, () => cancelSwipe = true);
+    }
+
+    protected override void OnRelease()
+    {
+        swipeTimer?.Cancel();
+        if (cancelSwipe || Constants.dialogActive)
+        {
+            cancelSwipe = false;
+            return;
+        }
+        var end = Engine.Input.Pointer.X;
+        if (end < swipeStartPos.X - SwipeSlack)
+            ShowPage((scrollCounter + 1) % FoodCategories.Count);
+        else if (end > swipeStartPos.X + SwipeSlack)
+            ShowPage(scrollCounter == 0 ? FoodCategories.Count - 1 : scrollCounter - 1);
+    }
+
+    /// <summary>A press on a page's shelf may travel: it is a swipe, and no click.</summary>
+    protected override bool IsDraggable(Node node) => false;
+
+    public void ShowPage(int page)
+    {
+        scrollCounter = page;
+        scrollTarget.Position = new(-PageWidth * page, 0);
+        SetCategoryName(page);
+    }
+
+    void SetCategoryName(int page)
+    {
+        var category = foodType[page];
+        foreach (var title in categoryNames)
+            title.Shown = false;
+        lockedCategoryTXT.Shown = category.lockedFood;
+        if (category.lockedFood)
+            lockedCategoryTXT.Text = Texts.FoodLockedAt.Value + " " + category.lockedFoodTillLevel;
+        else
+            categoryNames[page].Shown = true;
+        foreach (var food in category.foodSettings)
+        {
+            if (food.foodPlaceHolder is not { } holder)
+                continue;
+            var type = (BuyingFoodType)food.unlockingType;
+            if (type != BuyingFoodType.Diamond)
+                holder.TurnOnButton(Look(type, category.lockedFood));
+            holder.Tint(category.lockedFood ? new SKColor(144, 144, 144) : SKColors.White);
+        }
+    }
+}
+
+/// <summary>An item of the fridge: its buy buttons, one look at a time, and their prices.</summary>
+public sealed class SetUpFoodButton : Component
+{
+    /// <summary>Coin, video, diamond, locked coin, locked video.</summary>
+    public Node[] foodButtons = [];
+    public Label[] prices = [];
+    public Label? lockedFoodPrices;
+
+    public void TurnOnButton(int look)
+    {
+        foreach (var (i, button) in foodButtons.Index())
+            button.Shown = i == look;
+    }
+
+    public void SetPrices(int price)
+    {
+        foreach (var label in prices)
+            label.Text = price.ToString();
+        lockedFoodPrices?.Text = price.ToString();
+    }
+
+    public void ResetAllPrices() => SetPrices(0);
+
+    public void Tint(SKColor tint)
+    {
+        foreach (var picture in Node.Tree().OfType<Sprite>().Where(s => s.Name.StartsWith("FoodPiece")))
+            picture.Tint = tint;
+    }
+}
+
+/// <summary>A bought food that leaps off its shelf in an arc and falls out of sight.</summary>
+public sealed class FallingFoodAnimation(Vector2 start) : Component
+{
+    public float BezierTime;
+    public float normalizacioni_koeficijent_u_odnosu_na_policu_sa_koje_skace = 1;
+    Vector2 control,
+        end_position;
+
+    protected override void OnStarted()
+    {
+        end_position = new(start.X + 1.5f, Engine.Whimsy.NextSingle() * 2 - 6);
+        var r = -1.7f + Engine.Whimsy.NextSingle() * 0.4f;
+        control = new(start.X + (start.X - end_position.X) / r, start.Y + (start.Y - end_position.Y) / 1.5f);
+        Node.WorldPosition = start;
+    }
+
+    protected override void OnFrame()
+    {
+        BezierTime += normalizacioni_koeficijent_u_odnosu_na_policu_sa_koje_skace * Engine.Time.Delta;
+        var t = BezierTime;
+        var x = start.X * (1 - t) * (1 - t) + control.X * 2 * t * (1 - t) + end_position.X * t * t;
+        var y = start.Y * (1 - t) * (1 - t) + control.Y * 1.2f * t * (1 - t) + end_position.Y * t * t;
+        if (y < -6)
+        {
+            Node.WorldPosition = end_position;
+            Node.Destroy();
+            return;
+        }
+        Node.WorldPosition = new(x, y);
+        Node.Rotation += 240 * Engine.Time.Delta;
+    }
+}

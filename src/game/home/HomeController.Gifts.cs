@@ -1,0 +1,193 @@
+namespace Zulidance.Game;
+
+// The home's gifts and offers: rewards won elsewhere reach the wardrobe, and the armed offer shows its button.
+public sealed partial class HomeController
+{
+    public const string DailyRewardKey = "DailyReward_UnlockedDressUpElement",
+        TrophyWallKey = "TrophyWall_UnlockedDressUpElement",
+        SantaBoughtKey = "SantaCostumeBought";
+    const int CostumeCategory = 3,
+        SantaCostume = 27,
+        FireCostume = 11;
+
+    static readonly int[] TrophyWalls = [0, 1, 2, 5, 6];
+
+    public required Node specialOfferButtonOBJ,
+        smartPlayer1ButtonOBJ,
+        smartPlayer2ButtonOBJ,
+        vipPLayerButtonOBJ,
+        nativeAdButton,
+        nativeAdButton_Kitchen;
+    public required Node[] santaCostumeButtons;
+
+    static DressUpCharacter? Wardrobe => Node.Find<DressUpCharacter>(DressUpCharacter.NodeName);
+
+    public void SetSpecialOffers()
+    {
+        Node[] buttons = [specialOfferButtonOBJ, smartPlayer1ButtonOBJ, smartPlayer2ButtonOBJ, vipPLayerButtonOBJ];
+        bool[] armed =
+        [
+            Constants.showSpecialOffer,
+            Constants.showSmartPlayer1Offer,
+            Constants.showSmartPlayer2Offer,
+            Constants.showVipPlayerOffer,
+        ];
+        var first = Array.IndexOf(armed, true);
+        foreach (var (i, button) in buttons.Index())
+            button.Shown = i == first;
+    }
+
+    public void DisplayNativeAdButton()
+    {
+        Log.Info("NativeAd -> Button NOT active");
+        nativeAdButton.Shown = nativeAdButton_Kitchen.Shown = false;
+    }
+
+    /// <summary>Hands the wardrobe what was won away from home. Without a wardrobe the rewards wait.</summary>
+    public void UnlockDressUpElements()
+    {
+        if (Wardrobe is not { } wardrobe)
+            return;
+        if (TakeDay(DailyRewardKey) is { } day)
+        {
+            Log.Info($"DailyReward_UnlockedDressUpElement -----> {day}");
+            wardrobe.SetItemsUnlocked_DailyReward(day);
+        }
+        if (
+            Constants.usersAfterUpdate
+            && !wardrobe.IsDressUpElementBought(CostumeCategory, SantaCostume)
+            && PlayerPrefs.HasKey(SantaBoughtKey)
+        )
+            wardrobe.UnlockElementAsGift(CostumeCategory, SantaCostume);
+        if (
+            !wardrobe.IsDressUpElementBought(CostumeCategory, FireCostume)
+            && PlayerPrefs.HasKey("UnlockedFireDressCostume")
+        )
+            wardrobe.UnlockElementAsGift(CostumeCategory, FireCostume);
+        foreach (var wall in TrophyWalls)
+            if (TakeDay(TrophyWallKey + wall) is { } trophy)
+            {
+                wardrobe.SetItemsUnlocked_TrophyWal(trophy);
+                Log.Info("TrophyWall_UnlockedDressUpElement" + wall);
+            }
+    }
+
+    /// <summary>The day stored under a key, which is then deleted; a name that is no day is dropped.</summary>
+    static Constants.DayType? TakeDay(string key)
+    {
+        if (!PlayerPrefs.HasKey(key))
+            return null;
+        var name = PlayerPrefs.GetString(key);
+        PlayerPrefs.DeleteKey(key);
+        if (Enum.GetNames<Constants.DayType>().Contains(name))
+            return Enum.Parse<Constants.DayType>(name);
+        Log.Warning($"{key} holds no day: \"{name}\"");
+        return null;
+    }
+
+    public void UnlockPremiumChestItems()
+    {
+        if (Wardrobe is not { } wardrobe)
+            return;
+        foreach (
+            var (chest, unlock) in new (string, Action)[]
+            {
+                ("Premium", wardrobe.SetItemsUnlocked_PremiumChest),
+                ("Luxury", wardrobe.SetItemsUnlocked_LuxuryChest),
+                ("Royal", wardrobe.SetItemsUnlocked_RoyalChest),
+            }
+        )
+            if (!PlayerPrefs.HasKey(chest + "ChestUnlocked") && PlayerPrefs.HasKey(chest + "ChestBought"))
+            {
+                PlayerPrefs.SetString(chest + "ChestUnlocked", "unlocked");
+                unlock();
+            }
+    }
+
+    public void ActivateSantaCostumeButton()
+    {
+        if (Constants.disabled_countries_new_year || !Constants.usersAfterUpdate)
+            return;
+        var owned =
+            Wardrobe?.IsDressUpElementBought(CostumeCategory, SantaCostume) ?? PlayerPrefs.HasKey(SantaBoughtKey);
+        var shown =
+            !owned
+            && (Constants.new_year_countries_13 || Constants.new_year_countries_15)
+            && Hub.Router.HasDialog(DialogSlot.SantaCostume);
+        foreach (var button in santaCostumeButtons)
+            button.Shown = shown;
+    }
+
+    public void TurnOffSantaCostumeButtons()
+    {
+        foreach (var button in santaCostumeButtons)
+            button.Shown = false;
+    }
+
+    public void LogNativeAdButtonImp(int room)
+    {
+        if (nativeAdButton.Shown || nativeAdButton_Kitchen.Shown)
+            if (
+                room switch
+                {
+                    0 => "nt_btn_dnevna_soba_imp",
+                    1 => "nt_btn_kuhinja_imp",
+                    2 => "nt_btn_kupatilo_imp",
+                    3 => "nt_btn_spavaca_soba_imp",
+                    _ => null,
+                } is
+                { } roomEvent
+            )
+                Hub.Services?.FirebaseLog(roomEvent);
+        Hub.Services?.FirebaseLog("nt_btn_all_imp");
+    }
+
+    void ClickOnGiftButton(string name)
+    {
+        // The offers' test buttons are for development builds only.
+        if (name.EndsWith("Test", StringComparison.Ordinal) && !Engine.Settings.DeveloperKeys)
+            return;
+        switch (name)
+        {
+            case "SpinTheWheelButton":
+                Run(AnimateSpinnerButton());
+                if (PlayerPrefs.HasKey("SpinTheWheelVideo_DontRemind"))
+                    Hub.Services?.PlayVideoAds("SpinTheWheel", "spin_again");
+                else
+                    Hub.Router.TurnOnWatchAndWinDialog();
+                break;
+            case "SpecialOffer_HomeButton":
+                Hub.Router.TurnOnSpecialOffer();
+                break;
+            case "SmartPlayer1Button" or "SmartPlayer1Test":
+                Hub.Sound.PlaySound(Sounds.Click);
+                Hub.Router.TurnOnSmartPlayer1Dialog();
+                break;
+            case "SmartPlayer2Button" or "SmartPlayer2Test":
+                Hub.Sound.PlaySound(Sounds.Click);
+                Hub.Router.TurnOnSmartPlayer2Dialog();
+                break;
+            case "VipPlayerButton" or "VipPlayerTest":
+                Hub.Sound.PlaySound(Sounds.Click);
+                Hub.Router.TurnOnVipPlayerDialog();
+                break;
+            case "DisplayNativeButton":
+                Constants.buttonNativeAd = true;
+                break;
+            case "SantaCostumeButton":
+                Constants.santaCostumeFromButton = true;
+                Hub.Services?.FirebaseLog("xms_dress_btn_click");
+                Hub.Router.TurnOnSantaCostumeDialog();
+                break;
+        }
+    }
+
+    IEnumerable<Wait> AnimateSpinnerButton()
+    {
+        if (Node.Find("SpinTheWheelButton") is not { } button)
+            yield break;
+        button.Scale = new(0.8f);
+        yield return 0.1f;
+        button.Scale = Vector2.One;
+    }
+}

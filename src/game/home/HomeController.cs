@@ -1,0 +1,505 @@
+namespace Zulidance.Game;
+
+/// <summary>
+/// The home: it opens a room, switches rooms and their panels, places Zuli, and turns every tap on a named
+/// button into its action.
+/// </summary>
+public sealed partial class HomeController : ClickHandler, IBackHandler
+{
+    public const string NodeName = "MainHomeController";
+
+    /// <summary>Panels, by number: 0 main, 1 dress-up, 2 upgrades, 3 asleep, 4 the tub, 5 kitchen.</summary>
+    public required Node[] commonForRooms;
+
+    /// <summary>Living room, kitchen, bathroom, bedroom, dress-up corner.</summary>
+    public required Node[] rooms;
+
+    public required Node[] homeButtons;
+    public required Node mainButtons,
+        mapButton,
+        micButtonOBJ,
+        lightsCollider,
+        bathtubCollider,
+        bathroomCamera,
+        bathtubCamera,
+        foodShop,
+        micHandPointer;
+    public required Node[] spinTheWheelButton;
+    public required AllRooms allRooms;
+    public required RoomUpgradeController roomUpgradeController;
+    public required NeedBubbleController needBubbleController;
+    public required Node[] models;
+    public required HomeAnimationController animationController;
+
+    /// <summary>The bubble's place over her head, room by room.</summary>
+    public required Node bubbleSpot;
+    public required Vector2[] bubbleSpots;
+
+    /// <summary>A scene setting: the back key in the living room asks to quit rather than leaving for the map.</summary>
+    public bool quitGameOnBack;
+
+    public int upgradeCounter;
+    public bool roomUpgradeOpened;
+    public string res2dCamera = "";
+    Job? needCheck;
+
+    static EnergyController Energy => UltimateController._instance.energyController;
+
+    /// <summary>The whole home: its rooms' tap targets as well as its panels.</summary>
+    protected override Node Scope => Node.Parent ?? Node;
+
+    protected override void OnStarted()
+    {
+        Hub.Services?.CheckVideoAds("sss");
+        Hub.Services?.CheckVideoAds("DressUp");
+        if (Constants.tutorial_part_2 && !Constants.tutorial_part_1 && !Constants.tutorialFromSettings)
+        {
+            Hub.LogOnce("ftu1_35", "ftu1_35_home_imp");
+            mapButton.Get<Animator>()?.Play("pulse");
+            Log.Info("Pulsating map button!");
+        }
+        Constants.home = Constants.home2_ref = true;
+        Constants.shownUpgradesCounter = 4;
+        mapButton.Shown = Engine.World.HasScene(Scenes.Map) && !(Constants.tutorial && Constants.tutorial_part_1);
+        if (Constants.tutorial)
+        {
+            if (Constants.tutorial_part_1)
+            {
+                SetRooms3D(0);
+                Hub.Transition.ScreenTransition(-1, inverse: true);
+                return;
+            }
+            Constants.tutorial = false;
+        }
+        SetSpecialOffers();
+        DisplayNativeAdButton();
+        UnlockDressUpElements();
+        UnlockPremiumChestItems();
+        ActivateSantaCostumeButton();
+        EnterRoom();
+    }
+
+    void EnterRoom()
+    {
+        if (Constants.sleeping)
+        {
+            ChangeRoom(3, 3);
+            return;
+        }
+        var (room, ui) = TakeHandOver();
+        if (room == -2)
+        {
+            SetRooms3D(2);
+            SetBathroom(bathtubCamera);
+        }
+        else
+            ChangeRoom(room, ui);
+        if (room == 0 && ui == 0 && Constants.fromMiniGames)
+        {
+            Constants.fromMiniGames = false;
+            Log.Info("Back from a mini-game");
+            return;
+        }
+        Hub.Transition.ScreenTransition(-1, inverse: true);
+    }
+
+    /// <summary>The room that another screen asked for, clearing its flag; -2 is the tub.</summary>
+    static (int Room, int Ui) TakeHandOver()
+    {
+        if (Take(ref Constants.turnOnLivingRoom_notif))
+            return (0, 0);
+        if (Take(ref Constants.turnOnKitchen_notif))
+            return (1, 5);
+        if (Take(ref Constants.turnOnBathroom_notif))
+            return (2, 0);
+        if (Take(ref Constants.turnOnBedroom_notif))
+            return (3, 0);
+        if (Take(ref Constants.bathroomFromConditionDialog))
+            return (-2, 4);
+        if (Take(ref Constants.kitchenFromConditionDialog))
+            return (1, 5);
+        if (Take(ref Constants.bedroomFromConditionDialog))
+            return (3, 0);
+        return (0, 0);
+    }
+
+    static bool Take(ref bool flag)
+    {
+        var was = flag;
+        flag = false;
+        return was;
+    }
+
+    protected override void OnDisabled()
+    {
+        Constants.home = false;
+        Energy.SaveEnergyAndTimeExit();
+        needCheck?.Cancel();
+    }
+
+    /// <summary>The three steps of a room change, in order.</summary>
+    public void ChangeRoom(int room, int ui)
+    {
+        SetRoomUI(ui);
+        SetRooms3D(room);
+        SetButtonGraphics(room);
+    }
+
+    public void SetRoomUI(int roomUI)
+    {
+        if (Constants.tutorial || commonForRooms[roomUI].Shown)
+            return;
+        mainButtons.Shown = roomUI is 0 or 5;
+        foreach (var panel in commonForRooms)
+            panel.Shown = false;
+        // The wheel's button leads to the wheel once the game has it.
+        var wheel =
+            AdsManager.Instance?.IsAdReadyOnLocation(AdPlacementSettings.Location.ads_rwv_spin_again) == true
+            && roomUI is 0 or 5
+            && UltimateController._instance.fullScreenController.Has(ScreenSlot.SpinTheWheel);
+        foreach (var button in spinTheWheelButton)
+            button.Shown = wheel;
+        commonForRooms[roomUI].Shown = true;
+    }
+
+    public void SetRooms3D(int room)
+    {
+        if (rooms[room].Shown && Constants.currentRoom == room)
+            return;
+        // Every way out of the bathroom closes the tub first, so she never stays in the water.
+        if (room != 2 && bathtubCamera.Shown)
+            SetBathroom(bathroomCamera);
+        Constants.currentRoom = room;
+        LogNativeAdButtonImp(room);
+        // Sixteen furnished looks are big pictures: keep only those seen since the last change of room.
+        Engine.Pictures.UnloadUnused();
+        foreach (var each in rooms)
+            each.Shown = false;
+        rooms[room].Shown = true;
+        bubbleSpot.Position = bubbleSpots[room];
+        if (room == 4)
+            micHandPointer.Shown = false;
+        else
+        {
+            lightsCollider.Shown = room == 3;
+            if (room == 3)
+                allRooms.BedRoom.SetBedroomOnStart();
+            micButtonOBJ.Shown = room != 3;
+            foreach (var button in spinTheWheelButton)
+                button.Y = room == 3 ? 190 : 0;
+            roomUpgradeController.SetNewBadge(room);
+            roomUpgradeController.SetTimerBadge(room);
+            roomUpgradeController.SetWhenChangingRooms();
+            if (room != 0)
+                micHandPointer.Shown = false;
+        }
+        bathtubCollider.Shown = room == 2;
+        if (!(Constants.tutorial || Constants.tutorial_part_1 || Constants.tutorial_part_2))
+        {
+            needCheck?.Cancel();
+            needCheck = After(1, () => RaiseNeedCheck(room));
+        }
+    }
+
+    static void RaiseNeedCheck(int room)
+    {
+        var e = Energy;
+        switch (room)
+        {
+            case 0:
+                NeedBubbleController.checkNeedEvent.Invoke(NeedType.Livingroom, e.livingroomEnergy);
+                break;
+            case 1:
+                NeedBubbleController.checkNeedEvent.Invoke(NeedType.Kitchen, e.kitchenEnergy);
+                break;
+            case 2:
+                NeedBubbleController.checkNeedEvent.Invoke(NeedType.Bathroom, e.bathroomEnergy);
+                break;
+            case 3:
+                NeedBubbleController.checkNeedEvent.Invoke(
+                    NeedType.Bedroom,
+                    (int)Math.Round(e.bedroomEnergy, MidpointRounding.ToEven)
+                );
+                break;
+        }
+    }
+
+    /// <summary>The chosen look of a room button: its three marks.</summary>
+    public void SetButtonGraphics(int room)
+    {
+        foreach (var (i, button) in homeButtons.Index())
+            button.Child("Selected").Shown = i == room;
+    }
+
+    public void SetBathroom(Node camera)
+    {
+        bathroomCamera.Shown = bathtubCamera.Shown = false;
+        camera.Shown = true;
+        var tub = camera == bathtubCamera;
+        Constants.bathtub_ballerina = tub;
+        bathtubCollider.Shown = !tub;
+        SetRoomUI(tub ? 4 : 0);
+    }
+
+    public void OnBack()
+    {
+        if (Constants.startedLevelUp || Constants.dialogActive || Constants.fullScreenActive)
+            return;
+        if (Constants.tutorial || Constants.sleeping)
+            return;
+        if (roomUpgradeOpened)
+            ClickOn2DObject("UpgradeBackButton");
+        else if (Constants.currentRoom is >= 1 and <= 4)
+        {
+            Hub.Sound.PlaySound(Sounds.Click);
+            ChangeRoom(0, 0);
+        }
+        else if (quitGameOnBack)
+            Hub.Router.TurnOnQuitGameDialog();
+        else
+            ClickedOnMap();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Constants.startedLevelUp)
+            base.OnFrame();
+    }
+
+    protected override void OnPress(string name)
+    {
+        res2dCamera = name;
+        if (Constants.avatarIsTalking)
+            Constants.avatarIsTalking = false;
+        if (name == "MicrophoneButton")
+            micHandPointer.Shown = false;
+    }
+
+    public override void ClickOn2DObject(string name)
+    {
+        if (Constants.dialogActive || Constants.fullScreenActive)
+            return;
+        Log.Info("Clicked on THIS object and the object is ===>> " + name);
+        Dispatch(name);
+        Log.Info("Clicked on object with name: " + name);
+    }
+
+    void Dispatch(string name)
+    {
+        switch (name)
+        {
+            case "BubbleNeedButton":
+                if (needBubbleController.GetActiveNeedBubble() is var need and not NeedType.Null)
+                    LoadRoomDependingOnNeedType(need);
+                return;
+            case "MapButton":
+                ClickedOnMap();
+                return;
+            case "BackButton":
+                Go(0, 0);
+                return;
+            case "ShopButton":
+            case "CoinsButton":
+                micHandPointer.Shown = false;
+                Constants.coinsShop = true;
+                Hub.Router.TurnOnShop();
+                return;
+            case "DiamondsButton":
+                micHandPointer.Shown = false;
+                Constants.diamondsShop = true;
+                Hub.Router.TurnOnShop();
+                return;
+            case "FridgeButton":
+                OpenFridge();
+                return;
+            case "LivingRoomButton" when !Constants.tutorial:
+                Go(0, 0);
+                return;
+            case "KitchenRoomButton" when !(Constants.dirty_tutorial || Constants.sleepy_tutorial):
+                Go(1, 5);
+                return;
+            case "ToiletRoomButton" when !Constants.sleepy_tutorial:
+                Go(2, 0);
+                return;
+            case "SleepingRoomButton":
+                Go(3, 0);
+                return;
+            case "UpgradeButton":
+                OpenUpgrades();
+                return;
+            case "UpgradeBackButton":
+                CloseUpgrades();
+                return;
+            case "LeftArrowButton":
+                upgradeCounter = upgradeCounter == 0 ? Constants.shownUpgradesCounter - 1 : upgradeCounter - 1;
+                ArrowTail();
+                return;
+            case "RightArrowButton":
+                upgradeCounter = (upgradeCounter + 1) % Constants.shownUpgradesCounter;
+                ArrowTail();
+                return;
+            case "BathtubCollider":
+                Hub.Sound.PlaySound(Sounds.Click);
+                SetBathroom(bathtubCamera);
+                return;
+            case "BackBathtubButton":
+                Hub.Sound.PlaySound(Sounds.Click);
+                if (Constants.tutorial)
+                    Hub.LogOnce("ftu1_28", "ftu1_28_back_click");
+                SetBathroom(bathroomCamera);
+                Hub.Missions?.MissionCompleted(MissionsMainController.missionName.Mission8_Take_a_shower_5_times, 1, 0);
+                return;
+            case "LightsCollider":
+                Lights();
+                return;
+            case "SelectUpgradeButton" or "BuyUpgradeButton" or "SpeedUpTimeButton":
+                Hub.Sound.PlaySound(Sounds.Click);
+                roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
+                return;
+            case "CurrentUpgradeButton" or "LockedUpgradeButton":
+                roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
+                return;
+        }
+        if (name.Contains("EmptyPlate"))
+            OpenFridge();
+        else
+            ClickOnGiftButton(name);
+    }
+
+    void Go(int room, int ui)
+    {
+        Hub.Sound.PlaySound(Sounds.Click);
+        ChangeRoom(room, ui);
+    }
+
+    void OpenFridge()
+    {
+        micHandPointer.Shown = false;
+        Hub.Sound.PlaySound(Sounds.Click);
+        foodShop.Shown = true;
+    }
+
+    void OpenUpgrades()
+    {
+        roomUpgradeOpened = true;
+        micHandPointer.Shown = false;
+        Hub.Sound.PlaySound(Sounds.Click);
+        SetRoomUI(2);
+        roomUpgradeController.SetToSelectedUpgrade(Constants.currentRoom);
+        // The buttons act on the upgrade that the panel shows.
+        upgradeCounter = Constants.tempUpgradeCounter = roomUpgradeController.ShownIndex;
+        ShowModel(false);
+    }
+
+    void CloseUpgrades()
+    {
+        roomUpgradeOpened = false;
+        Hub.Sound.PlaySound(Sounds.Click);
+        SetRoomUI(
+            Constants.currentRoom == 1 ? 5
+            : Constants.currentRoom is 2 or 3 ? 0
+            : Constants.currentRoom
+        );
+        roomUpgradeController.SetToCurrentUpgrade(Constants.currentRoom);
+        ShowModel(true);
+        animationController.PlayIdle_SceneSwitch();
+        allRooms.BedRoom.SetBedroomWindows(Constants.sleeping);
+    }
+
+    void ArrowTail()
+    {
+        Hub.Sound.PlaySound(Sounds.Swish);
+        Constants.tempUpgradeCounter = upgradeCounter;
+        Log.Info("Upgrade counter: " + upgradeCounter);
+        roomUpgradeController.SetButton(Constants.currentRoom, upgradeCounter, false);
+        allRooms.BedRoom.SetBedroomWindows(Constants.sleeping);
+    }
+
+    void ShowModel(bool shown)
+    {
+        foreach (var model in models)
+            model.Shown = shown;
+    }
+
+    void Lights()
+    {
+        if (Energy.bedroomEnergy < 95 || Constants.tutorialFromSettings)
+        {
+            if (!Constants.tutorial && !Constants.tutorialFromSettings)
+            {
+                var skips = PlayerPrefs.GetInt("SkipSleepFirstTime", 0);
+                if (skips < 1)
+                    PlayerPrefs.SetInt("SkipSleepFirstTime", skips + 1);
+                else
+                    Hub.Services?.ShowInterstitialAd("lights", "turn_off_lights");
+            }
+            SetBedrooom();
+            Log.Info("Bedroom energy is ===>> " + Energy.bedroomEnergy);
+            Hub.Missions?.MissionCompleted(MissionsMainController.missionName.Mission11_Go_to_sleep_10_times, 1, 0);
+        }
+        else
+        {
+            Log.Info("Not sleepy, Bedroom energy is ===>> " + Energy.bedroomEnergy);
+            Hub.Sound.PlaySound(Sounds.Refuse);
+            animationController.NotSleepyAnimation();
+        }
+    }
+
+    public void SetBedrooom()
+    {
+        allRooms.BedRoom.GoToSleep();
+        if (Constants.tutorial)
+            return;
+        if (Constants.sleeping)
+            SetRoomUI(3);
+        else
+            After(0.7f, SetBedroomMainUI);
+    }
+
+    public void SetBedroomMainUI()
+    {
+        Log.Info("Setting main layout -- main room");
+        if (!Constants.tutorial)
+            SetRoomUI(0);
+    }
+
+    public void ClickedOnMap()
+    {
+        Hub.Sound.PlaySound(Sounds.Click);
+        if (Constants.tutorial_part_2)
+        {
+            Hub.LogOnce("ftu1_36", "ftu1_36_backarrow_click");
+            return;
+        }
+        var skipped = PlayerPrefs.GetInt("InterstitialsSkipped", 0);
+        if (skipped < 4)
+            PlayerPrefs.SetInt("InterstitialsSkipped", skipped + 1);
+        else
+            Hub.Services?.ShowInterstitialAd("exit", "house_exit");
+        Hub.Services?.FirebaseLog("mapa_click");
+        if (Engine.World.HasScene(Scenes.Map))
+            Hub.Transition.ScreenTransition(Scenes.Map, inverse: false);
+    }
+
+    public void LoadRoomDependingOnNeedType(NeedType needType)
+    {
+        var room = NeedBubbleController.RoomOf(needType);
+        if (room >= 0)
+        {
+            ChangeRoom(room, room == 1 ? 5 : 0);
+            return;
+        }
+        var scene = needType switch
+        {
+            NeedType.Academy => Scenes.Academy,
+            NeedType.Beauty => Scenes.BeautySalon,
+            NeedType.Theatre => Scenes.Theatre,
+            NeedType.Hospital => Scenes.Hospital,
+            _ => -1,
+        };
+        if (scene < 0 || !Engine.World.HasScene(scene))
+            return;
+        LoaderMedium.sceneForLoadMedjuscena = scene;
+        Engine.World.Load(Scenes.Loader);
+    }
+}

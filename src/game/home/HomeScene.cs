@@ -1,0 +1,502 @@
+namespace Zulidance.Game;
+
+/// <summary>The home: four furnished rooms in four looks each, the dress-up corner, and their panels.</summary>
+public static class HomeScene
+{
+    public static readonly string[] RoomPictures = ["living", "kitchen", "bathroom", "bedroom"];
+    static readonly string[] RoomButtonNames =
+    [
+        "LivingRoomButton",
+        "KitchenRoomButton",
+        "ToiletRoomButton",
+        "SleepingRoomButton",
+    ];
+    static readonly string[] RoomIcons = ["heart", "fish", "drop", "moon"];
+
+    /// <summary>
+    /// Where Zuli's feet stand in each room, and her size there. In the bedroom she sits on the bed, turned so
+    /// that she lies down with her head on the pillow.
+    /// </summary>
+    static readonly (Vector2 At, Vector2 Scale)[] Stands =
+    [
+        (new(-40, 560), new(1)),
+        (new(-40, 290), new(0.85f)),
+        (new(-230, 430), new(0.82f)),
+        (new(260, 230), new(-0.72f, 0.72f)),
+    ];
+
+    public static Node Build()
+    {
+        var catalogue = UpgradeCatalogue.Load();
+        var looks = new List<Node>[4];
+        var names = new List<Node>[4];
+        var models = new List<Node>();
+
+        // The rooms.
+        var roomNodes = new Node[5];
+        for (var room = 0; room < 4; room++)
+        {
+            looks[room] =
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(i => Picture($"home/{RoomPictures[room]}-{i}").Named($"Look{i}").Hidden()),
+            ];
+            looks[room][0].Shown = true;
+        }
+        var zuli = Enumerable.Range(0, 4).Select(room => Anchor(Stands[room].At, Stands[room].Scale)).ToArray();
+        models.AddRange(zuli);
+        var dressUpZuli = Anchor(new(0, 560), new(1));
+        models.Add(dressUpZuli);
+        var tubZuli = Anchor(new(40, 480), new(0.9f));
+        models.Add(tubZuli);
+        var heroine = Heroine(out var brain);
+
+        roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], zuli[0]]);
+        roomNodes[1] = Group("Kitchen", [Picture("home/kitchen-back"), .. looks[1], zuli[1]]);
+        var bathtubCollider = Area(520, 300).Tappable().Named("BathtubCollider").At(230, 330);
+        var bathroomView = Group(
+            "BathroomCamera",
+            [Picture("home/bathroom-back"), .. looks[2], zuli[2], bathtubCollider]
+        );
+        var tubView = Group(
+                "BathtubCamera",
+                Picture("home/tub-view"),
+                tubZuli,
+                Picture("home/tub-front").At(0, 420),
+                new Particles(
+                    new("home/bubble")
+                    {
+                        Rate = 3,
+                        Speed = (20, 60),
+                        Scale = (0.4f, 1),
+                        Spin = (-20, 20),
+                    }
+                ).Sized(900, 200).At(0, 300)
+            )
+            .Hidden();
+        roomNodes[2] = Group("Bathroom", bathroomView, tubView);
+        var nightBack = Picture("home/bedroom-night").Hidden();
+        var dayBack = Picture("home/bedroom-back");
+        var nightVeil = Picture("home/night-veil").Hidden();
+        var lights = Picture("home/light-switch").Pressable("LightsCollider").At(440, -120);
+        roomNodes[3] = Group("Bedroom", [dayBack, nightBack, .. looks[3], zuli[3], nightVeil, lights]);
+        roomNodes[4] = Group("DressUpCorner", Picture("home/living-back"), Picture("home/living-0"), dressUpZuli);
+        foreach (var room in roomNodes)
+            room.Shown = false;
+        // The winter garland hangs over each room's furniture, behind Zuli.
+        var garlands = Enumerable
+            .Range(0, 4)
+            .Select(room =>
+                looks[room]
+                    [3]
+                    .Parent!.Add(
+                        Picture("home/winter-garland").At(0, -640).Hidden(),
+                        looks[room][3].Parent!.Children.ToList().IndexOf(looks[room][3]) + 1
+                    )
+            )
+            .ToArray<Node>();
+
+        // Each room's look names, for the upgrade panel.
+        for (var room = 0; room < 4; room++)
+            names[room] = [.. Texts.RoomLooks[room].Select(text => (Node)Text(text, 60, 640, 90).Hidden())];
+
+        // The upgrade panel.
+        var upgradePrice = Text("", 60, 200);
+        var timerText = Text("", 46, 230);
+        var diamondPrice = Text("", 50, 90);
+        var buyBadge = Picture("ui/badge").Holding(Icon("sparkle", 40)).At(150, -60).With(Motion.Pulse()).Hidden();
+        Node[] actions =
+        [
+            Button(
+                "BuyUpgradeButton",
+                Tone.Cost,
+                420,
+                Icon("coin", 84).At(-130, 0),
+                upgradePrice.OnTone(Tone.Cost).At(40, 0),
+                buyBadge
+            ),
+            Button("CurrentUpgradeButton", "tick", Texts.UpgradeChosen, Tone.Go, 420),
+            Button("LockedUpgradeButton", "lock", Texts.UpgradeLocked, Tone.Off, 420),
+            Button("SelectUpgradeButton", "sparkle", Texts.UpgradeChoose, Tone.Plain, 420),
+            Button(
+                "SpeedUpTimeButton",
+                Tone.Cost,
+                560,
+                Icon("clock", 76).At(-210, 0),
+                timerText.OnTone(Tone.Cost).At(-40, 0),
+                Icon("diamond", 70).At(130, 0),
+                diamondPrice.OnTone(Tone.Cost).At(215, 0)
+            ),
+        ];
+        foreach (var action in actions)
+            action.Shown = false;
+        var upgradePanel = Group(
+            "UpgradePanel",
+            BackButton("UpgradeBackButton").At(-450, -700),
+            Card(
+                    1000,
+                    430,
+                    Ribbon(Text(Texts.UpgradesTitle, 60, 520, 100)).At(0, -200),
+                    Group("", [.. names.SelectMany(n => n)]).At(0, -40),
+                    Group("", actions).At(0, 110),
+                    RoundButton("LeftArrowButton", "left", Tone.Plain, 130).At(-400, -40),
+                    RoundButton("RightArrowButton", "right", Tone.Plain, 130).At(400, -40)
+                )
+                .At(0, 640)
+        );
+
+        var badgeNew = Badge(out var newCount).At(56, -56);
+        var timerBadge = Picture("ui/round-cost").Fitted(70).Holding(Icon("clock", 44)).At(-56, -56).Hidden();
+        var banner = Group(
+                "UpgradeCompletedBanner",
+                Celebrated(Ribbon(Text(Texts.UpgradeReady, 54, 520, 100))).With(Motion.PopIn())
+            )
+            .At(0, -300)
+            .Hidden();
+
+        var timers = new RoomUpgradeTimer[]
+        {
+            new LivingRoomUpgradeTimer { timer = timerText, priceDiamondsText = diamondPrice },
+            new KitchenRoomUpgradeTimer { timer = timerText, priceDiamondsText = diamondPrice },
+            new BathRomUpgradeTimer { timer = timerText, priceDiamondsText = diamondPrice },
+            new BedroomUpgradeTimer { timer = timerText, priceDiamondsText = diamondPrice },
+        };
+        var upgrades = new RoomUpgradeController
+        {
+            roomUpgrades =
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(room => RoomUpgradeController.Room(catalogue.rooms[room], looks[room], names[room])),
+            ],
+            badgeNew = badgeNew,
+            unlockedUpgradesNum = newCount,
+            timerBadge = timerBadge,
+            buttonBadgeNew = buyBadge,
+            upgradeCompletedBanner = banner,
+            buyUpgradeDialog = null!,
+            upgradePrice = upgradePrice,
+            upgradeButtons = actions,
+            timers = timers,
+        };
+        var unlockDialog = UnlockNowHomeDialog.Build(upgrades);
+        upgrades.buyUpgradeDialog = unlockDialog;
+
+        // The kitchen's shelf and foods.
+        // As big as the foods on the shelf.
+        var hand = Group("FoodInHand").Scaled(1.25f);
+        var kitchen = Kitchen(brain, heroine, hand, out var foodController);
+        var shop = FoodShop.Build(foodController).Hidden();
+        var kitchenController = kitchen.Get<KitchenController>()!;
+        kitchenController.foodShop = shop.Get<FoodShop>()!;
+
+        // The room buttons and their gauges.
+        var gauges = new RoomButton[4];
+        var homeButtons = Enumerable
+            .Range(0, 4)
+            .Select(room => RoomButtonOf(room, out gauges[room]).At(-390 + 260 * room, 800))
+            .ToArray();
+
+        var micPointer = Hand("MicHandPointer").At(-400, 600).Hidden();
+        var mapButton = RoundButton("MapButton", "map", Tone.Pink, 150).At(440, 595);
+        var mic = RoundButton("MicrophoneButton", "mic", Tone.Pink, 150).At(-440, 595);
+        var upgradeButton = RoundButton("UpgradeButton", "sofa", Tone.Plain, 150)
+            .Holding(badgeNew, timerBadge)
+            .At(440, -700);
+        Node[] offers =
+        [
+            RoundButton("SpecialOffer_HomeButton", "star", Tone.Cost, 140),
+            RoundButton("SmartPlayer1Button", "star", Tone.Cost, 140),
+            RoundButton("SmartPlayer2Button", "star", Tone.Cost, 140),
+            RoundButton("VipPlayerButton", "tiara", Tone.Cost, 140),
+        ];
+        var offerColumn = Group("", offers).At(-440, -560);
+        var santa = RoundButton("SantaCostumeButton", "dress", Tone.Go, 140).At(-440, -400).Hidden();
+        var wheel = RoundButton("SpinTheWheelButton", "sparkle", Tone.Cost, 140).Hidden();
+        var nativeAd = Group("DisplayNativeButton").Hidden();
+        var nativeAdKitchen = Group("DisplayNativeButton").Hidden();
+
+        // The need bubble floats over her, and goes with the main buttons.
+        var bubbleSpot = Group("BubbleSpot").At(330, -470);
+        var mainButtons = Group(
+                "MainButtons",
+                [.. homeButtons, mapButton, mic, upgradeButton, Group("", wheel).At(440, -540), micPointer, bubbleSpot]
+            )
+            .With(
+                new RoomButtonsController
+                {
+                    livingroomButton = gauges[0],
+                    kitchenButton = gauges[1],
+                    bathroomButton = gauges[2],
+                    bedroomButton = gauges[3],
+                }
+            );
+
+        // The need bubble, on a parent that stays up so that it always hears the checks.
+        var bubbleNeeds = new (NeedType Type, string Icon)[]
+        {
+            (NeedType.Kitchen, "fish"),
+            (NeedType.Bathroom, "drop"),
+            (NeedType.Bedroom, "moon"),
+            (NeedType.Livingroom, "heart"),
+            (NeedType.Academy, "shoe"),
+            (NeedType.Beauty, "lipstick"),
+            (NeedType.Theatre, "stage"),
+            (NeedType.Hospital, "bandage"),
+        };
+        var pictures = bubbleNeeds.Select(need => Icon(need.Icon, 150).Named(need.Type.ToString()).Hidden()).ToArray();
+        var bubbleObj = Picture("home/thought-bubble")
+            .Pressable("BubbleNeedButton")
+            .Holding([.. pictures.Select(p => (Node)p.At(10, -14))])
+            .With(Motion.Float())
+            .Hidden();
+        bubbleSpot.Add(bubbleObj);
+        var bubble = new NeedBubbleController
+        {
+            needBubbleObj = bubbleObj,
+            needs =
+            [
+                .. bubbleNeeds.Select((need, i) => new NeedBubbleController.Needs(need.Icon, need.Type, pictures[i])),
+            ],
+        };
+
+        Node[] panels =
+        [
+            Group("MainPanel"),
+            Group("DressUpPanel", BackButton("BackButton").At(-450, -700)),
+            upgradePanel,
+            Group("SleepPanel", Picture("home/zzz").At(-60, -300).With(Motion.Float())),
+            Group("BathtubPanel", BackButton("BackBathtubButton").At(-450, -700)),
+            kitchen,
+        ];
+        foreach (var panel in panels)
+            panel.Shown = false;
+
+        var top = Group(
+            "TopBar",
+            LevelProgressListener.Build(150).Scaled(0.75f).At(-380, -850),
+            Row(
+                    20,
+                    Counter("coin", out var coins, 290).Pressable("CoinsButton"),
+                    Counter("diamond", out var diamonds, 230).Pressable("DiamondsButton")
+                )
+                .At(150, -850)
+                .With(new BalanceLabels(coins, diamonds))
+        );
+
+        var bedroom = new BedroomController
+        {
+            dayLooks = [dayBack],
+            nightLooks = [nightBack, nightVeil],
+            animationController = brain,
+        };
+        roomNodes[3].With(bedroom);
+        var allRooms = new AllRooms { kitchen = kitchenController, bedRoom = bedroom };
+
+        var home = new HomeController
+        {
+            commonForRooms = panels,
+            rooms = roomNodes,
+            homeButtons = homeButtons,
+            mainButtons = mainButtons,
+            mapButton = mapButton,
+            micButtonOBJ = mic,
+            lightsCollider = lights,
+            bathtubCollider = bathtubCollider,
+            bathroomCamera = bathroomView,
+            bathtubCamera = tubView,
+            foodShop = shop,
+            micHandPointer = micPointer,
+            spinTheWheelButton = [wheel],
+            allRooms = allRooms,
+            roomUpgradeController = upgrades,
+            needBubbleController = bubble,
+            models = [.. models],
+            animationController = brain,
+            bubbleSpot = bubbleSpot,
+            bubbleSpots = [new(330, -470), new(320, -400), new(130, -200), new(-170, -300), new(250, -300)],
+            specialOfferButtonOBJ = offers[0],
+            smartPlayer1ButtonOBJ = offers[1],
+            smartPlayer2ButtonOBJ = offers[2],
+            vipPLayerButtonOBJ = offers[3],
+            nativeAdButton = nativeAd,
+            nativeAdButton_Kitchen = nativeAdKitchen,
+            santaCostumeButtons = [santa],
+        };
+        foreach (var offer in offers)
+            offer.Shown = false;
+
+        return Group(
+            "Home",
+            new Camera("MainCamera", Depths.Stage).Holding(
+                Group(RoomUpgradeController.NodeName, roomNodes).With(upgrades).With(timers),
+                Group("AllRooms").With(allRooms),
+                Group("NewYearDecorations").With(new NewYearDecorations { newYearDecorObjects = garlands })
+            ),
+            new Camera("HUDCamera", Depths.Hud).Holding([
+                .. panels,
+                mainButtons,
+                Group("NeedBubble").With(bubble),
+                offerColumn,
+                santa,
+                nativeAd,
+                nativeAdKitchen,
+                top,
+                TutorialPointers(),
+                banner,
+                shop,
+                unlockDialog,
+                hand,
+            ]),
+            Group(HomeController.NodeName).With(home),
+            Group("HomeAnimationController").With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] })
+        );
+    }
+
+    /// <summary>The hands that the first-run lessons point with, each where its lesson needs it.</summary>
+    static Node TutorialPointers() =>
+        Group(
+            "TutorialPointers",
+            [
+                .. new (string Name, Vector2 At)[]
+                {
+                    ("cuddleAvatar_handPointer", new(-20, 120)),
+                    ("feedAvatar_handPointer", new(-250, 420)),
+                    ("bathtub_handPointer", new(230, 330)),
+                    ("lightsOff_handPointer", new(440, -120)),
+                    ("map_handPointer", new(440, 595)),
+                    ("backButton_handPointer", new(-450, -700)),
+                }.Select(pointer => Hand(pointer.Name).At(pointer.At).Hidden()),
+            ]
+        );
+
+    /// <summary>Zuli's place in a room: where her feet stand and how big she is there.</summary>
+    static Node Anchor(Vector2 at, Vector2 scale) => Group(ZuliInTheRoom.AnchorName).At(at).Scaled(scale.X, scale.Y);
+
+    /// <summary>Zuli herself, with the hearts and the ear of her reactions, and the brain that moves her.</summary>
+    static Node Heroine(out HomeAnimationController brain)
+    {
+        var puppet = Puppet.Build();
+        brain = new HomeAnimationController
+        {
+            avatarAnimator = puppet.Get<Animator>()!,
+            afterPettingHeartOBJ = Icon("heart", 150)
+                .Named("AfterPettingHeart")
+                .At(260, -1000)
+                .With(Motion.Float())
+                .Hidden(),
+            listeningObject = Picture("heroine/listening")
+                .Named("Listening")
+                .At(-300, -960)
+                .With(Motion.Pulse())
+                .Hidden(),
+        };
+        return Group("ZuliInHome", puppet, brain.afterPettingHeartOBJ, brain.listeningObject);
+    }
+
+    static Node RoomButtonOf(int room, out RoomButton gauge)
+    {
+        var ring = RingGauge(RoomIcons[room], out var fill, 190).Pressable(RoomButtonNames[room]);
+        var pulse = Picture("ui/ring-track").Fitted(190).Tinted(Palette.Red).Faded(0.5f).With(Motion.Pulse()).Hidden();
+        var label = Text("", 34, 110).Colored(Palette.Ink);
+        ring.Holding(pulse, Picture("ui/pill").Sliced(30, 0).Sized(110, 50).Holding(label.At(0, -2)).At(0, 92));
+        gauge = new RoomButton
+        {
+            pulsatingButton = pulse,
+            progress = fill,
+            percentageTXT = label,
+        };
+        ring.With(gauge);
+        return Group("", Picture("ui/ring-fill").Fitted(230).Tinted(Palette.Pink).Named("Selected").Hidden(), ring);
+    }
+
+    /// <summary>The kitchen's panel: a shelf of plates, its arrows and the fridge.</summary>
+    static Node Kitchen(HomeAnimationController brain, Node zuli, Node hand, out FoodController foodController)
+    {
+        var pantry = Group("Pantry").Hidden();
+        var catalogue = FoodCatalogue.Load().foodType;
+        var foods = Enumerable
+            .Range(0, FoodCategories.Count)
+            .Select(category =>
+                Enumerable
+                    .Range(0, FoodCategories.ItemsEach)
+                    .Select(item => pantry.Add(FoodPiece(category, item, catalogue[category].foodSettings[item])))
+                    .ToArray()
+            )
+            .ToArray();
+        var holders = new Node[4];
+        var labels = new Label[4];
+        var plates = new CheckFoodOnPlate[4];
+        var plateNodes = Enumerable
+            .Range(0, 4)
+            .Select(i =>
+            {
+                holders[i] = Group("FoodHolder" + i).At(0, -50);
+                var empty = Picture("home/plate-empty").Pressable("EmptyPlate" + i).At(0, -30).Hidden();
+                var count = Text("0", 34, 70).Colored(Palette.White).Outlined(Palette.RimOf(Tone.Plain));
+                var pill = Picture("ui/round-plain").Fitted(70).Holding(count).At(70, 30);
+                plates[i] = new CheckFoodOnPlate
+                {
+                    plate = holders[i],
+                    empty = empty,
+                    count = count,
+                };
+                labels[i] = count;
+                return Group("Plate" + i, Picture("home/plate").At(0, 10), empty, holders[i], pill).With(plates[i]);
+            })
+            .ToArray();
+        var arrows = new Node[]
+        {
+            RoundButton("MoveLeftButton", "left", Tone.Plain, 120).At(-460, 330),
+            RoundButton("MoveRightButton", "right", Tone.Plain, 120).At(460, 330),
+        };
+        foodController = new FoodController
+        {
+            foodAmountOnPlate = labels,
+            plateFoodHolders = holders,
+            allPlates = plates,
+            arrows = arrows,
+            foods = foods,
+            pantry = pantry,
+        };
+        var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.25f).At(0, 470);
+        var panel = Group(
+            "KitchenPanel",
+            [shelf, .. arrows, RoundButton("FridgeButton", "fridge", Tone.Go, 150).At(440, -560), pantry]
+        );
+        return panel.With(
+            foodController,
+            new KitchenController
+            {
+                foodController = foodController,
+                foodShop = null!,
+                animationController = brain,
+                mouthPosition = zuli.Child("MouthPoint"),
+                hand = hand,
+                panel = panel,
+            }
+        );
+    }
+
+    /// <summary>A food of the kitchen: its picture, then the shadow under it on the plate.</summary>
+    static Node FoodPiece(int category, int item, FoodShop.FoodSettings food) =>
+        Group(
+                FoodCategories.KitchenPrefixes[category] + item,
+                Picture("food/" + food.foodName).Fitted(150),
+                Picture("home/food-shadow").Sized(130, 26).At(0, 66)
+            )
+            .Sized(160, 160)
+            .Tappable()
+            .Hidden();
+}
+
+/// <summary>Shows the balances on the counters.</summary>
+public sealed class BalanceLabels(Label coins, Label diamonds) : Component
+{
+    protected override void OnFrame()
+    {
+        coins.Text = Constants.brojKoina.ToString("N0");
+        diamonds.Text = Constants.brojDijamanata.ToString("N0");
+    }
+}

@@ -1,0 +1,195 @@
+namespace Zulidance.Game;
+
+/// <summary>The kitchen: a food dragged from its plate to Zuli's mouth is a meal.</summary>
+public sealed class KitchenController : ClickHandler
+{
+    public const float MouthReach = 0.85f;
+
+    public required FoodController foodController;
+    public required FoodShop foodShop;
+    public required HomeAnimationController animationController;
+    public required Node mouthPosition;
+    public required Node panel;
+
+    /// <summary>Over everything of the home's interface: the food in the hand rides here.</summary>
+    public required Node hand;
+
+    public bool draggingFood,
+        blockClickOnFood,
+        lerpLook;
+    public Node? oneFood;
+    public Vector2 startingFoodPos;
+    Node? plate;
+    public float distanceFromMouth = float.MaxValue,
+        whereToLook;
+    Job? unblock;
+
+    static EnergyController Needs => UltimateController._instance.energyController;
+
+    protected override Node Scope => panel;
+
+    public override void ClickOn2DObject(string name)
+    {
+        if (Constants.tutorial || Constants.blockPlateScroll)
+            return;
+        if (name is not ("MoveLeftButton" or "MoveRightButton"))
+            return;
+        blockClickOnFood = true;
+        unblock?.Cancel();
+        unblock = After(0.5f, () => blockClickOnFood = false);
+        var left = name == "MoveLeftButton";
+        if (left)
+            foodController.LeftArrow();
+        else
+            foodController.RightArrow();
+        whereToLook = left ? 7 : -7;
+        animationController.PlayAnimForFingerFollow(
+            Constants.bored_ballerina || Constants.hungry_ballerina || Constants.sleepy_ballerina ? 204 : 200
+        );
+        lerpLook = true;
+    }
+
+    protected override void OnEnabled()
+    {
+        // A slide cut short by leaving would otherwise keep the arrows locked for the rest of the run.
+        Constants.blockPlateScroll = false;
+        blockClickOnFood = false;
+        draggingFood = false;
+        animationController.PlayIdle_SceneSwitch();
+        foodController.SetOnShow();
+    }
+
+    protected override void OnDisabled()
+    {
+        if (oneFood is not null)
+            PutBack();
+        foodController.SaveFood();
+        PlayerPrefs.Save();
+    }
+
+    protected override void OnPress(string name)
+    {
+        if (Constants.fullScreenActive || Constants.dialogActive || blockClickOnFood || !name.Contains("Food"))
+            return;
+        if (Engine.World.Pick(Engine.Input.Pointer).Node is not { } food)
+            return;
+        oneFood = food;
+        startingFoodPos = food.Position;
+        plate = food.Parent;
+        hand.Add(food);
+        Shadow(food).Shown = false;
+        draggingFood = true;
+        animationController.PauseWaiting(false);
+        if (Needs.kitchenEnergy < 100 || Constants.tutorialFromSettings)
+            animationController.PlayAnimForFingerFollow(205);
+        else
+            animationController.CantEatFood();
+    }
+
+    protected override void OnRelease()
+    {
+        if (draggingFood && !Constants.fullScreenActive && !Constants.dialogActive)
+            Drop();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Constants.startedLevelUp)
+        {
+            if (draggingFood)
+                Drop();
+            return;
+        }
+        base.OnFrame();
+        if (draggingFood && oneFood is not null)
+            Follow(oneFood);
+        else if (lerpLook)
+            LookBack();
+    }
+
+    void Follow(Node food)
+    {
+        food.ScreenPosition = Engine.Input.Pointer;
+        var finger = panel.Camera!.ScreenToWorld(Engine.Input.Pointer);
+        distanceFromMouth = Vector2.Distance(finger, mouthPosition.WorldPosition);
+        LookAt(finger);
+    }
+
+    /// <summary>Turns her head and eyes towards a point of the world, in the floats that her follow clips read.</summary>
+    void LookAt(Vector2 world)
+    {
+        animationController.FollowFingerHor(100 - world.X);
+        animationController.FollowFingerVer(world.Y - 1.3f);
+    }
+
+    /// <summary>A point a little in front of her, where she looks when nothing draws her eyes.</summary>
+    void LookAhead() => LookAt(mouthPosition.WorldPosition + new Vector2(0, 0.3f));
+
+    void LookBack()
+    {
+        whereToLook += (0 - whereToLook) * 0.2f;
+        // After the plates as they slide, down towards the shelf.
+        LookAt(mouthPosition.WorldPosition + new Vector2(-whereToLook * 0.3f, -1.5f));
+        if (Math.Abs(whereToLook) < 0.12f)
+        {
+            lerpLook = false;
+            LookAhead();
+            animationController.PlayIdle("AFTER_FOOD_FOLLOW");
+        }
+    }
+
+    /// <summary>The food is let go: at the mouth it is eaten, anywhere else it goes back to its plate.</summary>
+    public void Drop()
+    {
+        draggingFood = false;
+        if (oneFood is not { } food)
+            return;
+        BackOnPlate(food);
+        var eats = distanceFromMouth < MouthReach && (Needs.kitchenEnergy < 100 || Constants.tutorialFromSettings);
+        distanceFromMouth = float.MaxValue;
+        LookAhead();
+        if (!eats)
+        {
+            PutBack();
+            animationController.PlayIdle("KITCHEN_FOOD_RELEASED");
+            return;
+        }
+        oneFood = null;
+        if (!Constants.tutorial && FoodCategories.Parse(food.Name) is var (category, item))
+        {
+            Constants.allowDialogAfterEating = true;
+            Needs.AddEnergy_Kitchen(foodShop.ReturnEnergyOfTheCurrentFood(category, item));
+        }
+        food.Position = startingFoodPos;
+        food.Shown = false;
+        Shadow(food).Shown = true;
+        if (!Constants.tutorial)
+            foodController.FoodEaten(food.Name);
+        animationController.EatingFood();
+        if (!Constants.tutorial && !Constants.tutorialFromSettings)
+        {
+            Needs.DecreaseEnergy_Bathroom(2);
+            Hub.Missions?.MissionCompleted(MissionsMainController.missionName.Mission12_Have_30_meals, 1, 0);
+        }
+    }
+
+    void PutBack()
+    {
+        if (oneFood is not { } food)
+            return;
+        BackOnPlate(food);
+        food.Position = startingFoodPos;
+        Shadow(food).Shown = true;
+        oneFood = null;
+        draggingFood = false;
+    }
+
+    void BackOnPlate(Node food)
+    {
+        if (plate is not null && food.Parent != plate)
+            plate.Add(food);
+    }
+
+    /// <summary>The shadow under a food, hidden while it is held.</summary>
+    static Node Shadow(Node food) => food.Children[1];
+}

@@ -1,0 +1,73 @@
+namespace Zulidance.Game;
+
+/// <summary>Opens a room upgrade before its level, for diamonds.</summary>
+public sealed class UnlockNowHomeDialog : Window
+{
+    public const string NodeName = "UnlockNowHomeDialog";
+
+    public required RoomUpgradeController roomUpgradeController;
+    public required Label diamondValueTXT,
+        levelTXT;
+    public bool testEnabled;
+
+    public static Node Build(RoomUpgradeController controller)
+    {
+        var level = Text("", 48, 760, 260);
+        var button = PriceButton("BuyButton", "diamond", out var price, 400);
+        var dialog = new UnlockNowHomeDialog
+        {
+            roomUpgradeController = controller,
+            diamondValueTXT = price,
+            levelTXT = level,
+        };
+        return Dialog(NodeName, dialog, Texts.UnlockNowTitle, Icon("lock", 200).With(Motion.Float()), level, button)
+            .Hidden();
+    }
+
+    protected override void OnEnabled()
+    {
+        Constants.dialogActive = true;
+        Hub.Sound.PlaySound(Sounds.WindowOpens);
+        Hub.Sound.MuteAllAnimationSounds(true);
+        diamondValueTXT.Text = roomUpgradeController.upgradeDiamondValue.ToString();
+        var placeholder = Languages.Stored == "Arapski" ? "[]X" : "[X]";
+        levelTXT.Text =
+            Texts.UnlockAtLevel.Value.Replace(placeholder, roomUpgradeController.unlockAtLevelValue.ToString())
+            + "\n"
+            + Texts.UnlockNowQuestion.Value
+            + "\n"
+            + Texts.UnlockNowOffer.Value;
+    }
+
+    protected override void OnDisabled() => Constants.dialogActive = false;
+
+    public override void ClickOn2DObject(string name)
+    {
+        if (name == CloseButtonName)
+            Back();
+        else if (name == "BuyButton")
+        {
+            var price = roomUpgradeController.upgradeDiamondValue;
+            Hub.Sound.MuteAllAnimationSounds(false);
+            if (testEnabled || Constants.brojDijamanata >= price)
+            {
+                Hub.Sound.PlaySound(Sounds.Click);
+                Hub.Wallet.DecreaseNumberOfDiamonds(testEnabled ? 0 : price);
+                roomUpgradeController.BuyLockedUpgradeWithDiamonds(
+                    roomUpgradeController.upgradeRoomWithIndex,
+                    roomUpgradeController.upgradeIndexForBuying
+                );
+            }
+            else
+                Hub.Router.TurnOnNotEnoughDiamondsDialog();
+            Node.Shown = false;
+        }
+    }
+
+    protected override void Back()
+    {
+        Hub.Sound.PlaySound(Sounds.Click);
+        Hub.Sound.MuteAllAnimationSounds(false);
+        Node.Shown = false;
+    }
+}

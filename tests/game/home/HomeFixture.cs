@@ -1,0 +1,44 @@
+namespace Zulidance.Tests;
+
+/// <summary>A game with the hub up and the home on screen, as a player reaches it.</summary>
+public abstract class HomeTest : GameTest
+{
+    protected static HomeController Home => Node.Find<HomeController>(HomeController.NodeName)!;
+
+    protected static RoomUpgradeController Upgrades =>
+        Node.Find<RoomUpgradeController>(RoomUpgradeController.NodeName)!;
+
+    protected static EnergyController Needs => UltimateController._instance.energyController;
+
+    /// <summary>Stores the needs and whatever else the test wants, then opens the home.</summary>
+    protected void OpenHome(Action? before = null, int kitchen = 50, int bathroom = 50)
+    {
+        PlayerPrefs.SetInt("KitchenEnergy", kitchen);
+        PlayerPrefs.SetInt("BathroomEnergy", bathroom);
+        PlayerPrefs.SetInt("LivingroomEnergy", 70);
+        PlayerPrefs.SetFloat("BedroomEnergy", 70);
+        StoreReturningPlayer();
+        // She has had her start balance long ago, so the remote settings leave the stored one alone.
+        PlayerPrefs.SetString(StartBalance.TestGroupKey, "atest");
+        before?.Invoke();
+        StartHub();
+        Show(Scenes.All[Scenes.NewcomersHome]());
+        Game.Wait(1.5);
+    }
+
+    protected static bool IsOn(string name) => Node.Find(name) is { IsActive: true };
+
+    protected static int[] Stock(int category) => TypedPrefs.GetIntArray(FoodCategories.StockKeys[category], 0, 6);
+
+    /// <summary>Drags a kitchen food to a point of the screen and lets it go.</summary>
+    protected void Drag(string food, Vector2 to)
+    {
+        Game.Press(food);
+        Game.Move($"{to.X},{to.Y}", 0.3);
+        Game.Frames(2);
+        Game.Release();
+        Game.Wait(0.5);
+    }
+
+    protected static Vector2 Mouth => Node.Find("Kitchen")!.Child("MouthPoint").ScreenPosition;
+}

@@ -1,0 +1,46 @@
+using System.Buffers.Binary;
+
+namespace Zulidance.Tests;
+
+public sealed class HomeJourney : Journey
+{
+    /// <summary>A stored stock of one food category, as the kitchen writes it: a type byte, then one word an item.</summary>
+    static string Stock(params int[] counts) =>
+        Convert.ToBase64String([1, .. counts.SelectMany(count => BitConverter.GetBytes(count))]);
+
+    static int[] Counts(string stored) =>
+        [
+            .. Convert
+                .FromBase64String(stored)
+                .Skip(1)
+                .Chunk(4)
+                .Select(word => BinaryPrimitives.ReadInt32LittleEndian(word)),
+        ];
+
+    [Fact]
+    public void A_returning_player_walks_home_feeds_her_in_the_kitchen_and_goes_back_to_town()
+    {
+        var answers = Play(
+            $"""
+            {Scripts.Returning}; set UsersAfterUpdate text set
+            set CurrentPoints int 0; set KitchenEnergy int 40; set BathroomEnergy int 60; set LivingroomEnergy int 70; set BedroomEnergy float 70
+            set numberOfDrinks text {Stock(3, 0, 0, 0, 0, 0)}
+            launch; until scene 4 40; wait 1; tap ZulisHouse; until scene 16 20; wait 2; state
+            tap KitchenRoomButton; wait 1.5; state
+            press FoodDrinks0; move 452,735 0.4; wait 0.2; release; wait 3.5
+            tap MapButton; until scene 4 20; state; quit; prefs
+            """
+        );
+        var (home, kitchen, map, prefs) = (answers[0], answers[1], answers[2], answers[3]);
+        Assert.Contains("KitchenRoomButton", home.TargetNames());
+        Assert.Contains("HeadCollider", home.TargetNames());
+        Assert.Contains("FoodDrinks0", kitchen.TargetNames());
+        Assert.Equal(4, (int)map["scene"]!);
+
+        Assert.Equal(70, prefs.Pref<int>("KitchenEnergy"));
+        // Three waters, one more that the first visit to the kitchen brings, one drunk.
+        Assert.Equal([3, 0, 0, 0, 0, 0], Counts(prefs.Pref<string>("numberOfDrinks")));
+        Assert.Equal(58, prefs.Pref<int>("BathroomEnergy"));
+        Assert.Equal(20, prefs.Pref<int>("CurrentPoints"));
+    }
+}
