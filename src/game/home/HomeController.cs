@@ -60,7 +60,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         }
         Constants.home = Constants.home2_ref = true;
         Constants.shownUpgradesCounter = 4;
-        mapButton.Shown = Engine.World.HasScene(Scenes.Map) && !(Constants.tutorial && Constants.tutorial_part_1);
+        mapButton.Shown =
+            Engine.World.HasScene(Scenes.Map)
+            && !(Constants.firstLessonsInGame && Constants.tutorial && Constants.tutorial_part_1);
         if (Constants.tutorial)
         {
             if (Constants.tutorial_part_1)

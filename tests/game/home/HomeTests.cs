@@ -110,6 +110,7 @@ public sealed class HomeTests : HomeTest
     [Fact]
     public void The_first_walk_through_the_rooms_has_no_way_to_the_map()
     {
+        Constants.firstLessonsInGame = true;
         OpenHome(() =>
         {
             TypedPrefs.SetBool("MainTutorial", true);
