@@ -61,11 +61,11 @@ public sealed class CongratulationsDialog : StageDialog
                         Group(
                                 "Effect",
                                 Picture("ui/rays").Fitted(720).At(0, -80).With(Motion.Spin()),
-                                Twinkles(700, 520),
-                                Group("", self.fireworks)
+                                Twinkles(700, 520)
                             )
                             .As(out self.effectObj),
                         new Sprite(trophyImages[0]).At(0, -80).As(out self.trophy),
+                        Group("Fireworks", self.fireworks),
                         Text("", 46, 640).At(0, 225).As(out self.showNumberTXT),
                         Text(Texts.TapToContinue, 40, 600).At(0, 295).With(Motion.Float()).As(out self.tapToContinue)
                     )
@@ -88,7 +88,7 @@ public sealed class CongratulationsDialog : StageDialog
             new("icons/sparkle")
             {
                 Life = (0.9f, 1.5f),
-                Speed = (160, 420),
+                Speed = (200, 460),
                 Drag = 1.6f,
                 Gravity = new(0, 240),
                 Scale = (0.35f, 0.75f),
@@ -175,7 +175,9 @@ public sealed class CongratulationsDialog : StageDialog
                 Hub.Sound.PlaySound(Sounds.Fireworks);
             var rocket = fireworks[n % fireworks.Length];
             var random = Engine.Whimsy;
-            rocket.Source = new(random.Between(-300, 300), random.Between(-260, 60));
+            // Left and right of the trophy by turns, so that it never hides a burst.
+            var side = n % 2 == 0 ? -1 : 1;
+            rocket.Source = new(side * random.Between(170, 300), random.Between(-300, 40));
             rocket.Emit(n < 3 ? 34 : 22);
             yield return n < 2 ? 0.5f : random.Between(0.6f, 1.1f);
         }
@@ -228,18 +230,26 @@ public sealed class CongratulationsDialog : StageDialog
         {
             Node.Shown = false;
             Hub.Router.TurnOnGameCompletedDialog();
-            Run(ToMapWhenClosed());
+            ToMapWhenClosed();
         }
         else
             Leave();
     }
 
     /// <summary>The game-completed window is the router's; the map follows when it closes.</summary>
-    IEnumerable<Wait> ToMapWhenClosed()
+    void ToMapWhenClosed()
     {
-        while (UltimateController._instance.dialogController.OpenSlot == DialogSlot.GameCompleted)
-            yield return Wait.Frame;
-        Leave();
+        Job? watch = null;
+        watch = Every(
+            0.1f,
+            () =>
+            {
+                if (UltimateController._instance.dialogController.OpenSlot == DialogSlot.GameCompleted)
+                    return;
+                watch?.Cancel();
+                Leave();
+            }
+        );
     }
 
     void Leave()
