@@ -23,7 +23,7 @@ public sealed class TheatreJourney : Journey
                 tap StartButton; wait 0.5; tap StartButton; wait 0.5; state; tap ContinueButton; wait 0.5
                 tap DanceMove3; wait 1; tap StartButton; wait 16
                 tap FollowEffectsButton; wait 0.5; tap FollowEffectNum2; wait 1; state
-                until target ContinueButton 90; wait 1; state; wait 1; tap ContinueButton; wait 1; state
+                until target ContinueButton 90; wait 1; state; wait 1; tap Trophy; wait 1; state
                 tap ContinueButton; wait 1; state; tap NoButton; wait 0.5; tap SendButton; until scene 4 20; wait 1; state
                 quit; prefs
                 """

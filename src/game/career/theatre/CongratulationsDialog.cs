@@ -22,7 +22,12 @@ public sealed class CongratulationsDialog : StageDialog
     const float ZoomSeconds = 0.5f;
 
     public Sprite trophy = null!;
-    public Label showNumberTXT = null!;
+    public Label showNumberTXT = null!,
+        plaqueTXT = null!;
+
+    /// <summary>How large the trophy stands, and where its plaque is, from its middle.</summary>
+    const float TrophySize = 1.6f,
+        PlaqueAt = 108 * TrophySize;
     public Node miscObj = null!,
         effectObj = null!,
         screenShotDialog = null!,
@@ -64,11 +69,17 @@ public sealed class CongratulationsDialog : StageDialog
                                 Twinkles(700, 520)
                             )
                             .As(out self.effectObj),
-                        new Sprite(trophyImages[0]).At(0, -80).As(out self.trophy),
+                        new Sprite(trophyImages[0])
+                            .At(0, -80)
+                            .As(out self.trophy)
+                            .Holding(Text("", 36, 120).At(0, PlaqueAt).As(out self.plaqueTXT)),
                         Group("Fireworks", self.fireworks),
                         Text("", 46, 640).At(0, 225).As(out self.showNumberTXT),
                         Text(Texts.TapToContinue, 40, 600).At(0, 295).With(Motion.Float()).As(out self.tapToContinue)
                     )
+                    // The whole trophy page takes the tap that turns to the bow.
+                    .Sized(760, 680)
+                    .Tappable()
                     .As(out self.miscObj),
                 Group(
                         "Bow",
@@ -130,7 +141,8 @@ public sealed class CongratulationsDialog : StageDialog
             completedTheCareer = Constants.currentShow == TrophyShows;
             screenShotDialog.Shown = effectObj.Shown = false;
             miscObj.Shown = true;
-            trophy.Size = trophy.NaturalSize * 1.6f;
+            trophy.Size = trophy.NaturalSize * TrophySize;
+            plaqueTXT.Text = Decimal(Constants.currentShow);
             trophy.Scale = effectObj.Scale = new(0);
             effectObj.Shown = true;
             Run(ZoomTrophy());

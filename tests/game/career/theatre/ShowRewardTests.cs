@@ -77,21 +77,28 @@ public sealed class ShowRewardTests : GameTest
         Assert.Equal(Scenes.Map, Engine.World.Scene);
     }
 
-    [Fact]
-    public void Once_the_trophy_shows_any_tap_turns_to_the_bow_and_only_then_continue_leaves()
+    [Theory]
+    [InlineData("Trophy")]
+    [InlineData("ContinueButton")]
+    public void Once_the_trophy_shows_any_tap_turns_to_the_bow_and_only_then_continue_leaves(string tapped)
     {
         PlayerPrefs.SetString(CongratulationsDialog.FirstContinueKey, "passed");
+        PlayerPrefs.SetInt(AcademyController.ExperienceKey, 400);
         EndShow(2);
         Game.Wait(1.8);
         Assert.True(Reward.allowClick);
         Assert.True(Reward.tapToContinue.Shown);
 
-        Game.Tap("ContinueButton");
+        Game.Tap(tapped);
         Game.Wait(0.6);
         Assert.True(Reward.screenShotDialog.Shown);
         Assert.False(Reward.miscObj.Shown);
         Assert.Equal("passed", PlayerPrefs.GetString(CongratulationsDialog.FirstAwardKey));
-        Assert.Equal(Scenes.Theatre, Engine.World.Scene);
+        Assert.Equal(400, PlayerPrefs.GetInt(AcademyController.ExperienceKey));
+
+        Game.Tap("ContinueButton");
+        Game.Wait(0.5);
+        Assert.Equal(0, PlayerPrefs.GetInt(AcademyController.ExperienceKey, -1));
     }
 
     [Theory]
