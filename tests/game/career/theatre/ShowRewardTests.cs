@@ -47,6 +47,23 @@ public sealed class ShowRewardTests : GameTest
     }
 
     [Fact]
+    public void A_counted_show_advances_the_trophy_mission_and_one_past_the_thirtieth_does_not()
+    {
+        var missions = Hub.Missions!;
+        var trophies = missions.missionList[
+            missions.missionsIndex(MissionsMainController.missionName.Mission48_Receive_20_trophies)
+        ];
+        trophies.activeMission = true;
+        EndShow(6);
+        Assert.Equal(1, PlayerPrefs.GetInt(trophies.mission_name));
+
+        EndShow(TrophyShows);
+        Assert.Equal(1, PlayerPrefs.GetInt(trophies.mission_name));
+    }
+
+    const int TrophyShows = CongratulationsDialog.TrophyShows;
+
+    [Fact]
     public void A_show_with_no_invitation_left_spends_none_and_the_theatre_stays_shut()
     {
         EndShow(3, invitations: 0);
