@@ -23,7 +23,9 @@ public sealed class TheatreJourney : Journey
                 tap StartButton; wait 0.5; tap StartButton; wait 0.5; state; tap ContinueButton; wait 0.5
                 tap DanceMove3; wait 1; tap StartButton; wait 16
                 tap FollowEffectsButton; wait 0.5; tap FollowEffectNum2; wait 1; state
-                wait 60; state; tap MapButton; wait 0.5; tap YesButton; until scene 4 20; quit; prefs
+                until target ContinueButton 90; wait 1; state; wait 1; tap Trophy; wait 1; state
+                tap ContinueButton; wait 1; state; tap NoButton; wait 0.5; tap SendButton; until scene 4 20; wait 1; state
+                quit; prefs
                 """
         );
         var reminder = answers[0];
@@ -32,14 +34,47 @@ public sealed class TheatreJourney : Journey
         var dancing = answers[1];
         Assert.Contains("FloorEffectsButton", dancing.TargetNames());
         Assert.DoesNotContain("DanceMove0", dancing.TargetNames());
-        var after = answers[2];
-        Assert.Contains("MapButton", after.TargetNames());
-        Assert.DoesNotContain("FloorEffectsButton", after.TargetNames());
+        var trophy = answers[2];
+        Assert.Contains("Trophy 1 of 30", trophy.Labels());
+        Assert.DoesNotContain("FloorEffectsButton", trophy.TargetNames());
+        Assert.Contains("What a show! The whole theatre is on its feet for Zuli.", answers[3].Labels());
+        // The first show asks whether the player likes the game, and that flow ends on the map.
+        Assert.Equal(DialogSlot.Rate1, (int?)answers[4]["dialog"]);
+        Assert.Null((int?)answers[5]["dialog"]);
 
-        var prefs = answers[3];
+        var prefs = answers[6];
+        Assert.Equal(1, prefs.Pref<int>(CongratulationsDialog.CurrentShowKey));
+        Assert.Equal(1, prefs.Pref<int>(CongratulationsDialog.CompletedShowsKey));
+        Assert.Equal(0, prefs.Pref<int>(ItemsController.InvitationsKey));
+        Assert.Equal(0, prefs.Pref<int>("TreningExperience"));
+        Assert.Equal("passed", prefs.Pref<string>(CongratulationsDialog.FirstContinueKey));
         Assert.Equal(2500 - 300 - 500, prefs.Pref<int>("Coins"));
         Assert.Equal("passed", prefs.Pref<string>(MainShowController.ProgrammeDoneKey));
         Assert.Equal("passed", prefs.Pref<string>(MainShowController.FirstStartKey));
         Assert.True(prefs.HasPref(AvailableMovesPanel.PreviewedKey));
+    }
+
+    [Fact]
+    public void The_thirtieth_show_earns_the_last_trophy_and_the_game_completed_window_before_the_map()
+    {
+        var answers = Play(
+            ReadyForTheShow
+                + "; set CurrentShow int 29; set CompletedShows int 29; set TreningExperience int 100000"
+                + "; set TheatreCongratDialogFirstTimeEntered text passed"
+                + """
+
+                launch; until scene 4 20; wait 2; tap TheatreSnapButton; wait 2; tap RoyalTheatre; until scene 9 20; wait 2
+                tap DanceMove0; tap DanceMove1; tap DanceMove2; tap DanceMove3; wait 0.5; tap StartButton
+                until target ContinueButton 90; wait 1; state; tap ContinueButton; wait 1; state; tap ContinueButton; until scene 4 20
+                wait 1; state; quit; prefs
+                """
+        );
+        Assert.Contains("Trophy 30 of 30", answers[0].Labels());
+        Assert.Equal(DialogSlot.GameCompleted, (int?)answers[1]["dialog"]);
+        Assert.Equal((Scenes.Map, null), ((int?)answers[2]["scene"], (int?)answers[2]["dialog"]));
+        var prefs = answers[3];
+        Assert.Equal(30, prefs.Pref<int>(CongratulationsDialog.CurrentShowKey));
+        Assert.Equal(30, prefs.Pref<int>(CongratulationsDialog.CompletedShowsKey));
+        Assert.Equal(0, prefs.Pref<int>(ItemsController.InvitationsKey));
     }
 }

@@ -14,7 +14,7 @@ public abstract class StageDialog : ClickHandler, IBackHandler
 
     protected SelectedMovesPanel Places => theatre.selectedMovesPanel;
 
-    public void OnBack()
+    public virtual void OnBack()
     {
         if (Constants.Chartboost)
             Hub.Services?.RemoveChartboost();

@@ -111,7 +111,7 @@ public static class TheatreScene
             null,
             Wrap(TheatreReachToUnlockDialog.Build),
             Wrap(TheatreUnlockAtLevelDialog.Build),
-            null,
+            Wrap(CongratulationsDialog.Build),
             null,
             Wrap(SelectBalletMovesDialog.Build),
             Wrap(PremiumMoveNote.Build),
