@@ -15,7 +15,7 @@ public sealed class ItemsController : Component
     /// <summary>Raised when an invitation is spent, or when one earned is announced.</summary>
     public event Action? invitationNumberChanged;
 
-    /// <summary>What one level brings, for each test group, and which kinds of things it unlocks.</summary>
+    /// <summary>What one level brings, for each test group, and the clothes it gives.</summary>
     public sealed record LevelElement(
         string levelName,
         int level,
@@ -23,10 +23,6 @@ public sealed class ItemsController : Component
         int diamondReward,
         int coinReward_ver2,
         int diamondReward_ver2,
-        bool newFoodAvailable = false,
-        bool newRoomUpgradeAvailable = false,
-        bool extraDanceTimeAvailable = false,
-        bool newDanceMoveAvailable = false,
         bool newClothesAvailable = false,
         string? danceMoveBackground = null,
         string? danceMoveIcon = null,
@@ -51,13 +47,20 @@ public sealed class ItemsController : Component
             _ => FallbackDiamonds,
         };
 
-    public bool IsNewFoodAvailable() => Unlocks(element => element.newFoodAvailable);
+    // What opens at this level is read from the catalogues that open it, so the level-up never announces
+    // what the fridge, the rooms or the theatre keep shut.
 
-    public bool IsNewRoomUpgradeAvailable() => Unlocks(element => element.newRoomUpgradeAvailable);
+    public bool IsNewFoodAvailable() =>
+        FoodCatalogue.Load().foodType.Exists(category => category.lockedFoodTillLevel == Constants.level);
 
-    public bool IsExtraDanceTimeAvailable() => Unlocks(element => element.extraDanceTimeAvailable);
+    public bool IsNewRoomUpgradeAvailable() =>
+        UpgradeCatalogue
+            .Load()
+            .rooms.Exists(room => room.upgrades.Exists(upgrade => upgrade.unlockAtLevel == Constants.level));
 
-    public bool IsNewDanceMoveAvailable() => Unlocks(element => element.newDanceMoveAvailable);
+    public bool IsExtraDanceTimeAvailable() => OpensNow(TheatreCatalogue.SlotRow());
+
+    public bool IsNewDanceMoveAvailable() => OpensNow(TheatreCatalogue.Moves().Where(move => !move.premium));
 
     public bool AreNewClothesAvailable() => Unlocks(element => element.newClothesAvailable);
 
@@ -88,8 +91,11 @@ public sealed class ItemsController : Component
         InvokeInvitationNumberChanged();
     }
 
-    LevelElement? UnlockedMove =>
-        levelElements.Find(element => element.level == Constants.level && element.newDanceMoveAvailable);
+    LevelElement? UnlockedMove => IsNewDanceMoveAvailable() ? Current : null;
+
+    /// <summary>Whether an offer of the theatre that the player does not own from the start opens at this level.</summary>
+    static bool OpensNow(IEnumerable<TheatreOffer> offers) =>
+        offers.Skip(TheatreCatalogue.OwnedAtStart).Any(offer => offer.unlockedAtLevel == Constants.level);
 
     bool Unlocks(Predicate<LevelElement> flag) =>
         levelElements.Exists(element => element.level == Constants.level && flag(element));
