@@ -30,7 +30,8 @@ public sealed class SettingsDialog : Window
             dialog.languageLabel = language;
         }
         var ways = new List<Node>();
-        if (Scenes.All.ContainsKey(Scenes.Home))
+        // How to play is the first lessons again, once the home has them.
+        if (Scenes.All.ContainsKey(Scenes.Home) && Constants.firstLessonsInGame)
         {
             ways.Add(Way("HowToPlayButton", "book", Texts.HowToPlay).As(out var howToPlay));
             dialog.howToPlayButton = howToPlay;
