@@ -54,12 +54,61 @@ public static class PhotoFiles
     public static void Refresh(int number) => Hub.Services?.RefreshGallery(Engine.Files.PathOf(NameOf(number)));
 }
 
-/// <summary>The camera buttons' photo taker: one photo at a time, then the album opens on it.</summary>
-public sealed class ScreenShotController : Component
+/// <summary>
+/// Takes one photo at a time: the interface goes away for the picture, and comes back when the file is there, or
+/// after a second and a half if it never comes.
+/// </summary>
+public abstract class PhotoTaker : Component
 {
-    public const string NodeName = "ScreenShotController";
+    /// <summary>How long the interface stays away for a photo whose file is not written.</summary>
+    public const float FileWait = 1.5f;
 
     public bool picAvailable = true;
+
+    public string path = "";
+
+    protected override void OnStarted() => PhotoFiles.MakeFolder();
+
+    public void TakeScreenShot()
+    {
+        Log.Info(GetType().Name + " - take ScreenShot");
+        if (!picAvailable)
+            return;
+        Log.Info("TakeScreenShot ScreenShot");
+        picAvailable = false;
+        Run(ScreenShot());
+    }
+
+    protected abstract void ShowInterface(bool shown);
+
+    /// <summary>What follows a photo, once the interface is back.</summary>
+    protected virtual void Taken() { }
+
+    /// <summary>How long the interface stays away: until the file is there, at most a second and a half.</summary>
+    protected virtual IEnumerable<Wait> Settle(int number) => PhotoFiles.AwaitFile(number, FileWait);
+
+    IEnumerable<Wait> ScreenShot()
+    {
+        yield return Wait.Frame;
+        ShowInterface(false);
+        var number = PhotoFiles.Claim();
+        path = Engine.Files.PathOf(PhotoFiles.NameOf(number));
+        yield return Wait.Frame;
+        PhotoFiles.Capture(number);
+        yield return Wait.For(Settle(number));
+        PhotoFiles.Refresh(number);
+        ShowInterface(true);
+        if (!PhotoFiles.Exists(number))
+            Log.Info("File path does not exist!");
+        picAvailable = true;
+        Taken();
+    }
+}
+
+/// <summary>The camera buttons' photo taker: the album opens on the photo.</summary>
+public sealed class ScreenShotController : PhotoTaker
+{
+    public const string NodeName = "ScreenShotController";
 
     Node? mapLayout,
         mainLayout,
@@ -73,40 +122,31 @@ public sealed class ScreenShotController : Component
         return node;
     }
 
-    protected override void OnStarted() => PhotoFiles.MakeFolder();
-
-    public void TakeScreenShot()
+    protected override void ShowInterface(bool shown)
     {
-        Log.Info("TakeScreenShot");
-        if (!picAvailable)
-            return;
-        Log.Info("TakeScreenShot ScreenShot");
-        picAvailable = false;
-        Run(ScreenShot());
+        if (!shown)
+        {
+            mapLayout = Node.FindTagged("mapLayout") ?? mapLayout;
+            mainLayout = Node.FindTagged("mainRoomLayout") ?? mainLayout;
+            academyLayout = Node.FindTagged(AcademyScene.LayoutTag) ?? academyLayout;
+            if (Engine.World.Root.Tree().Where(node => node.Tag == "beautyLayout").ToList() is { Count: > 0 } beauty)
+                beautyLayout = beauty;
+        }
+        if (Constants.aktivnaMapa)
+            mapLayout?.Shown = shown;
+        else if (Constants.home)
+            mainLayout?.Shown = shown;
+        else if (Constants.academy)
+            academyLayout?.Shown = shown;
+        else if (Constants.beautySalon)
+            beautyLayout.ForEach(layout => layout.Shown = shown);
     }
 
-    IEnumerable<Wait> ScreenShot()
+    /// <summary>A second and a half, so that a second tap on the camera meanwhile takes no second photo.</summary>
+    protected override IEnumerable<Wait> Settle(int number) => [Wait.Unscaled(FileWait)];
+
+    protected override void Taken()
     {
-        mapLayout = Node.FindTagged("mapLayout") ?? mapLayout;
-        mainLayout = Node.FindTagged("mainRoomLayout") ?? mainLayout;
-        academyLayout = Node.FindTagged(AcademyScene.LayoutTag) ?? academyLayout;
-        if (Engine.World.Root.Tree().Where(node => node.Tag == "beautyLayout").ToList() is { Count: > 0 } beauty)
-            beautyLayout = beauty;
-        yield return Wait.Frame;
-        ShowLayout(false);
-        var number = PhotoFiles.Claim();
-        yield return Wait.Frame;
-        PhotoFiles.Capture(number);
-        Log.Info("TakeScreenShot Pre while");
-        Log.Info("TakeScreenShot Posle while");
-        yield return Wait.Unscaled(1.5f);
-        Log.Info("TakeScreenShot Pre Refresh Gallery");
-        PhotoFiles.Refresh(number);
-        Log.Info("TakeScreenShot Posle Refresh Gallery");
-        ShowLayout(true);
-        if (!PhotoFiles.Exists(number))
-            Log.Info("File path does not exist!");
-        picAvailable = true;
         if (UltimateController._instance.dialogController.Has(DialogSlot.ShareScreen))
             Hub.Router.TurnOnShareScreenDialog();
         if (Constants.home)
@@ -117,39 +157,15 @@ public sealed class ScreenShotController : Component
         mapLayout = mainLayout = null;
         beautyLayout = [];
     }
-
-    void ShowLayout(bool shown)
-    {
-        if (Constants.aktivnaMapa)
-            mapLayout?.Shown = shown;
-        else if (Constants.home)
-            mainLayout?.Shown = shown;
-        else if (Constants.academy)
-            academyLayout?.Shown = shown;
-        else if (Constants.beautySalon)
-            beautyLayout.ForEach(layout => layout.Shown = shown);
-    }
 }
 
-/// <summary>
-/// The theatre's own photo taker, which the show calls once a performance: the interface fades out for the
-/// picture, and comes back when the file is there, or after a second and a half if it never comes.
-/// </summary>
-public sealed class TheatreScreenShotController : Component
+/// <summary>The theatre's own photo taker, which the show calls once a performance.</summary>
+public sealed class TheatreScreenShotController : PhotoTaker
 {
-    /// <summary>How long the interface stays invisible for a photo that is not written.</summary>
-    public const float FileWait = 1.5f;
-
     public required Node theatreLayout;
 
     /// <summary>What the F key shows.</summary>
     public Node? performanceDialog;
-
-    public bool picAvailable = true;
-
-    public string path = "";
-
-    protected override void OnStarted() => PhotoFiles.MakeFolder();
 
     protected override void OnFrame()
     {
@@ -159,33 +175,5 @@ public sealed class TheatreScreenShotController : Component
             performanceDialog?.Shown = true;
     }
 
-    public void TakeScreenShot()
-    {
-        Log.Info("Theatre - take ScreenShot");
-        if (!picAvailable)
-            return;
-        Log.Info("TakeScreenShot ScreenShot");
-        picAvailable = false;
-        Run(ScreenShot());
-    }
-
-    IEnumerable<Wait> ScreenShot()
-    {
-        yield return Wait.Frame;
-        theatreLayout.Alpha = 0;
-        var number = PhotoFiles.Claim();
-        path = Engine.Files.PathOf(PhotoFiles.NameOf(number));
-        yield return Wait.Frame;
-        PhotoFiles.Capture(number);
-        Log.Info("TakeScreenShot Pre while");
-        yield return Wait.For(PhotoFiles.AwaitFile(number, FileWait));
-        Log.Info("TakeScreenShot Posle while");
-        Log.Info("TakeScreenShot Pre Refresh Gallery");
-        PhotoFiles.Refresh(number);
-        Log.Info("TakeScreenShot Posle Refresh Gallery");
-        theatreLayout.Alpha = 1;
-        if (!PhotoFiles.Exists(number))
-            Log.Info("File path does not exist!");
-        picAvailable = true;
-    }
+    protected override void ShowInterface(bool shown) => theatreLayout.Alpha = shown ? 1 : 0;
 }
