@@ -102,6 +102,27 @@ public sealed class PettingTests : HomeTest
     }
 
     [Fact]
+    public void A_level_up_stops_the_petting_until_the_finger_comes_down_again()
+    {
+        OpenHome();
+        Game.Press("HeadCollider");
+        var at = Engine.Input.Pointer;
+        Game.Move($"{at.X + 15},{at.Y}", 1.5);
+        Assert.Equal(73, Needs.livingroomEnergy);
+        Constants.startedLevelUp = true;
+        Game.Move($"{at.X},{at.Y}", 1);
+        Constants.startedLevelUp = false;
+        Game.Move($"{at.X + 15},{at.Y}", 2);
+        Assert.Equal(73, Needs.livingroomEnergy);
+        Assert.False(Touch.startedPetting);
+        Game.Release();
+        Game.Frames(2);
+
+        Stroke("HeadCollider", 1.5);
+        Assert.Equal(76, Needs.livingroomEnergy);
+    }
+
+    [Fact]
     public void In_the_kitchen_only_her_head_answers_a_tap()
     {
         OpenHome(kitchen: 30);
