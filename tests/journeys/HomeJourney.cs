@@ -43,4 +43,24 @@ public sealed class HomeJourney : Journey
         Assert.Equal(58, prefs.Pref<int>("BathroomEnergy"));
         Assert.Equal(20, prefs.Pref<int>("CurrentPoints"));
     }
+
+    [Fact]
+    public void A_returning_player_pets_her_in_the_living_room_and_her_fun_is_stored()
+    {
+        var answers = Play(
+            $"""
+            {Scripts.Returning}; set UsersAfterUpdate text set
+            set CurrentPoints int 10; set KitchenEnergy int 60; set BathroomEnergy int 60; set LivingroomEnergy int 70; set BedroomEnergy float 70
+            launch; until scene 4 40; wait 1; tap ZulisHouse; until scene 16 20; wait 2
+            tap TailCollider; wait 2
+            press HeadCollider; move StomachCollider 0.2; wait 0.3; move HeadCollider 0.2; wait 0.8
+            move StomachCollider 0.2; wait 0.8; move HeadCollider 0.2; wait 0.8; move StomachCollider 0.2; wait 0.8; release
+            wait 2; tap MapButton; until scene 4 20; quit; prefs
+            """
+        );
+        var prefs = answers[^1];
+        // Petting from the first check on, paid at one, two, three and four seconds: three points of fun each.
+        Assert.Equal(82, prefs.Pref<int>("LivingroomEnergy"));
+        Assert.Equal(22, prefs.Pref<int>("CurrentPoints"));
+    }
 }

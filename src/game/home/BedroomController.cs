@@ -46,9 +46,11 @@ public sealed class BedroomController : Component
 /// <summary>The rooms' own controllers.</summary>
 public sealed class AllRooms : Component
 {
+    public required LivingroomController livingRoom;
     public required KitchenController kitchen;
     public required BedroomController bedRoom;
 
+    public LivingroomController LivingRoom => livingRoom;
     public KitchenController Kitchen => kitchen;
     public BedroomController BedRoom => bedRoom;
 }

@@ -292,7 +292,16 @@ public static class HomeScene
             animationController = brain,
         };
         roomNodes[3].With(bedroom);
-        var allRooms = new AllRooms { kitchen = kitchenController, bedRoom = bedroom };
+        var mainCamera = new Camera("MainCamera", Depths.Stage);
+        var hudCamera = new Camera("HUDCamera", Depths.Hud);
+        var livingRoom = new LivingroomController { animationController = brain, livingRoom_cam = mainCamera };
+        roomNodes[0].With(livingRoom);
+        var allRooms = new AllRooms
+        {
+            livingRoom = livingRoom,
+            kitchen = kitchenController,
+            bedRoom = bedroom,
+        };
 
         var home = new HomeController
         {
@@ -329,12 +338,12 @@ public static class HomeScene
 
         return Group(
             "Home",
-            new Camera("MainCamera", Depths.Stage).Holding(
+            mainCamera.Holding(
                 Group(RoomUpgradeController.NodeName, roomNodes).With(upgrades).With(timers),
                 Group("AllRooms").With(allRooms),
                 Group("NewYearDecorations").With(new NewYearDecorations { newYearDecorObjects = garlands })
             ),
-            new Camera("HUDCamera", Depths.Hud).Holding([
+            hudCamera.Holding([
                 .. panels,
                 mainButtons,
                 Group("NeedBubble").With(bubble),
@@ -350,7 +359,18 @@ public static class HomeScene
                 hand,
             ]),
             Group(HomeController.NodeName).With(home),
-            Group("HomeAnimationController").With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] })
+            Group("HomeAnimationController")
+                .With(
+                    brain,
+                    new ZuliInTheRoom { zuli = heroine, anchors = [.. models] },
+                    new InteractionController
+                    {
+                        mainModelCamera = mainCamera,
+                        hudCamera = hudCamera,
+                        modelAnimator = brain,
+                        modelParents = [.. models],
+                    }
+                )
         );
     }
 
