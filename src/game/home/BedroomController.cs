@@ -4,6 +4,7 @@ namespace Zulidance.Game;
 public sealed class BedroomController : Component
 {
     public const string SleepingKey = "AvatarSleeping";
+    public const int Lullaby = 12;
 
     /// <summary>Each look's night: the dark window, the lamp's glow.</summary>
     public required Node[] nightLooks;
@@ -12,27 +13,113 @@ public sealed class BedroomController : Component
 
     public required HomeAnimationController animationController;
 
+    /// <summary>The panel over her while she sleeps, and its countdown.</summary>
+    public required Node skipSleepDialogOBJ;
+    public required SkipSleepDialog skipSleepDialog;
+
+    /// <summary>The hand that shows a sleepy player the switch.</summary>
+    public required Node lightsHandPointerTutorial;
+
+    public bool clickEnabled = true,
+        paused;
+    Job? hint,
+        panel;
+
+    static EnergyController Energy => UltimateController._instance.energyController;
+
+    static bool Lesson => Constants.tutorial || Constants.tutorialFromSettings;
+
     protected override void OnEnabled()
     {
         Constants.inBedRoom = true;
+        paused = true;
         SetBedroomOnStart();
+        StopHint();
+        if (!Lesson && Energy.bedroomEnergy <= 90 && !Constants.sleeping)
+            hint = After(
+                3,
+                () =>
+                {
+                    lightsHandPointerTutorial.Shown = true;
+                    hint = After(2, () => lightsHandPointerTutorial.Shown = false);
+                }
+            );
+        clickEnabled = true;
     }
 
-    protected override void OnDisabled() => Constants.inBedRoom = false;
+    protected override void OnDisabled()
+    {
+        Constants.inBedRoom = false;
+        StopHint();
+    }
+
+    void StopHint()
+    {
+        hint?.Cancel();
+        lightsHandPointerTutorial.Shown = false;
+    }
 
     /// <summary>Puts her to sleep, or wakes her.</summary>
     public void GoToSleep()
     {
-        Constants.sleeping = !Constants.sleeping;
-        TypedPrefs.SetBool(SleepingKey, Constants.sleeping);
-        SetBedroomWindows(Constants.sleeping);
-        if (Constants.sleeping)
+        if (!Constants.sleeping)
+        {
+            StopHint();
+            Hub.Sound.PlaySound(Sounds.LightsOff);
+            Hub.Music.PlayMusicTrack(Lullaby, true);
+            Hub.Music.PlaySpecialGroup_FadeOut(0.5f, 0);
+            Constants.sleeping = true;
+            Panel(1, open: true);
             animationController.WhenLightsTurnOff();
+        }
         else
+        {
+            Hub.Music.PlayMusicTrack(Lullaby, false);
+            Hub.Music.PlaySpecialGroup_FadeIn(0.5f, 0.3f);
+            Constants.sleeping = false;
+            // A sleep that is over leaves no time behind to shorten the next one.
+            Constants.timeToWakeUp = 0;
+            PlayerPrefs.DeleteKey(SkipSleepDialog.SleepingTimeKey);
+            Panel(0.1f, open: false);
             animationController.FinishedSleeping();
+        }
+        SetBedroomWindows(Constants.sleeping);
+        if (!Lesson)
+            TypedPrefs.SetBool(SleepingKey, Constants.sleeping);
+        if (!Constants.sleeping)
+            Hub.Sound.PlaySound(Sounds.Awake);
     }
 
-    public void SetBedroomOnStart() => SetBedroomWindows(Constants.sleeping);
+    void Panel(float delay, bool open)
+    {
+        panel?.Cancel();
+        panel = After(
+            delay,
+            () =>
+            {
+                if (open)
+                {
+                    skipSleepDialogOBJ.Shown = true;
+                    return;
+                }
+                skipSleepDialog.stop = true;
+                panel = After(1, () => skipSleepDialogOBJ.Shown = Constants.sleeping);
+            }
+        );
+    }
+
+    public void SetBedroomOnStart()
+    {
+        SetBedroomWindows(Constants.sleeping);
+        if (Constants.sleeping)
+        {
+            skipSleepDialogOBJ.Shown = true;
+            Hub.Music.PlayMusicTrack(Lullaby, true);
+        }
+        else
+            Hub.Music.PlayMusicTrack(Lullaby, false);
+        animationController.PlayIdle_SceneSwitch();
+    }
 
     public void SetBedroomWindows(bool night)
     {

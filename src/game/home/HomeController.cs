@@ -50,6 +50,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
 
     protected override void OnStarted()
     {
+        Node.Listen(nameof(WatchedVideoForSkipSleep), _ => WatchedVideoForSkipSleep());
         Hub.Services?.CheckVideoAds("sss");
         Hub.Services?.CheckVideoAds("DressUp");
         if (Constants.tutorial_part_2 && !Constants.tutorial_part_1 && !Constants.tutorialFromSettings)
@@ -354,6 +355,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             case "LightsCollider":
                 Lights();
                 return;
+            case "SkipSleepDiamondsButton" or "SkipSleepWatchVideoButton" or "SkipSleepFreeButton":
+                SkipSleep(name);
+                return;
             case "SelectUpgradeButton" or "BuyUpgradeButton" or "SpeedUpTimeButton":
                 Hub.Sound.PlaySound(Sounds.Click);
                 roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
@@ -456,6 +460,54 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             SetRoomUI(3);
         else
             After(0.7f, SetBedroomMainUI);
+    }
+
+    /// <summary>The panel's ways to wake her now; each acts only while she sleeps, so a second tap costs nothing.</summary>
+    void SkipSleep(string button)
+    {
+        if (!Constants.sleeping)
+            return;
+        switch (button)
+        {
+            case "SkipSleepDiamondsButton"
+                when !Hub.Wallet.CheckIfThereIsEnoughDiamonds(Constants.diamondsForSkipSleep):
+                Constants.diamondsShop = true;
+                Hub.Router.TurnOnShop();
+                return;
+            case "SkipSleepDiamondsButton":
+                Hub.Sound.PlaySound(Sounds.Click);
+                Energy.SkipedSleeping(100);
+                SetBedrooom();
+                return;
+            case "SkipSleepWatchVideoButton":
+                Hub.Sound.PlaySound(Sounds.Click);
+                Hub.Services?.PlayVideoAds("SkipSleep", "skip_sleep");
+                return;
+            case "SkipSleepFreeButton":
+                WatchedVideoForSkipSleep();
+                return;
+        }
+    }
+
+    /// <summary>A whole night's sleep, and she wakes: at once in a lesson, else a moment after the video.</summary>
+    public void WatchedVideoForSkipSleep()
+    {
+        if (!Constants.sleeping)
+            return;
+        var lesson = Constants.tutorial || Constants.tutorialFromSettings;
+        if (!Constants.tutorialFromSettings)
+            Energy.SkipedSleeping(100);
+        if (lesson)
+            SetBedrooom();
+        else
+            After(
+                1,
+                () =>
+                {
+                    if (Constants.sleeping)
+                        SetBedrooom();
+                }
+            );
     }
 
     public void SetBedroomMainUI()

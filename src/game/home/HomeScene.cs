@@ -80,7 +80,8 @@ public static class HomeScene
         var dayBack = Picture("home/bedroom-back");
         var nightVeil = Picture("home/night-veil").Hidden();
         var lights = Picture("home/light-switch").Pressable("LightsCollider").At(440, -120);
-        roomNodes[3] = Group("Bedroom", [dayBack, nightBack, .. looks[3], zuli[3], nightVeil, lights]);
+        var lightsHint = Hand("LightsHandPointer").At(440, -120).Hidden();
+        roomNodes[3] = Group("Bedroom", [dayBack, nightBack, .. looks[3], zuli[3], nightVeil, lights, lightsHint]);
         roomNodes[4] = Group("DressUpCorner", Picture("home/living-back"), Picture("home/living-0"), dressUpZuli);
         foreach (var room in roomNodes)
             room.Shown = false;
@@ -266,7 +267,14 @@ public static class HomeScene
             Group("MainPanel"),
             Group("DressUpPanel", BackButton("BackButton").At(-450, -700)),
             upgradePanel,
-            Group("SleepPanel", Picture("home/zzz").At(-60, -300).With(Motion.Float())),
+            SleepPanel(
+                out var sleepTimer,
+                out var sleepPrice,
+                out var simpleButtons,
+                out var freeButtons,
+                out var video,
+                out var gems
+            ),
             Group("BathtubPanel", BackButton("BackBathtubButton").At(-450, -700)),
             kitchen,
         ];
@@ -285,11 +293,25 @@ public static class HomeScene
                 .With(new BalanceLabels(coins, diamonds))
         );
 
+        var skipSleep = new SkipSleepDialog
+        {
+            homeController = null!,
+            timerTXT = sleepTimer,
+            diamondNumTXT = sleepPrice,
+            simpleButtonHolder = simpleButtons,
+            tutorialButtonHolder = freeButtons,
+            watchVideoButtonOBJ = video,
+            diamondsButtonOBJ = gems,
+        };
+        panels[3].With(skipSleep);
         var bedroom = new BedroomController
         {
             dayLooks = [dayBack],
             nightLooks = [nightBack, nightVeil],
             animationController = brain,
+            skipSleepDialogOBJ = panels[3],
+            skipSleepDialog = skipSleep,
+            lightsHandPointerTutorial = lightsHint,
         };
         roomNodes[3].With(bedroom);
         var mainCamera = new Camera("MainCamera", Depths.Stage);
@@ -335,6 +357,7 @@ public static class HomeScene
         };
         foreach (var offer in offers)
             offer.Shown = false;
+        skipSleep.homeController = home;
 
         return Group(
             "Home",
@@ -371,6 +394,42 @@ public static class HomeScene
                         modelParents = [.. models],
                     }
                 )
+        );
+    }
+
+    /// <summary>The panel over her sleep: the time until she wakes, and the ways to wake her now.</summary>
+    static Node SleepPanel(
+        out Label timer,
+        out Label price,
+        out Node simple,
+        out Node free,
+        out Node video,
+        out Node diamonds
+    )
+    {
+        timer = Text("0:00", 64, 220);
+        price = Text("1", 56, 90);
+        diamonds = Button(
+            "SkipSleepDiamondsButton",
+            Tone.Cost,
+            300,
+            Icon("diamond", 76).At(-60, 0),
+            price.OnTone(Tone.Cost).At(50, 0)
+        );
+        video = RoundButton("SkipSleepWatchVideoButton", "video", Tone.Go, 150);
+        simple = Row(30, diamonds, video);
+        free = Button("SkipSleepFreeButton", "sparkle", Texts.SleepWakeFree, Tone.Go, 460);
+        return Group(
+            "SleepPanel",
+            Picture("home/zzz").At(-60, -300).With(Motion.Float()),
+            Card(
+                    760,
+                    330,
+                    Text(Texts.SleepWakesIn, 48, 600, 70).At(0, -110),
+                    Row(16, Icon("clock", 70), timer).At(0, -30),
+                    Group("", simple, free).At(0, 90)
+                )
+                .At(0, 640)
         );
     }
 

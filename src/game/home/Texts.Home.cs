@@ -2,6 +2,9 @@ namespace Zulidance.Game;
 
 public static partial class Texts
 {
+    public static readonly TextId SleepWakesIn = Ui(),
+        SleepWakeFree = Ui();
+
     public static readonly TextId FridgeTitle = Ui(),
         FoodDrinks = Ui(),
         FoodFruits = Ui(),
