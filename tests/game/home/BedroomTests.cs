@@ -1,0 +1,111 @@
+namespace Zulidance.Tests;
+
+public sealed class BedroomTests : HomeTest
+{
+    static SkipSleepDialog Panel => Node.Find<SkipSleepDialog>("SleepPanel")!;
+
+    [Theory]
+    // Sleep 0 with the whole sleep time, then a stored countdown less the time away, then a sleep time
+    // that does not divide by a hundred.
+    [InlineData(0f, 900, null, 0, 900f)]
+    [InlineData(60f, 900, 500f, 120, 380f)]
+    [InlineData(0f, 950, null, 0, 900f)]
+    [InlineData(90f, 900, null, 100, -10f)]
+    public void The_time_left_is_what_sleep_lacks_less_the_time_away(
+        float sleep,
+        int sleepTime,
+        float? stored,
+        int away,
+        float left
+    ) => Assert.Equal(left, SkipSleepDialog.TimeRemaining(sleep, sleepTime, stored, away));
+
+    [Theory]
+    [InlineData(900f, 6)]
+    [InlineData(100f, 1)]
+    [InlineData(30f, 1)]
+    [InlineData(216f, 2)] // 1.5 goes to the even count
+    [InlineData(360f, 2)] // 2.5 too
+    public void Waking_her_costs_less_as_the_night_runs_out(float secondsLeft, int diamonds) =>
+        Assert.Equal(diamonds, SkipSleepDialog.PriceFor(secondsLeft));
+
+    void PutToBed(float sleep = 60)
+    {
+        OpenHome(() => PlayerPrefs.SetFloat("BedroomEnergy", sleep));
+        Game.Tap("SleepingRoomButton");
+        Game.Tap("LightsCollider");
+        Game.Wait(0.5);
+    }
+
+    [Fact]
+    public void The_countdown_agrees_with_her_sleep_and_wakes_her_when_it_runs_out()
+    {
+        PutToBed(sleep: 94);
+        Assert.True(TypedPrefs.GetBool(BedroomController.SleepingKey));
+        Assert.InRange(Panel.timeLeft, 53, 54);
+        Assert.Equal("1", Panel.diamondNumTXT.Text);
+        Game.Wait(56);
+        Assert.False(Constants.sleeping);
+        Assert.False(TypedPrefs.GetBool(BedroomController.SleepingKey));
+        Assert.Equal(100, Needs.bedroomEnergy);
+        Game.Wait(2);
+        Assert.False(IsOn("SleepPanel"));
+        Assert.True(IsOn("MainButtons"));
+    }
+
+    [Fact]
+    public void A_double_tap_on_the_diamonds_pays_once_and_leaves_her_awake()
+    {
+        PutToBed();
+        Hub.Wallet.IncreaseNumberOfDiamonds(10);
+        var before = PlayerPrefs.GetInt("Diamonds");
+        Game.Tap("SkipSleepDiamondsButton");
+        Game.Tap("SkipSleepDiamondsButton");
+        Assert.False(Constants.sleeping);
+        Assert.Equal(before - Constants.diamondsForSkipSleep, PlayerPrefs.GetInt("Diamonds"));
+        // A video paid out late changes nothing once she is up.
+        Home.WatchedVideoForSkipSleep();
+        Game.Wait(1.5);
+        Assert.False(Constants.sleeping);
+    }
+
+    [Fact]
+    public void Too_few_diamonds_open_the_shop_and_she_sleeps_on()
+    {
+        PutToBed(sleep: 0);
+        PlayerPrefs.SetInt("Diamonds", 0);
+        Game.Tap("SkipSleepDiamondsButton");
+        Game.Wait(0.5);
+        Assert.True(Constants.sleeping);
+        Assert.True(Constants.diamondsShop);
+    }
+
+    [Fact]
+    public void The_countdown_survives_the_background_and_waking_leaves_nothing_for_the_next_sleep()
+    {
+        PutToBed();
+        Game.Minimise(120);
+        Game.Wait(0.5);
+        // Forty points lacked at nine seconds each, less the time she slept away.
+        Assert.InRange(Panel.timeLeft, 360 - 0.5f - 120 - 2, 360 - 120);
+
+        Game.Tap("LightsCollider");
+        Assert.False(Constants.sleeping);
+        Assert.Equal(0, Constants.timeToWakeUp);
+        Assert.False(PlayerPrefs.HasKey(SkipSleepDialog.SleepingTimeKey));
+    }
+
+    [Fact]
+    public void A_lesson_that_runs_out_of_sleep_wakes_her_as_the_free_button_would()
+    {
+        PutToBed();
+        Constants.tutorialFromSettings = true;
+        Panel.StartTimer(0.1f);
+        Game.Wait(0.3);
+        Assert.False(Constants.sleeping);
+        // As the free button: a replayed lesson gives no sleep.
+        Assert.True(Needs.bedroomEnergy < 100);
+        // A lesson stores nothing of her sleep.
+        Assert.True(TypedPrefs.GetBool(BedroomController.SleepingKey));
+        Constants.tutorialFromSettings = false;
+    }
+}
