@@ -407,7 +407,7 @@ public static class HomeScene
         out Node diamonds
     )
     {
-        timer = Text("0:00", 64, 220);
+        timer = Text("0:00", 64, 170);
         price = Text("1", 56, 90);
         diamonds = Button(
             "SkipSleepDiamondsButton",
