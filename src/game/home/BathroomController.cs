@@ -259,6 +259,9 @@ public sealed class BathroomController : Component
         return true;
     }
 
+    /// <summary>Marks the present moment as the last after-wash offer.</summary>
+    public void PrikazaoVideoReklamuOnShower() => timeSiceLastAdOnShower = Engine.Time.Unscaled;
+
     IEnumerable<Wait> PayCoins()
     {
         foreach (var coin in coins)
