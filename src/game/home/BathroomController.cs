@@ -15,7 +15,13 @@ public sealed class BathroomController : Component
     public required Node sponge,
         shower,
         foamHolder;
-    public required Particles showerParticles;
+    public required Particles showerParticles,
+        bubbleEffects,
+        waterSplashEffect;
+
+    /// <summary>The hands that show, after the first lessons, where the sponge and the shower are.</summary>
+    public required Node spongeHand,
+        showerHand;
     public required Node[] coins;
     public required HomeAnimationController animationController;
 
@@ -29,6 +35,7 @@ public sealed class BathroomController : Component
         coinsGiven_shower,
         showAfterShowerDialog,
         inTub;
+    Job? hint;
     public int foamCounter,
         bathroomUpgradeNo;
     Vector2 startSpongePos,
@@ -63,12 +70,16 @@ public sealed class BathroomController : Component
             startSpongePos = sponge.Position;
             startShowerPos = shower.Position;
             Constants.bathtub_ballerina = true;
+            bubbleEffects.Emitting = false;
+            Hint(spongeHand);
             animationController.PlayIdle("HOME_BATHROOM_BATHTUB");
             return;
         }
         sponge.Position = startSpongePos;
         shower.Position = startShowerPos;
         Constants.bathtub_ballerina = false;
+        bubbleEffects.Emitting = false;
+        CancelHints();
         foreach (var blob in foamHolder.Children.ToList())
             blob.Destroy();
         Hub.Sound.StopAllSounds();
@@ -101,12 +112,15 @@ public sealed class BathroomController : Component
         if (name == "SpongeCollider" && !activeSponge)
         {
             activeSponge = true;
+            bubbleEffects.Emitting = true;
             spongeBack?.Cancel();
+            CancelHints();
         }
         else if (name == "ShowerCollider" && !activeShower)
         {
             activeShower = true;
             showerBack?.Cancel();
+            CancelHints();
         }
     }
 
@@ -121,6 +135,7 @@ public sealed class BathroomController : Component
                 startedPuttingSoap = false;
                 animationController.PlayIdle("AFTER_PUTTING_SOAP");
             }
+            Hint(showerHand);
             Hub.Sound.StopOneSound(Sounds.SpongeScrub);
         }
         else if (activeShower)
@@ -132,6 +147,7 @@ public sealed class BathroomController : Component
             {
                 startedShowering = false;
                 animationController.EndedShowering();
+                waterSplashEffect.Emit(24);
                 Hub.Sound.StopOneSound(Sounds.ShowerWater);
                 if (FoamCount == 0 && spawnedSomeFoam)
                 {
@@ -148,6 +164,7 @@ public sealed class BathroomController : Component
         }
         else
             return;
+        bubbleEffects.Emitting = false;
         foreach (var sound in (int[])[70, 71, 72])
             Hub.Sound.StopOneSound(sound);
     }
@@ -257,6 +274,30 @@ public sealed class BathroomController : Component
         }
         onShowerCounter--;
         return true;
+    }
+
+    /// <summary>A hint hand over a tool: shown a while, then again after a pause, and again less and less often.</summary>
+    void Hint(Node hand)
+    {
+        CancelHints();
+        hint = Run(Blink(hand));
+    }
+
+    static IEnumerable<Wait> Blink(Node hand)
+    {
+        foreach (var pause in (float[])[6, 60, 60, 0])
+        {
+            hand.Shown = true;
+            yield return 4f;
+            hand.Shown = false;
+            yield return pause;
+        }
+    }
+
+    void CancelHints()
+    {
+        hint?.Cancel();
+        spongeHand.Shown = showerHand.Shown = false;
     }
 
     /// <summary>Marks the present moment as the last after-wash offer.</summary>

@@ -32,29 +32,53 @@ public static partial class HomeScene
         }
             .Sized(120, 10)
             .At(0, 120);
-        var sponge = Group(
-                "Sponge",
-                Picture("home/sponge").Named("SpongeCollider").Tappable(),
-                new Particles(
-                    new("home/bubble")
-                    {
-                        Rate = 6,
-                        Speed = (30, 90),
-                        Heading = (-60, 60),
-                        Scale = (0.3f, 0.6f),
-                    }
-                ).Sized(160, 60)
-            )
+        var bubbles = new Particles(
+            new("home/bubble")
+            {
+                Rate = 14,
+                Speed = (30, 90),
+                Heading = (-60, 60),
+                Scale = (0.3f, 0.6f),
+            }
+        )
+        {
+            Emitting = false,
+        }.Sized(160, 60);
+        var sponge = Group("Sponge", Picture("home/sponge").Named("SpongeCollider").Tappable(), bubbles)
             .At(BathroomController.SpongePositions[0]);
+        var splash = new Particles(
+            new("home/water-drop")
+            {
+                Speed = (200, 420),
+                Heading = (-70, 70),
+                Life = (0.4f, 0.7f),
+                Scale = (0.5f, 1),
+                Gravity = new(0, 1200),
+            }
+        )
+        {
+            Emitting = false,
+        }
+            .Sized(500, 40)
+            .At(40, 330);
+        tubView.Add(splash);
+        var spongeHand = Hand("sponge_handPointer").At(40, 40).Hidden();
+        var showerHand = Hand("shower_handPointer").At(40, 80).Hidden();
         var shower = Group("Shower", water, Picture("home/shower").Named("ShowerCollider").Tappable()).At(-360, -520);
         tubView.Add(sponge);
         tubView.Add(shower);
+        sponge.Add(spongeHand);
+        shower.Add(showerHand);
         var bathroom = new BathroomController
         {
             sponge = sponge,
             shower = shower,
             foamHolder = foam,
             showerParticles = water,
+            bubbleEffects = bubbles,
+            waterSplashEffect = splash,
+            spongeHand = spongeHand,
+            showerHand = showerHand,
             coins = [],
             animationController = brain,
         };

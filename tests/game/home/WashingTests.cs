@@ -46,7 +46,9 @@ public sealed class WashingTests : HomeTest
     {
         OpenTub(bathroom: 30);
         var coins = Constants.brojKoina;
+        Assert.True(IsOn("sponge_handPointer"), "A hand shows the sponge.");
         Scrub(2);
+        Assert.True(IsOn("shower_handPointer") && !IsOn("sponge_handPointer"), "Then the shower.");
         var blobs = Bath.foamHolder.Children.Count;
         Assert.InRange(blobs, 11, BathroomController.MaxFoam);
         Assert.Equal(30 + blobs, (int)Needs.bathroomEnergy);
