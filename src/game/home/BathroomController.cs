@@ -22,6 +22,9 @@ public sealed class BathroomController : Component
     /// <summary>The hands that show, after the first lessons, where the sponge and the shower are.</summary>
     public required Node spongeHand,
         showerHand;
+
+    /// <summary>The tub's back button, which beckons after a full wash.</summary>
+    public Node? backButton;
     public required Node[] coins;
     public required HomeAnimationController animationController;
 
@@ -35,7 +38,8 @@ public sealed class BathroomController : Component
         coinsGiven_shower,
         showAfterShowerDialog,
         inTub;
-    Job? hint;
+    Job? hint,
+        blink;
     public int foamCounter,
         bathroomUpgradeNo;
     Vector2 startSpongePos,
@@ -152,6 +156,7 @@ public sealed class BathroomController : Component
                 if (FoamCount == 0 && spawnedSomeFoam)
                 {
                     spawnedSomeFoam = false;
+                    BlinkTubBackButton();
                     Needs.AddEnergy_Bathroom((int)MathF.Ceiling(100 - Needs.bathroomEnergy));
                 }
                 if (FoamCount == 0 && showAfterShowerDialog)
@@ -294,9 +299,27 @@ public sealed class BathroomController : Component
         }
     }
 
+    /// <summary>Two seconds after a full wash the back button beckons for four.</summary>
+    public void BlinkTubBackButton()
+    {
+        blink?.Cancel();
+        if (backButton is { } button)
+            blink = Run(Beckon(button));
+    }
+
+    static IEnumerable<Wait> Beckon(Node button)
+    {
+        yield return 2f;
+        yield return Wait.Over(4, t => button.Scale = new(1 + 0.12f * MathF.Abs(MathF.Sin(t * 4 * MathF.Tau))));
+        button.Scale = Vector2.One;
+    }
+
     void CancelHints()
     {
         hint?.Cancel();
+        blink?.Cancel();
+        if (backButton is not null)
+            backButton.Scale = Vector2.One;
         spongeHand.Shown = showerHand.Shown = false;
     }
 

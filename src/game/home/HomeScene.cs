@@ -289,6 +289,7 @@ public static partial class HomeScene
 
         var washCoinSpot = Group("WashCoinsFlight");
         bathroom.coins = WashCoins(panels[4], coinCounter, washCoinSpot);
+        bathroom.backButton = panels[4].Child("BackBathtubButton");
 
         var bedroom = new BedroomController
         {

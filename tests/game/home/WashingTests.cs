@@ -61,6 +61,8 @@ public sealed class WashingTests : HomeTest
         Game.Release();
         Game.Wait(0.5);
         Assert.Equal(100, (int)Needs.bathroomEnergy);
+        Game.Wait(1.6);
+        Assert.True(Bath.backButton!.Scale.X > 1, "The back button beckons after a full wash.");
 
         // A second wash in the same visit pays no more and fills no more.
         Needs.AddEnergy_Bathroom(-40);
