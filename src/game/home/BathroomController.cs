@@ -23,6 +23,9 @@ public sealed class BathroomController : Component
     public required Node spongeHand,
         showerHand;
 
+    /// <summary>The hand over the tub in the bathroom, while she needs a wash.</summary>
+    public Node? bathtubHand;
+
     /// <summary>The tub's back button, which beckons after a full wash.</summary>
     public Node? backButton;
     public required Node[] coins;
@@ -90,10 +93,23 @@ public sealed class BathroomController : Component
         animationController.PlayIdle("HOME_BATHROOM_BATHTUB");
     }
 
+    // In the bathroom, a hand shows the tub while she is half dirty or worse; the first lessons show it themselves.
+    protected override void OnEnabled()
+    {
+        if (
+            bathtubHand is { } hand
+            && !Constants.tutorial
+            && !Constants.tutorialFromSettings
+            && Needs.bathroomEnergy <= 50
+        )
+            hint = Run(Blink(hand, 2));
+    }
+
     // A new visit to the bathroom can pay again.
     protected override void OnDisabled()
     {
         SetItems(false);
+        CancelHints();
         coinsGiven = coinsGiven_shower = false;
     }
 
@@ -288,12 +304,12 @@ public sealed class BathroomController : Component
         hint = Run(Blink(hand));
     }
 
-    static IEnumerable<Wait> Blink(Node hand)
+    static IEnumerable<Wait> Blink(Node hand, float shown = 4)
     {
         foreach (var pause in (float[])[6, 60, 60, 0])
         {
             hand.Shown = true;
-            yield return 4f;
+            yield return shown;
             hand.Shown = false;
             yield return pause;
         }
@@ -321,6 +337,8 @@ public sealed class BathroomController : Component
         if (backButton is not null)
             backButton.Scale = Vector2.One;
         spongeHand.Shown = showerHand.Shown = false;
+        if (bathtubHand is not null && !Constants.tutorial && !Constants.tutorialFromSettings)
+            bathtubHand.Shown = false;
     }
 
     /// <summary>Marks the present moment as the last after-wash offer.</summary>

@@ -343,7 +343,7 @@ public static partial class HomeScene
         foreach (var offer in offers)
             offer.Shown = false;
 
-        return Group(
+        var scene = Group(
             "Home",
             mainCamera.Holding(
                 Group(RoomUpgradeController.NodeName, roomNodes).With(upgrades).With(timers),
@@ -380,6 +380,8 @@ public static partial class HomeScene
                     }
                 )
         );
+        bathroom.bathtubHand = scene.Child("bathtub_handPointer");
+        return scene;
     }
 
     /// <summary>The hands that the first-run lessons point with, each where its lesson needs it.</summary>

@@ -130,6 +130,20 @@ public sealed class WashingTests : HomeTest
     }
 
     [Theory]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    public void In_the_bathroom_a_hand_shows_the_tub_while_she_needs_a_wash(int hygiene, bool shown)
+    {
+        OpenHome(bathroom: hygiene);
+        Game.Tap("ToiletRoomButton");
+        Game.Wait(1);
+        Assert.Equal(shown, IsOn("bathtub_handPointer"));
+        Game.Tap("LivingRoomButton");
+        Game.Wait(0.5);
+        Assert.False(IsOn("bathtub_handPointer"));
+    }
+
+    [Theory]
     [InlineData(2, 150, false)]
     [InlineData(0, 150, true)]
     [InlineData(0, -150, false)]
