@@ -31,6 +31,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     public required Node[] models;
     public required HomeAnimationController animationController;
 
+    /// <summary>The tub's sponge and shower, told when the tub view opens and closes.</summary>
+    public BathroomController? bathroom;
+
     /// <summary>The bubble's place over her head, room by room.</summary>
     public required Node bubbleSpot;
     public required Vector2[] bubbleSpots;
@@ -240,6 +243,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         camera.Shown = true;
         var tub = camera == bathtubCamera;
         Constants.bathtub_ballerina = tub;
+        bathroom?.SetItems(tub);
         bathtubCollider.Shown = !tub;
         SetRoomUI(tub ? 4 : 0);
     }

@@ -1,7 +1,7 @@
 namespace Zulidance.Game;
 
 /// <summary>The home: four furnished rooms in four looks each, the dress-up corner, and their panels.</summary>
-public static class HomeScene
+public static partial class HomeScene
 {
     public static readonly string[] RoomPictures = ["living", "kitchen", "bathroom", "bedroom"];
     static readonly string[] RoomButtonNames =
@@ -76,6 +76,8 @@ public static class HomeScene
             )
             .Hidden();
         roomNodes[2] = Group("Bathroom", bathroomView, tubView);
+        var bathroom = Washing(tubView, brain);
+        roomNodes[2].With(bathroom);
         var nightBack = Picture("home/bedroom-night").Hidden();
         var dayBack = Picture("home/bedroom-back");
         var nightVeil = Picture("home/night-veil").Hidden();
@@ -286,7 +288,7 @@ public static class HomeScene
             LevelProgressListener.Build(150).Scaled(0.75f).At(-380, -850),
             Row(
                     20,
-                    Counter("coin", out var coins, 290).Pressable("CoinsButton"),
+                    Counter("coin", out var coins, 290).Pressable("CoinsButton").As(out var coinCounter),
                     Counter("diamond", out var diamonds, 230).Pressable("DiamondsButton")
                 )
                 .At(150, -850)
@@ -304,6 +306,11 @@ public static class HomeScene
             diamondsButtonOBJ = gems,
         };
         panels[3].With(skipSleep);
+
+        var washCoinSpot = Group("WashCoinsFlight");
+        bathroom.coins = WashCoins(panels[4], coinCounter, washCoinSpot);
+        bathroom.backButton = panels[4].Child("BackBathtubButton");
+
         var bedroom = new BedroomController
         {
             dayLooks = [dayBack],
@@ -337,6 +344,7 @@ public static class HomeScene
             bathtubCollider = bathtubCollider,
             bathroomCamera = bathroomView,
             bathtubCamera = tubView,
+            bathroom = bathroom,
             foodShop = shop,
             micHandPointer = micPointer,
             spinTheWheelButton = [wheel],
@@ -359,7 +367,7 @@ public static class HomeScene
             offer.Shown = false;
         skipSleep.homeController = home;
 
-        return Group(
+        var scene = Group(
             "Home",
             mainCamera.Holding(
                 Group(RoomUpgradeController.NodeName, roomNodes).With(upgrades).With(timers),
@@ -375,6 +383,7 @@ public static class HomeScene
                 nativeAd,
                 nativeAdKitchen,
                 top,
+                washCoinSpot,
                 TutorialPointers(),
                 banner,
                 shop,
@@ -395,6 +404,8 @@ public static class HomeScene
                     }
                 )
         );
+        bathroom.bathtubHand = scene.Child("bathtub_handPointer");
+        return scene;
     }
 
     /// <summary>The panel over her sleep: the time until she wakes, and the ways to wake her now.</summary>

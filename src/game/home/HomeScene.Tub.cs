@@ -1,0 +1,113 @@
+namespace Zulidance.Game;
+
+// The tub's tools: the sponge, the shower and its water, the foam on Zuli, and the coins of a full wash.
+public static partial class HomeScene
+{
+    static readonly Vector2[] WashCoinSpots =
+    [
+        new(90, -60),
+        new(20, 40),
+        new(140, -170),
+        new(-60, -130),
+        new(100, -10),
+    ];
+
+    static BathroomController Washing(Node tubView, HomeAnimationController brain)
+    {
+        var foam = Group("FoamHolder");
+        tubView.Add(foam, 2);
+        var water = new Particles(
+            new("home/water-drop")
+            {
+                Rate = 90,
+                Speed = (500, 700),
+                Heading = (170, 190),
+                Life = (0.45f, 0.6f),
+                Scale = (0.7f, 1.2f),
+                Gravity = new(0, 900),
+            }
+        )
+        {
+            Emitting = false,
+        }
+            .Sized(120, 10)
+            .At(0, 120);
+        var bubbles = new Particles(
+            new("home/bubble")
+            {
+                Rate = 14,
+                Speed = (30, 90),
+                Heading = (-60, 60),
+                Scale = (0.3f, 0.6f),
+            }
+        )
+        {
+            Emitting = false,
+        }.Sized(160, 60);
+        var sponge = Group("Sponge", Picture("home/sponge").Named("SpongeCollider").Tappable(), bubbles)
+            .At(BathroomController.SpongePositions[0]);
+        var splash = new Particles(
+            new("home/water-drop")
+            {
+                Speed = (200, 420),
+                Heading = (-70, 70),
+                Life = (0.4f, 0.7f),
+                Scale = (0.5f, 1),
+                Gravity = new(0, 1200),
+            }
+        )
+        {
+            Emitting = false,
+        }
+            .Sized(500, 40)
+            .At(40, 330);
+        tubView.Add(splash);
+        var spongeHand = Hand("sponge_handPointer").At(40, 40).Hidden();
+        var showerHand = Hand("shower_handPointer").At(40, 80).Hidden();
+        var shower = Group("Shower", water, Picture("home/shower").Named("ShowerCollider").Tappable()).At(-360, -520);
+        tubView.Add(sponge);
+        tubView.Add(shower);
+        sponge.Add(spongeHand);
+        shower.Add(showerHand);
+        var bathroom = new BathroomController
+        {
+            sponge = sponge,
+            shower = shower,
+            foamHolder = foam,
+            showerParticles = water,
+            bubbleEffects = bubbles,
+            waterSplashEffect = splash,
+            spongeHand = spongeHand,
+            showerHand = showerHand,
+            coins = [],
+            animationController = brain,
+        };
+        water.Collides = bathroom.Splash;
+        return bathroom;
+    }
+
+    /// <summary>The five coins of a full wash, over the tub, flying to the coin counter.</summary>
+    static Node[] WashCoins(Node panel, Node counter, Node hud)
+    {
+        var holder = panel.Add(Group("WashCoins").At(40, 120));
+        return
+        [
+            .. WashCoinSpots.Select(spot =>
+                holder.Add(
+                    Icon("coin", 90)
+                        .At(spot)
+                        .With(
+                            new AnimatedCoin
+                            {
+                                coinValue = 1,
+                                targetObject = counter,
+                                targetHolder = hud,
+                                simpleHolder = holder,
+                            }
+                        )
+                        .Hidden()
+                )
+            ),
+        ];
+    }
+}
