@@ -139,25 +139,43 @@ public sealed class IAPManager : Component, IStoreListener
     }
 
     /// <summary>
-    /// Grants and keeps a finished purchase, and only then tells the store it is complete. While nobody can grant
-    /// it, it stays pending, and the store hands it over again.
+    /// Grants and keeps a finished purchase, and only then tells the store it is complete. One that finishes
+    /// before the game can grant it, as at the start, waits here and stays pending with the store meanwhile.
     /// </summary>
     public PurchaseProcessingResult ProcessPurchase(StoreProduct purchase)
+    {
+        if (Grantor() is { } hub)
+            return Grant(purchase, hub);
+        Log.Info($"The purchase of '{purchase.Id}' waits for the game to grant it.");
+        waiting.Add(purchase);
+        return PurchaseProcessingResult.Pending;
+    }
+
+    readonly List<StoreProduct> waiting = [];
+
+    /// <summary>The hub, once it and the wallet it pays into are up.</summary>
+    static Communication? Grantor() =>
+        UltimateController.Exists ? Node.Find(Communication.ObjectName)?.Get<Communication>() : null;
+
+    protected override void OnFrame()
+    {
+        if (waiting.Count == 0 || Grantor() is not { } hub)
+            return;
+        foreach (var purchase in waiting.ToList())
+        {
+            waiting.Remove(purchase);
+            Grant(purchase, hub);
+            m_StoreController?.ConfirmPendingPurchase(purchase);
+        }
+    }
+
+    PurchaseProcessingResult Grant(StoreProduct purchase, Communication hub)
     {
         currentProduct = purchase.Id;
         var index = allInAppNames.IndexOf(currentProduct);
         if (index < 0)
-        {
             Log.Info($"ProcessPurchase: FAIL. Unrecognized product: '{currentProduct}'");
-            UserEarningsController.addNewInappToEarnings?.Invoke(currentProduct);
-            return PurchaseProcessingResult.Complete;
-        }
-        if (Node.Find(Communication.ObjectName)?.Get<Communication>() is not { } hub)
-        {
-            Log.Warning($"The purchase of '{currentProduct}' waits for the game to grant it.");
-            return PurchaseProcessingResult.Pending;
-        }
-        if (Catalogue[index].Type == ProductType.Consumable)
+        else if (Catalogue[index].Type == ProductType.Consumable)
         {
             Log.Info($"ProcessPurchase: PASS. Product: '{currentProduct}'");
             hub.InAppBought(inAppNames[index]);
