@@ -63,7 +63,7 @@ public sealed class UnlockNowAndSpecialOfferDialog : AllMovesOfferDialog
                     Picture("ui/ribbon")
                         .Sized(380, 100)
                         .At(0, -HalfHeight / 2 + 10)
-                        .Holding(Text(Texts.WeekendOfferTitle, 40, 300, 70).OnTone(Tone.Pink).At(0, -12)),
+                        .Holding(Text(Texts.WeekendOfferTitle, 34, 290, 60).OnTone(Tone.Pink).At(0, -12)),
                     allMoves
                 )
             )
