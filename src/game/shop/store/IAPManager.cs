@@ -19,7 +19,7 @@ public sealed class IAPManager : Component, IStoreListener
     static IStoreController? m_StoreController;
     static IStoreExtensions? m_StoreExtensionProvider;
 
-    public static string pack_diamonds_1 = "pack_diamonds_1",
+    public static readonly string pack_diamonds_1 = "pack_diamonds_1",
         pack_diamonds_2 = "pack_diamonds_2",
         pack_diamonds_3 = "pack_diamonds_3",
         pack_diamonds_4 = "pack_diamonds_4",
@@ -32,20 +32,20 @@ public sealed class IAPManager : Component, IStoreListener
         vip_player = "vip_player";
 
     /// <summary>The catalogue, in the order in which it is declared to the store.</summary>
-    public static IReadOnlyList<Product> Catalogue =>
-        [
-            new(pack_diamonds_1, ProductType.Consumable, "DiamondsPackage1", "DiamondsPackage1"),
-            new(pack_diamonds_2, ProductType.Consumable, "DiamondsPackage2", "DiamondsPackage2"),
-            new(pack_diamonds_3, ProductType.Consumable, "DiamondsPackage3", "DiamondsPackage3"),
-            new(pack_diamonds_4, ProductType.Consumable, "DiamondsPackage4", "DiamondsPackage4"),
-            new(pack_diamonds_5, ProductType.Consumable, "DiamondsPackage5", "DiamondsPackage5"),
-            new(pack_diamonds_special, ProductType.Consumable, "SpecialOfferDijamanti", "SpecialOfferDijamanti"),
-            new(smart_player_1, ProductType.Consumable, "SmartPlayer1", "SmartPlayer1"),
-            new(smart_player_2, ProductType.Consumable, "SmartPlayer2", "SmartPlayer2"),
-            new(vip_player, ProductType.Consumable, "VipPlayer", "VipPlayer"),
-            new(all_moves_special, ProductType.NonConsumable, "AllMoves", "SpecialOfferAllDanceMoves"),
-            new(remove_ads, ProductType.NonConsumable, "RemoveAds", "RemoveAdsInApp"),
-        ];
+    public static readonly IReadOnlyList<Product> Catalogue =
+    [
+        new(pack_diamonds_1, ProductType.Consumable, "DiamondsPackage1", "DiamondsPackage1"),
+        new(pack_diamonds_2, ProductType.Consumable, "DiamondsPackage2", "DiamondsPackage2"),
+        new(pack_diamonds_3, ProductType.Consumable, "DiamondsPackage3", "DiamondsPackage3"),
+        new(pack_diamonds_4, ProductType.Consumable, "DiamondsPackage4", "DiamondsPackage4"),
+        new(pack_diamonds_5, ProductType.Consumable, "DiamondsPackage5", "DiamondsPackage5"),
+        new(pack_diamonds_special, ProductType.Consumable, "SpecialOfferDijamanti", "SpecialOfferDijamanti"),
+        new(smart_player_1, ProductType.Consumable, "SmartPlayer1", "SmartPlayer1"),
+        new(smart_player_2, ProductType.Consumable, "SmartPlayer2", "SmartPlayer2"),
+        new(vip_player, ProductType.Consumable, "VipPlayer", "VipPlayer"),
+        new(all_moves_special, ProductType.NonConsumable, "AllMoves", "SpecialOfferAllDanceMoves"),
+        new(remove_ads, ProductType.NonConsumable, "RemoveAds", "RemoveAdsInApp"),
+    ];
 
     /// <summary>The grant kind handed to the hub for each product, in catalogue order.</summary>
     public readonly string[] inAppNames = [.. Catalogue.Select(product => product.GrantKind)];
@@ -101,7 +101,7 @@ public sealed class IAPManager : Component, IStoreListener
         {
             if (m_StoreController!.WithId(id) is not { } product)
             {
-                Log.Info("error retreving prices" + $"No product {id}.");
+                Log.Info("error retreving prices" + $" No product {id} came from the store.");
                 return;
             }
             var metadata = product.Metadata;
