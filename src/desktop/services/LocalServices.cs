@@ -19,6 +19,7 @@ static class LocalServices
         services.Provide<IRemoteConfig>(new LocalRemoteConfig(settings));
         services.Provide<IConsent>(new LocalConsent(settings));
         services.Provide<IAds>(new LocalAds(settings, overlay));
+        services.Provide<IStore>(new LocalStore(settings, files, loop.Options.Content, overlay));
         services.Provide<IDevice>(device);
         services.Provide<IAnalytics>(analytics);
         services.Provide<IAttribution>(attribution);

@@ -10,7 +10,8 @@ sealed class ServicesOverlay
 {
     public const string Name = "ServicesOverlay",
         CloseButton = "OverlayCloseButton",
-        ConfirmButton = "OverlayConfirmButton";
+        ConfirmButton = "OverlayConfirmButton",
+        CancelButton = "OverlayCancelButton";
 
     Camera? camera;
     Sheet? open;
@@ -30,7 +31,15 @@ sealed class ServicesOverlay
 
     /// <param name="confirm">What the confirm button says and does; none for a sheet with only the cross.</param>
     /// <param name="closed">Runs once, whichever way the sheet goes.</param>
-    public Sheet Open(TextId title, Node content, float height, Action closed, (TextId Caption, Action Act)? confirm)
+    /// <param name="cancel">A button beside the confirm button that does what the cross does.</param>
+    public Sheet Open(
+        TextId title,
+        Node content,
+        float height,
+        Action closed,
+        (TextId Caption, Action Act)? confirm,
+        TextId? cancel = null
+    )
     {
         Clear();
         var sheet = new Sheet(closed, confirm?.Act);
@@ -41,9 +50,15 @@ sealed class ServicesOverlay
                 Ribbon(Text(title, 60, 520, 100)).At(0, -height / 2 - 10),
                 RoundButton(CloseButton, "cross", size: 124).At(410, -height / 2 + 6).As(out sheet.Close),
                 content,
-                confirm is { } yes
-                    ? sheet.Confirm = Button(ConfirmButton, yes.Caption, Tone.Go, 480).At(0, height / 2 - 130)
-                    : Group(),
+                confirm is not { } yes ? Group()
+                : cancel is { } no
+                    ? Row(
+                            40,
+                            Button(CancelButton, no, Tone.Plain, 360),
+                            sheet.Confirm = Button(ConfirmButton, yes.Caption, Tone.Go, 360)
+                        )
+                        .At(0, height / 2 - 130)
+                : sheet.Confirm = Button(ConfirmButton, yes.Caption, Tone.Go, 480).At(0, height / 2 - 130),
             ]
         );
         Layer.Add(Group(Name, Shade(), card.With(Motion.Of("dialog"))).Modal().With(sheet));
@@ -103,7 +118,7 @@ sealed class ServicesOverlay
 
         public override void ClickOn2DObject(string name)
         {
-            if (name == CloseButton && Close.Shown)
+            if (name == CloseButton && Close.Shown || name == CancelButton)
                 Dismiss();
             else if (name == ConfirmButton && Confirm is { Shown: true })
             {

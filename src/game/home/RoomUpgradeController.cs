@@ -452,10 +452,7 @@ public abstract class RoomUpgradeTimer : Component
         Controller.SetDiamondPrice(Room, price, Constants.tempUpgradeCounter);
     }
 
-    public static string Format(int s) =>
-        s >= 86400 ? $"{s / 86400:00}d:{s / 3600 % 24:00}h:{s / 60 % 60:00}m"
-        : s >= 3600 ? $"{s / 3600:00}h:{s / 60 % 60:00}m:{s % 60:00}s"
-        : $"{s / 60 % 60:00}m:{s % 60:00}s";
+    public static string Format(int s) => Countdowns.Text(s, spaced: false);
 }
 
 public sealed class LivingRoomUpgradeTimer : RoomUpgradeTimer

@@ -155,12 +155,18 @@ public sealed partial class Communication
         PlayerPrefs.SetString("BlockAds", "sss");
     }
 
-    /// <summary>Starts a purchase of an offer by its kind. The store comes with the shop.</summary>
+    /// <summary>Starts the store purchase of an offer by its kind; a kind that sells nothing starts none.</summary>
     public void BuyingInApp(string kind)
     {
         Constants.moguNotifikacije = false;
         calledInApp = true;
         Log.Info("BuyingInApp " + kind);
+        if (IAPManager.ForRequest(kind) is not { } product || IAPManager._instance is not { } store)
+            return;
+        if (product.Type == ProductType.Consumable)
+            store.BuyConsumable(product.Id);
+        else
+            store.BuyNonConsumable(product.Id);
     }
 
     void LogHighValuePurchase(int product)

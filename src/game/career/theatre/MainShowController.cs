@@ -344,6 +344,9 @@ public sealed partial class MainShowController : ClickHandler
             Hub.LogOnce("ftu1_64", "ftu1_64_tut_performance_start_imp");
     }
 
+    protected override void OnCreated() =>
+        Node.Listen(nameof(TheatreSpecialOfferBought), _ => TheatreSpecialOfferBought());
+
     /// <summary>The store's all-moves purchase: every move and place is the player's.</summary>
     public void TheatreSpecialOfferBought()
     {

@@ -47,6 +47,34 @@ public abstract class StageDialog : ClickHandler, IBackHandler
                 StringComparison.Ordinal
             );
 
+    /// <summary>The diamonds that open a move early: its diamond price times a factor, or its coin price spread over the levels still to go.</summary>
+    protected static int EarlyPrice(
+        bool forDiamonds,
+        float diamondFactor,
+        int diamondPrice,
+        int coinPrice,
+        int unlockLevel,
+        int level
+    ) => (int)MathF.Ceiling(forDiamonds ? diamondPrice * diamondFactor : coinPrice / 100f * (unlockLevel - level));
+
+    /// <summary>Shows the tapped move, the level it opens at and its early price, and returns that price.</summary>
+    protected int ShowEarlyUnlock(float diamondFactor, Label levelTXT, Label valueTXT, Sprite picture)
+    {
+        var level = Moves.ReturnUnlockAtLevel();
+        levelTXT.Text = WithLevel(Texts.ReachLevelToUnlock, level);
+        var price = EarlyPrice(
+            Constants.danceMoveForDiamonds,
+            diamondFactor,
+            Moves.diamondPrice,
+            Moves.coinPrice,
+            level,
+            Constants.level
+        );
+        valueTXT.Text = Decimal(price);
+        picture.Image = MovePictures.Of(Moves.currentDanceMove);
+        return price;
+    }
+
     /// <summary>Pays in coins or diamonds, or opens the window that says there are too few.</summary>
     protected static bool Pay(bool diamonds, int price)
     {
@@ -225,22 +253,12 @@ public sealed class TheatreUnlockAtLevelDialog : StageDialog
 
     /// <summary>The diamonds that open a move early: twice a diamond price, or a coin price spread over the levels.</summary>
     public static int EarlyPrice(bool forDiamonds, int diamondPrice, int coinPrice, int unlockLevel, int level) =>
-        (int)Math.Ceiling(forDiamonds ? diamondPrice * 2.0 : coinPrice / 100.0 * (unlockLevel - level));
+        EarlyPrice(forDiamonds, 2, diamondPrice, coinPrice, unlockLevel, level);
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        var level = Moves.ReturnUnlockAtLevel();
-        levelTXT.Text = WithLevel(Texts.ReachLevelToUnlock, level);
-        diamondValue = EarlyPrice(
-            Constants.danceMoveForDiamonds,
-            Moves.diamondPrice,
-            Moves.coinPrice,
-            level,
-            Constants.level
-        );
-        valueTXT.Text = Decimal(diamondValue);
-        picture.Image = MovePictures.Of(Moves.currentDanceMove);
+        diamondValue = ShowEarlyUnlock(2, levelTXT, valueTXT, picture);
     }
 
     protected override void OnDisabled()

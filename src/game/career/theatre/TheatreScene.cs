@@ -18,7 +18,9 @@ public static class TheatreScene
         CardPitch = 190,
         CardRowPitch = 174,
         FirstCardRow = 196,
-        StartY = 884;
+        StartY = 884,
+        OfferX = 400,
+        OfferY = -560;
 
     public static Node Build()
     {
@@ -68,6 +70,7 @@ public static class TheatreScene
         var start = StartButton(out var startLook);
         var startPointer = Hand().At(60, StartY + 10).Hidden();
 
+        var offerButton = WeekendOfferButton.Build().At(OfferX, OfferY);
         var programme = Group(
             "Programme",
             Picture("ui/panel").Sliced(140, 140).Sized(1060, 1160).Pivoted(0.5f, 0).At(0, PanelTop - 20),
@@ -77,6 +80,7 @@ public static class TheatreScene
             Text(Texts.TheatreMoves, 46, 600).Colored(Palette.SoftInk).At(0, SlotsY + 96),
             catalogue,
             start,
+            offerButton,
             Group("Pointers", [.. pointers, startPointer])
         );
 
@@ -108,11 +112,11 @@ public static class TheatreScene
             Wrap(QuitShowDialog.Build),
             Wrap(BuySlotDialog.Build),
             Wrap(BuyDanceMoveDialog.Build),
-            null,
+            Wrap(SpecialOfferTheatreDialog.Build),
             Wrap(TheatreReachToUnlockDialog.Build),
             Wrap(TheatreUnlockAtLevelDialog.Build),
             Wrap(CongratulationsDialog.Build),
-            null,
+            Wrap(UnlockNowAndSpecialOfferDialog.Build),
             Wrap(SelectBalletMovesDialog.Build),
             Wrap(PremiumMoveNote.Build),
         };
@@ -142,7 +146,7 @@ public static class TheatreScene
             selectDanceMoveTutorial_handPointer = pointers,
             startButtonOBJ = start,
             startButtonTutorial_handPointer = startPointer,
-            specialOfferButton = Group("SpecialOfferButton").Hidden(),
+            specialOfferButton = offerButton,
             dialogs = dialogs,
             showCameraController = cameras,
             effects = stageEffects.Effects(panelController),
@@ -178,6 +182,7 @@ public static class TheatreScene
                 cameras,
                 curtains,
                 new PosePictures(poser, moves),
+                new TheatreSpecialOfferController { specialOfferButton = offerButton },
                 new UIScreenController { hudCamera = hud }
             );
     }

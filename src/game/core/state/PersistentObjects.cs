@@ -22,6 +22,7 @@ public static class PersistentObjects
                     new GooglePlayScript()
                 ),
             Group("AdsManager").With(new AdsManager()),
+            Group("IAPManager").With(new IAPManager()),
             Group("UserEarnings").With(new UserEarningsController()),
             Group("Permissions").With(new PermissionsController(), new CheckExternalApps(), new MiscellaneousHelper()),
             Group("Notifications")
