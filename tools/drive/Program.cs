@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -50,13 +51,13 @@ static class Program
                     Seed = seed,
                 }
             ),
-            ["--now", var text, .. var rest] when DateTimeOffset.TryParse(text, out var now) => Parse(
-                rest,
-                options with
-                {
-                    Now = now,
-                }
-            ),
+            ["--now", var text, .. var rest]
+                when DateTimeOffset.TryParse(
+                    text,
+                    CultureInfo.InvariantCulture,
+                    DateTimeStyles.AssumeUniversal,
+                    out var now
+                ) => Parse(rest, options with { Now = now }),
             _ => null,
         };
 
