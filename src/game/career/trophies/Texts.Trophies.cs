@@ -30,7 +30,7 @@ public static partial class Texts
 
     public static readonly TextId TrophyWallSlippers = Item(),
         TrophyWallTiara = Item(),
-        TrophyWallTutu = Item(),
+        TrophyWallBag = Item(),
         TrophyWallShoes = Item(),
         TrophyWallGown = Item();
 }

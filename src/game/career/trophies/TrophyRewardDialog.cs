@@ -41,11 +41,11 @@ public sealed class TrophyRewardDialog : Window
     [
         ("slipper", Texts.TrophyWallSlippers, Constants.DayType.TrophyWall_1, 0, 0),
         ("tiara", Texts.TrophyWallTiara, Constants.DayType.TrophyWall_2, 0, 0),
-        ("dress", Texts.TrophyWallTutu, Constants.DayType.TrophyWall_3, 0, 0),
+        ("bag", Texts.TrophyWallBag, Constants.DayType.TrophyWall_3, 0, 0),
         ("", Texts.TrophyCoins, Constants.DayType.Default, 1500, 25),
         ("", Texts.TrophyCoins, Constants.DayType.Default, 3000, 50),
         ("shoe", Texts.TrophyWallShoes, Constants.DayType.TrophyWall_6, 0, 0),
-        ("hat", Texts.TrophyWallGown, Constants.DayType.TrophyWall_7, 0, 0),
+        ("dress", Texts.TrophyWallGown, Constants.DayType.TrophyWall_7, 0, 0),
     ];
 
     public static Node Build()
@@ -96,7 +96,7 @@ public sealed class TrophyRewardDialog : Window
         {
             name = "Wall" + wall,
             reward = reward.Hidden(),
-            rewardText = Text(prize.Text, 56, 780).Hidden(),
+            rewardText = Text("", 56, 780).Hidden(),
             localizationIndex = prize.Text,
             unlockType = prize.Type,
             notDressUpElement = coins,
@@ -155,8 +155,6 @@ public sealed class TrophyRewardDialog : Window
         foreach (var text in prizeTexts)
             text.Shown = false;
         hoorayText.Shown = okButton.Shown = claimButton.Shown = false;
-        var coins = $"{Texts.TrophyCoins.Value} {Texts.TrophyAnd.Value} {Texts.TrophyDiamonds.Value}";
-        trophyRewards[3].rewardText.Text = trophyRewards[4].rewardText.Text = coins;
 
         var wall = Constants.unlockedWall;
         if (Constants.haveUnlockedWall && InRange(wall) && !trophyRewards[wall].rewardUnlocked)
@@ -191,6 +189,7 @@ public sealed class TrophyRewardDialog : Window
         {
             record.coinRewardTXT?.Text = "+ " + record.coinRewardValue;
             record.diamondRewardTXT?.Text = "+ " + record.diamondRewardValue;
+            record.rewardText.Text = $"{Texts.TrophyCoins.Value} {Texts.TrophyAnd.Value} {Texts.TrophyDiamonds.Value}";
         }
         else
             record.rewardText.Text = record.localizationIndex.Value;

@@ -84,12 +84,7 @@ public sealed class TrophyRoom : Window
             [
                 .. Enumerable
                     .Range(0, TrophyController.WallCount)
-                    .Select(i =>
-                        Picture("ui/badge")
-                            .Fitted(34)
-                            .Tinted(Palette.Lilac)
-                            .Holding(Picture("ui/badge").Fitted(34).Tinted(Palette.Gold).Named("Dot" + i))
-                    ),
+                    .Select(i => Picture("trophies/dot").Fitted(36).Holding(Icon("star", 56).Named("Dot" + i))),
             ]
         );
         var room = new TrophyRoom

@@ -69,7 +69,7 @@ public static class TrophyRoomLayout
             var front = Group("Wall" + w).At(WallWidth * w, 0);
             backs.Add(Back(w, plan).At(WallWidth * w, 0));
             var diplomaCount = plan.Count(kind => kind == PrizeKind.Diploma);
-            var diplomaRow = Row(0).At(0, -300).With(new DiplomaSpacingFix());
+            var diplomaRow = Row(0).At(0, -260).With(new DiplomaSpacingFix());
             var trophySpots = new Queue<float>([-290, 290]);
             foreach (var kind in plan)
             {
@@ -80,16 +80,16 @@ public static class TrophyRoomLayout
                 switch (kind)
                 {
                     case PrizeKind.Trophy:
-                        target = Group(name, image.Sized(280, 350)).At(trophySpots.Dequeue(), 150);
+                        target = Group(name, image.Sized(280, 350)).At(trophySpots.Dequeue(), 230);
                         front.Add(target);
                         break;
                     case PrizeKind.Medal:
-                        target = Group(name, image.Sized(198, 330)).At(0, 114);
+                        target = Group(name, image.Sized(198, 330)).At(0, 194);
                         front.Add(target);
                         break;
                     default:
                         // A diploma's picture sits in a frame of its own, under its tap target.
-                        var width = diplomaCount > 1 ? 350 : 420;
+                        var width = diplomaCount > 1 ? 320 : 420;
                         image.Named("Diploma picture").Sized(width, width * 230 / 300f);
                         target = Group(name, Group("Frame", image)).Sized(width, width * 230 / 300f);
                         diplomaRow.Add(target);
@@ -119,11 +119,11 @@ public static class TrophyRoomLayout
         Group(
             "WallBack" + wall,
             Picture("trophies/velvet").Sized(860, 1260).Tinted(Velvets[wall]).At(0, -10),
-            Picture("trophies/lamp").Sized(300, 490).At(-290, -440),
-            Picture("trophies/lamp").Sized(300, 490).At(290, -440),
-            Picture("trophies/lamp").Sized(300, 490).At(0, -120),
-            Picture("trophies/shelf").Sized(880, 80).At(0, 330),
-            plan.Contains(PrizeKind.Medal) ? Picture("trophies/stand").Sized(176, 374).At(0, 119) : Group(),
+            Picture("trophies/lamp").At(-290, -95),
+            Picture("trophies/lamp").At(290, -95),
+            Picture("trophies/glow").Sized(560, 560).At(0, 190),
+            Picture("trophies/shelf").Sized(880, 80).At(0, 410),
+            plan.Contains(PrizeKind.Medal) ? Picture("trophies/stand").Sized(176, 374).At(0, 199) : Group(),
             Picture("trophies/cabinet").Sized(960, 1400),
             Picture("trophies/plaque").Sized(520, 120).At(0, -600).Holding(Text(Names[wall], 50, 420).At(0, -2))
         );
