@@ -206,7 +206,7 @@ public sealed class TrophyRewardDialog : Window
                     return;
                 if (trophyRewards[wall].notDressUpElement)
                     trophyRewards[wall].reward.Tween().ScaleTo(1.15f, 0.15f).Then().ScaleTo(1, 0.2f);
-                Hub.Sound.PlaySound(Sounds.Collect);
+                Hub.Sound.PlaySound(Sounds.Click);
                 SetRewardUnlocked(wall);
                 Node.Find<TrophyRoom>(TrophyRoom.Name)?.SetRewardNotCollectedButton();
                 claimButton.Shown = false;

@@ -110,7 +110,7 @@ public sealed class TrophyRoom : Window
                     .Pressable(RewardButtonName)
                     .At(230, 840)
             ),
-            rewardButtonPointer = Hand().At(360, 880).Hidden(),
+            rewardButtonPointer = Hand().At(330, 850).Hidden(),
             backButtonHandPointer = Hand().At(-430, -820).Hidden(),
         };
         room.currentScreenTXT.At(120, 712);
