@@ -16,6 +16,9 @@ public sealed class Prize
     public required int unlockAfterShow;
     public required Sprite image;
     public required Node target;
+
+    /// <summary>Twinkles over an earned prize.</summary>
+    public Node? gleam;
     public bool unlocked;
 }
 
@@ -65,6 +68,7 @@ public sealed class TrophyController : Component
         foreach (var prize in AllPrizes)
         {
             prize.unlocked |= prize.unlockAfterShow <= Constants.currentShow;
+            prize.gleam?.Shown = prize.unlocked;
             prize.image.Tint =
                 prize.unlocked ? unlockedColor
                 : prize.kind == PrizeKind.Diploma ? diplomaLockedColor

@@ -70,14 +70,14 @@ public sealed class TrophyRewardDialog : Window
             Texts.WallPrizeTitle,
             Area(
                 800,
-                620,
+                660,
                 [
-                    dialog.hoorayText.At(0, -270),
-                    dialog.prizeTexts[0].At(0, -270),
-                    .. records.Select(record => record.reward.At(0, -40)),
-                    .. records.Select(record => record.rewardText.At(0, 200)),
-                    dialog.prizeTexts[1].At(0, 200),
-                    dialog.prizeTexts[2].At(0, 280),
+                    dialog.hoorayText.At(0, -290),
+                    dialog.prizeTexts[0].At(0, -290),
+                    .. records.Select(record => record.reward.At(0, -60)),
+                    .. records.Select(record => record.rewardText.At(0, 170)),
+                    dialog.prizeTexts[1].At(0, 170),
+                    dialog.prizeTexts[2].At(0, 272),
                 ]
             ),
             Area(800, Kit.ButtonHeight, dialog.okButton, dialog.claimButton)

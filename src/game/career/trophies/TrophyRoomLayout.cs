@@ -96,6 +96,7 @@ public static class TrophyRoomLayout
                         break;
                 }
                 target.Sized(MathF.Max(target.Width, image.Width), MathF.Max(target.Height, image.Height)).Tappable();
+                var gleam = target.Add(Twinkles(image.Width, image.Height).Hidden());
                 wall.Of(kind)
                     .Add(
                         new()
@@ -105,6 +106,7 @@ public static class TrophyRoomLayout
                             unlockAfterShow = ++show,
                             image = image,
                             target = target,
+                            gleam = gleam,
                         }
                     );
             }
