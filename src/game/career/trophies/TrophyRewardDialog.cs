@@ -140,8 +140,9 @@ public sealed class TrophyRewardDialog : Window
             Hub.Wallet.IncreaseNumberOfCoins(record.coinRewardValue);
             Hub.Wallet.IncreaseNumberOfDiamonds(record.diamondRewardValue);
         }
-        else if (Constants.home)
-            Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)?.SetItemsUnlocked_TrophyWal(record.unlockType);
+        // Without a wardrobe to hand them to, the items wait for the home rather than being lost.
+        else if (Constants.home && Node.Find<DressUpCharacter>(DressUpCharacter.NodeName) is { } wardrobe)
+            wardrobe.SetItemsUnlocked_TrophyWal(record.unlockType);
         else
             PlayerPrefs.SetString(DressUpKey + wall, record.unlockType.ToString());
         TypedPrefs.SetBoolArray(RewardsKey, [.. trophyRewards.Select(r => r.rewardUnlocked)]);
@@ -181,6 +182,11 @@ public sealed class TrophyRewardDialog : Window
         Constants.haveUnlockedWall = false;
     }
 
+    static TrophyRoom? Room =>
+        UltimateController
+            ._instance.fullScreenController.Slots.ElementAtOrDefault(ScreenSlot.TrophyRoom)
+            ?.Get<TrophyRoom>();
+
     bool InRange(int wall) => wall >= 0 && wall < trophyRewards.Count;
 
     static void Present(Rewards record)
@@ -208,7 +214,7 @@ public sealed class TrophyRewardDialog : Window
                     trophyRewards[wall].reward.Tween().ScaleTo(1.15f, 0.15f).Then().ScaleTo(1, 0.2f);
                 Hub.Sound.PlaySound(Sounds.Click);
                 SetRewardUnlocked(wall);
-                Node.Find<TrophyRoom>(TrophyRoom.Name)?.SetRewardNotCollectedButton();
+                Room?.SetRewardNotCollectedButton();
                 claimButton.Shown = false;
                 okButton.Shown = true;
                 return;
@@ -234,7 +240,7 @@ public sealed class TrophyRewardDialog : Window
     {
         if (PlayerPrefs.HasKey(TrophyRoom.FirstTimeKey))
             return;
-        if (Node.Find(TrophyRoom.Name)?.Get<TrophyRoom>() is { } room)
+        if (Room is { } room)
             room.backButtonHandPointer.Shown = true;
         PlayerPrefs.SetString(TrophyRoom.FirstTimeKey, TrophyRoom.Passed);
     }

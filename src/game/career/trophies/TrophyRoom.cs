@@ -54,7 +54,11 @@ public sealed class TrophyRoom : Window
     Prize? zoomed;
     Job? holdTimer;
 
-    static TrophyRewardDialog? RewardDialog => Node.Find<TrophyRewardDialog>(TrophyRewardDialog.Name);
+    /// <summary>The reward dialog, open or not: it keeps which prizes have been collected.</summary>
+    static TrophyRewardDialog? RewardDialog =>
+        UltimateController
+            ._instance.dialogController.Slots.ElementAtOrDefault(DialogSlot.TrophyReward)
+            ?.Get<TrophyRewardDialog>();
 
     public static Node Build()
     {

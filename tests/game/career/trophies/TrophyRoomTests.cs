@@ -10,6 +10,9 @@ public sealed class TrophyRoomTests : GameTest
 
     static TrophyRoom Room => Node.Find<TrophyRoom>(TrophyRoom.Name)!;
 
+    static TrophyRewardDialog Dialog =>
+        UltimateController._instance.dialogController.Slots[DialogSlot.TrophyReward]!.Get<TrophyRewardDialog>()!;
+
     static int? OpenDialog => UltimateController._instance.dialogController.OpenSlot;
 
     /// <summary>Opens the room after so many shows, with the walls before <paramref name="collected"/> paid out.</summary>
@@ -51,7 +54,7 @@ public sealed class TrophyRoomTests : GameTest
         // Asking again shows what the wall paid, with nothing more to claim.
         Game.Tap(TrophyRoom.RewardButtonName);
         Game.Wait(0.5);
-        var dialog = Node.Find<TrophyRewardDialog>(TrophyRewardDialog.Name)!;
+        var dialog = Dialog;
         Assert.True(dialog.okButton.IsActive);
         Assert.False(dialog.claimButton.IsActive);
         Assert.True(dialog.hoorayText.IsActive);
@@ -64,6 +67,23 @@ public sealed class TrophyRoomTests : GameTest
         Game.Wait(3);
         Assert.Null(OpenDialog);
         Assert.Equal("3/7", Pager);
+        Assert.False(Room.activeButton.Shown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void At_home_the_wardrobe_gets_the_items_at_once_and_without_one_they_wait_for_it(bool wardrobeUp)
+    {
+        var wardrobe = new GiftTests.Wardrobe();
+        if (wardrobeUp)
+            Show(new Node(DressUpCharacter.NodeName).With(wardrobe));
+        Constants.home = true;
+        Open(5);
+        Game.Wait(0.5);
+        Dialog.SetRewardUnlocked(1);
+        Assert.Equal(wardrobeUp ? ["trophy TrophyWall_2"] : [], wardrobe.given);
+        Assert.Equal(wardrobeUp ? "" : "TrophyWall_2", PlayerPrefs.GetString(HomeController.TrophyWallKey + 1));
     }
 
     [Fact]
@@ -74,7 +94,7 @@ public sealed class TrophyRoomTests : GameTest
         Game.Wait(2.5);
         Game.Tap(TrophyRewardDialog.ClaimName);
         Game.Wait(0.5);
-        var dialog = Node.Find<TrophyRewardDialog>(TrophyRewardDialog.Name)!;
+        var dialog = Dialog;
         dialog.SetRewardUnlocked(3);
         Assert.Equal((coins + 1500, diamonds + 25), (Constants.brojKoina, Constants.brojDijamanata));
         Assert.Equal("", PlayerPrefs.GetString(HomeController.TrophyWallKey + 3));
@@ -87,7 +107,7 @@ public sealed class TrophyRoomTests : GameTest
         Game.Wait(1);
         Game.Tap(TrophyRoom.RewardButtonName);
         Game.Wait(0.5);
-        var dialog = Node.Find<TrophyRewardDialog>(TrophyRewardDialog.Name)!;
+        var dialog = Dialog;
         Assert.True(dialog.prizeTexts.All(text => text.IsActive));
         Assert.Equal(Texts.TrophyWallSlippers.Value, dialog.prizeTexts[1].Text);
         Assert.False(dialog.hoorayText.IsActive);
