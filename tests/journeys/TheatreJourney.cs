@@ -25,6 +25,7 @@ public sealed class TheatreJourney : Journey
                 tap FollowEffectsButton; wait 0.5; tap FollowEffectNum2; wait 1; state
                 until target ContinueButton 90; wait 1; state; wait 1; tap Trophy; wait 1; state
                 tap ContinueButton; wait 1; state; tap NoButton; wait 0.5; tap SendButton; until scene 4 20; wait 1; state
+                tap TrophyButton; wait 3; state; tap Trophy1; wait 1.2; state; tap Trophy1; wait 1; tap BackButton; wait 0.5; state
                 quit; prefs
                 """
         );
@@ -42,9 +43,23 @@ public sealed class TheatreJourney : Journey
         Assert.Equal(DialogSlot.Rate1, (int?)answers[4]["dialog"]);
         Assert.Null((int?)answers[5]["dialog"]);
 
-        var prefs = answers[6];
+        // The map's trophy button shows the new trophy on its wall, and it comes up close at a tap.
+        var room = answers[6];
+        Assert.Equal(ScreenSlot.TrophyRoom, (int?)room["screen"]);
+        Assert.Contains("1/7", room.Labels());
+        Assert.Contains("First steps", room.Labels());
+        Assert.Contains("Medal1", room.TargetNames());
+        var zoomed = answers[7];
+        Assert.Contains("Trophy1", zoomed.TargetNames());
+        Assert.DoesNotContain("Medal1", zoomed.TargetNames());
+        Assert.Equal((Scenes.Map, null), ((int?)answers[8]["scene"], (int?)answers[8]["screen"]));
+
+        var prefs = answers[9];
         Assert.Equal(1, prefs.Pref<int>(CongratulationsDialog.CurrentShowKey));
-        Assert.Equal(1, prefs.Pref<int>(CongratulationsDialog.CompletedShowsKey));
+        Assert.Equal(0, prefs.Pref<int>(CongratulationsDialog.CompletedShowsKey));
+        Assert.Equal(TrophyRoom.Passed, prefs.Pref<string>(TrophyRoom.FirstTimeKey));
+        Assert.True(prefs.HasPref(TrophyController.CompletedWallKey));
+        Assert.False(prefs.HasPref(HomeController.TrophyWallKey + 0));
         Assert.Equal(0, prefs.Pref<int>(ItemsController.InvitationsKey));
         Assert.Equal(0, prefs.Pref<int>("TreningExperience"));
         Assert.Equal("passed", prefs.Pref<string>(CongratulationsDialog.FirstContinueKey));

@@ -2,7 +2,7 @@ namespace Zulidance.Tests;
 
 public sealed class GiftTests : HomeTest
 {
-    sealed class Wardrobe : DressUpCharacter
+    internal sealed class Wardrobe : DressUpCharacter
     {
         public readonly List<string> given = [];
 

@@ -46,14 +46,15 @@ public sealed class ProfilePage : Window
             page,
             Texts.ProfileTitle,
             BackButtonName,
-            Group("Avatar").At(0, -430).With(ProfileAvatarController.Build(out var avatars)).Holding(avatars),
+            Group("Avatar").At(0, -575).With(ProfileAvatarController.Build(out var avatars)).Holding(avatars),
             Picture("ui/pill")
                 .Sliced(52, 0)
                 .Sized(640, 124)
-                .At(-50, -130)
+                .At(-50, -360)
                 .Holding(page.nameInput.Sized(540, 96).At(0, -4)),
-            RoundButton(EditButton, "pencil", Tone.Go, 124).At(350, -130),
-            LevelProgressListener.Build(560).At(0, 40),
+            RoundButton(EditButton, "pencil", Tone.Go, 124).At(350, -360),
+            LevelProgressListener.Build(560).At(0, -225),
+            BallerinaTitle.Build().At(0, 45),
             ProgressCard(
                     PerformanceButton,
                     "stage",
@@ -62,7 +63,7 @@ public sealed class ProfilePage : Window
                     out page.trophyRoomProgressTXT
                 )
                 .Tappable()
-                .At(0, 300),
+                .At(0, 335),
             ProgressCard(
                     MissionsButton,
                     "trophy",
@@ -76,8 +77,8 @@ public sealed class ProfilePage : Window
                 )
                 .Pressable(MissionsButton)
                 .With(new MissionsCompletedListener(badge, waiting))
-                .At(0, 570),
-            Row(60, page.settingsButton, page.photoButton, page.trophyButton).At(0, 820)
+                .At(0, 590),
+            Row(60, page.settingsButton, page.photoButton, page.trophyButton).At(0, 840)
         );
     }
 
@@ -181,7 +182,7 @@ public sealed class ProfileAvatarController(IReadOnlyList<Node> allAvatars) : Co
 
     public static ProfileAvatarController Build(out Node[] avatars)
     {
-        avatars = [.. Enumerable.Range(0, Count).Select(n => Picture("profile/avatar" + n).Fitted(400))];
+        avatars = [.. Enumerable.Range(0, Count).Select(n => Picture("profile/avatar" + n).Fitted(300))];
         return new(avatars);
     }
 

@@ -28,6 +28,7 @@ public static class WindowTable
         [DialogSlot.TheatreConditions] = TheaterConditionDialog.Build,
         [DialogSlot.ZuliIsHealthy] = ZuliIsHealthyDialog.Build,
         [DialogSlot.SantaCostume] = SantaCostumeDialog.Build,
+        [DialogSlot.TrophyReward] = TrophyRewardDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
@@ -37,6 +38,7 @@ public static class WindowTable
         [ScreenSlot.AboutDeveloper] = AboutDeveloper.Build,
         [ScreenSlot.Credits] = CreditsPage.Build,
         [ScreenSlot.SaveLoad] = SaveLoad.Build,
+        [ScreenSlot.TrophyRoom] = TrophyRoom.Build,
     };
 
     public static Node Build(DialogController dialogs, FullScreens screens) =>
