@@ -176,4 +176,7 @@ public sealed class TheatreScreenShotController : PhotoTaker
     }
 
     protected override void ShowInterface(bool shown) => theatreLayout.Alpha = shown ? 1 : 0;
+
+    /// <summary>The show's photo goes onto the page after the trophy, if that page is up already.</summary>
+    protected override void Taken() => Node.Find<ShowFinishedDialog>(ShowFinishedDialog.NodeName)?.ShowNewest();
 }

@@ -156,6 +156,7 @@ public static class TheatreScene
             sliderHandleImage = handlePicture,
             mapButton = mapButton,
             dragGhost = ghost,
+            theatreScreenShotController = new TheatreScreenShotController { theatreLayout = hud },
         };
         panelController.effects = () => controller.effects;
         foreach (var dialog in stageDialogs)
@@ -178,7 +179,8 @@ public static class TheatreScene
                 cameras,
                 curtains,
                 new PosePictures(poser, moves),
-                new UIScreenController { hudCamera = hud }
+                new UIScreenController { hudCamera = hud },
+                controller.theatreScreenShotController
             );
     }
 
