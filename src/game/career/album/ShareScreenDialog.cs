@@ -76,7 +76,7 @@ public sealed class ShareScreenDialog : Window
                                     Column(
                                             14,
                                             Text("", 60, 620, 160).As(out album.howToTXT_1),
-                                            Picture("ui/round-pink").Fitted(190).Holding(Icon("camera", 110)),
+                                            Picture("ui/round-plain").Fitted(190).Holding(Icon("camera", 110)),
                                             Text("", 60, 620, 240).As(out album.howToTXT_2)
                                         )
                                         .At(0, 300)
@@ -87,6 +87,9 @@ public sealed class ShareScreenDialog : Window
                             album.page2.Node,
                             album.page1.Node
                         )
+                        // A page turned away slides out of the book's paper, not over its cover.
+                        .Sized(920, 1700)
+                        .Set(pages => pages.ClipsChildren = true)
                         .At(0, PageY),
                     RoundButton(OlderButton, "left", Tone.Pink, 140).At(-455, PageY).As(out album.leftArraow),
                     RoundButton(NewerButton, "right", Tone.Pink, 140).At(455, PageY).As(out album.rightArrow),
