@@ -141,6 +141,9 @@ public sealed class ShareScreenDialog : Window
     {
         Constants.dialogActive = false;
         setFirstTimeOnly = false;
+        // A shut album keeps no photo's pixels.
+        page1.Clear();
+        page2.Clear();
     }
 
     public override void ClickOn2DObject(string name)

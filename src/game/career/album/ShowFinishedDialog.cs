@@ -2,7 +2,7 @@ namespace Zulidance.Game;
 
 /// <summary>
 /// The page of the show's photo after the trophy: the newest photo, stuck in with paper corners, and a button to
-/// share it. Until the show's photo is there, Zuli takes her bow in its place.
+/// share it. The show's photo takes its place as soon as it is there; with no photo at all, Zuli takes her bow.
 /// </summary>
 public sealed class ShowFinishedDialog : ClickHandler
 {
@@ -58,7 +58,11 @@ public sealed class ShowFinishedDialog : ClickHandler
         setFirstTimeOnly = true;
     }
 
-    protected override void OnDisabled() => setFirstTimeOnly = false;
+    protected override void OnDisabled()
+    {
+        setFirstTimeOnly = false;
+        page.Clear();
+    }
 
     /// <summary>Shows the newest photo; the theatre's photo taker calls it again when the show's photo is there.</summary>
     public void ShowNewest()
