@@ -120,13 +120,13 @@ public sealed class ShareScreenDialog : Window
         showPrimary = true;
         number = PlayerPrefs.GetInt(PhotoFiles.NumberKey);
         // It opens on the newest photo, whether one was just taken or the player came to look.
-        var newest = AlbumPages.NewestFrom(number);
-        currentlyShown = newest ?? number;
+        page1.Clear();
         page2.Clear();
-        if (newest is { } shown)
-            page1.Show(shown);
-        else
-            page1.Clear();
+        var newest = AlbumPages.NewestFrom(number);
+        // One that can't be read is passed by.
+        while (newest is { } candidate && !page1.Show(candidate))
+            newest = AlbumPages.NewestFrom(candidate - 1);
+        currentlyShown = newest ?? number;
         Place(page1, 0, shown: newest is not null);
         Place(page2, 0, shown: false);
         var more = newest is { } n && AlbumPages.Older(n, number) is not null;
@@ -159,7 +159,8 @@ public sealed class ShareScreenDialog : Window
                 Turn(older: false);
                 break;
             case DeleteButton when HasPhoto:
-                Engine.Files.Delete(PhotoFiles.NameOf(currentlyShown));
+                if (!Delete(currentlyShown))
+                    return;
                 Turn(older: true);
                 Hub.Sound.PlaySound(Sounds.Click);
                 break;
@@ -182,6 +183,20 @@ public sealed class ShareScreenDialog : Window
         }
         Hub.Sound.PlaySound(Sounds.Click);
         Hub.Router.TurnOffAllDialogs();
+    }
+
+    static bool Delete(int photo)
+    {
+        try
+        {
+            Engine.Files.Delete(PhotoFiles.NameOf(photo));
+            return true;
+        }
+        catch (Exception problem) when (DataFolder.IsFileProblem(problem))
+        {
+            Log.Warning("The photo could not be thrown away: " + problem.Message);
+            return false;
+        }
     }
 
     /// <summary>Turns to the next older or newer photo that is still there, and checks what is left.</summary>

@@ -147,18 +147,20 @@ public sealed class AlbumTests : GameTest
     }
 
     [Fact]
-    public void A_photo_that_cannot_be_stamped_is_not_told_as_ready()
+    public void Photos_that_are_no_pictures_are_passed_by_and_a_share_of_one_is_not_told_as_ready()
     {
-        PhotoFixture.Write(1, 1);
-        Engine.Files.Write(PhotoFiles.NameOf(1), [1, 2, 3]);
-        PhotoFixture.Write(2, 2);
+        PhotoFixture.Write(3, 1, 2, 3);
+        foreach (var broken in new[] { 1, 3 })
+            Engine.Files.Write(PhotoFiles.NameOf(broken), [1, 2, 3]);
         Open();
-        Click(ShareScreenDialog.OlderButton);
-        // Photo 1 is no picture: the album stays on 2, and a share of it says so.
         Assert.Equal(2, InView());
+        Click(ShareScreenDialog.OlderButton);
+        Assert.Equal(2, InView());
+
         Engine.Files.Write(PhotoFiles.NameOf(2), [1, 2, 3]);
         Click("DefaultButton");
         Assert.False(Engine.Files.Exists(Communication.SharedPhoto));
+        Assert.True(Album.shareNote.Parent!.Shown);
         Assert.Equal(ScriptableText.Of(Texts.AlbumShareFailed).textData, Album.shareNote.Text);
     }
 
