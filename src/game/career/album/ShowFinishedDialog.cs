@@ -16,7 +16,8 @@ public sealed class ShowFinishedDialog : ClickHandler
 
     public PhotoPage page = null!;
     public Node bow = null!,
-        shareButton = null!;
+        shareButton = null!,
+        caption = null!;
     public Label shareNote = null!;
 
     /// <summary>"Number" when the page was shown.</summary>
@@ -40,7 +41,7 @@ public sealed class ShowFinishedDialog : ClickHandler
                     .Scaled(PageScale)
                     .Turned(-2)
                     .At(-175, -10),
-                Text(Texts.ShowRewardBow, 46, 330, 330).At(200, -150),
+                Text(Texts.ShowRewardBow, 46, 330, 330).At(200, -150).As(out panel.caption),
                 RoundButton(ShareButton, "share", Tone.Go, 180)
                     .With(Motion.Pulse())
                     .At(200, 150)
@@ -73,6 +74,8 @@ public sealed class ShowFinishedDialog : ClickHandler
         currentlyShown = shown ? newest!.Value : number;
         page.Node.Shown = shareButton.Shown = shown;
         bow.Shown = !shown;
+        // Beside her bow the words stand in the middle; above the share button when there is a photo.
+        caption.Y = shown ? -150 : 0;
     }
 
     public override void ClickOn2DObject(string name)
