@@ -49,4 +49,24 @@ public sealed class AlbumJourney : Journey
         Assert.True(File.Exists(Path.Join(DataFolder, "Zulidance", "PhotoShare.png")));
         Assert.Equal(1, answers[5].Pref<int>(CongratulationsDialog.CurrentShowKey));
     }
+
+    [Fact]
+    public void A_photo_at_the_academy_opens_the_album_on_it()
+    {
+        var answers = Play(
+            Scripts.Returning
+                + "; set LivingroomEnergy int 100; set KitchenEnergy int 100; set BathroomEnergy int 100"
+                + "; set BedroomEnergy float 100; set VitaminesTaken int 1"
+                + """
+
+                launch; until scene 4 30; wait 2; tap AcademySnapButton; wait 1.5; tap BalletAcademy; until scene 8 20
+                wait 2; tap ReadyButton; wait 1; tap CameraButton; wait 3; state; tap xButton; wait 1; state; quit; prefs
+                """
+        );
+        Assert.Equal(DialogSlot.ShareScreen, (int?)answers[0]["dialog"]);
+        Assert.Contains(ShareScreenDialog.DeleteButton, answers[0].TargetNames());
+        Assert.Equal((Scenes.Academy, null), ((int?)answers[1]["scene"], (int?)answers[1]["dialog"]));
+        Assert.Equal(1, answers[2].Pref<int>(PhotoFiles.NumberKey));
+        Assert.True(File.Exists(Path.Join(DataFolder, "Zulidance", "Photo01.png")));
+    }
 }
