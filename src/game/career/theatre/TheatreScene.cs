@@ -176,11 +176,11 @@ public static class TheatreScene
                 available,
                 row,
                 controller,
+                controller.theatreScreenShotController,
                 cameras,
                 curtains,
                 new PosePictures(poser, moves),
-                new UIScreenController { hudCamera = hud },
-                controller.theatreScreenShotController
+                new UIScreenController { hudCamera = hud }
             );
     }
 
