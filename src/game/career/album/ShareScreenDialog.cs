@@ -127,7 +127,7 @@ public sealed class ShareScreenDialog : Window
         while (newest is { } candidate && !page1.Show(candidate))
             newest = AlbumPages.NewestFrom(candidate - 1);
         currentlyShown = newest ?? number;
-        Place(page1, 0, shown: newest is not null);
+        Place(page1, 0, shown: newest is not null, turn: Tilt(currentlyShown));
         Place(page2, 0, shown: false);
         var more = newest is { } n && AlbumPages.Older(n, number) is not null;
         ShowPager(more);
@@ -216,7 +216,11 @@ public sealed class ShareScreenDialog : Window
         Place(coming, side * TurnAway, shown: true, turn: side * 12);
         // The page in view lies on top.
         coming.Node.Parent!.Add(coming.Node);
-        coming.Node.Tween().Unscaled().MoveTo(new(0, 0), TurnSeconds, Ease.Out).TurnTo(0, TurnSeconds, Ease.Out);
+        coming
+            .Node.Tween()
+            .Unscaled()
+            .MoveTo(new(0, 0), TurnSeconds, Ease.Out)
+            .TurnTo(Tilt(found), TurnSeconds, Ease.Out);
         leaving
             .Node.Tween()
             .Unscaled()
@@ -286,6 +290,9 @@ public sealed class ShareScreenDialog : Window
         howToTXT_2.Text = parts.Length > 1 ? parts[1].Trim() : "";
         howToTextHolder.Shown = shown;
     }
+
+    /// <summary>Photos are stuck in a little askew, one way and the other by turns, as by hand.</summary>
+    static float Tilt(int photo) => photo % 2 == 0 ? 1.2f : -1.2f;
 
     static void Place(PhotoPage page, float x, bool shown, float turn = 0)
     {
