@@ -262,8 +262,9 @@ public sealed class ShareScreenDialog : Window
         else
             ShowPager(true);
         AlbumPages.StoreNewest(Math.Max(stored, number));
+        // Closed by the last photo going, it goes back the way the cross would.
         if (left.Count == 0)
-            Hub.Router.TurnOffAllDialogs();
+            Back();
     }
 
     void ShowPager(bool shown)

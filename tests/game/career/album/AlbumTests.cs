@@ -111,12 +111,15 @@ public sealed class AlbumTests : GameTest
     }
 
     [Fact]
-    public void Throwing_away_the_last_photo_closes_the_album_and_the_next_is_number_one()
+    public void Throwing_away_the_last_photo_closes_the_album_back_to_the_profile_and_the_next_is_number_one()
     {
         PhotoFixture.Write(1, 1);
+        Constants.screenShotScreenFromProfilePage = true;
         Open();
         Click(ShareScreenDialog.DeleteButton);
         Assert.False(AlbumOpen);
+        Assert.Equal(ScreenSlot.ProfilePage, UltimateController._instance.fullScreenController.OpenSlot);
+        Assert.False(Constants.screenShotScreenFromProfilePage);
         Assert.Equal(0, Newest);
         Assert.Equal(1, PhotoFiles.Claim());
     }
