@@ -46,7 +46,10 @@ public sealed partial class Communication
             Log.Warning("There is no photo to share at " + path);
             return;
         }
-        using var image = SKBitmap.Decode(Engine.Files.Read(photo));
+        // A file that is no picture gives no codec, which the decoder would not take.
+        using var data = SKData.CreateCopy(Engine.Files.Read(photo));
+        using var codec = SKCodec.Create(data);
+        using var image = codec is null ? null : SKBitmap.Decode(codec);
         if (image is null)
         {
             Log.Warning("The photo at " + path + " can't be read");

@@ -164,16 +164,23 @@ public sealed class TheatreScreenShotController : PhotoTaker
 {
     public required Node theatreLayout;
 
-    /// <summary>What the F key shows.</summary>
+    /// <summary>What the F key shows; without it, the window of her shows.</summary>
     public Node? performanceDialog;
 
     protected override void OnFrame()
     {
         if (Engine.Input.DeveloperKey("S"))
             TakeScreenShot();
-        if (Engine.Input.DeveloperKey("F"))
-            performanceDialog?.Shown = true;
+        if (!Engine.Input.DeveloperKey("F"))
+            return;
+        if (performanceDialog is not null)
+            performanceDialog.Shown = true;
+        else if (Hub.Router.HasDialog(DialogSlot.Performance))
+            Hub.Router.TurnOnPerformanceDialog();
     }
 
     protected override void ShowInterface(bool shown) => theatreLayout.Alpha = shown ? 1 : 0;
+
+    /// <summary>The show's photo goes onto the page after the trophy, if that page is up already.</summary>
+    protected override void Taken() => Node.Find<ShowFinishedDialog>(ShowFinishedDialog.NodeName)?.ShowNewest();
 }

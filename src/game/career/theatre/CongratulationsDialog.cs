@@ -2,7 +2,7 @@ namespace Zulidance.Game;
 
 /// <summary>
 /// The curtain call: the show's trophy grows out of fireworks, the show is counted and the invitation spent as the
-/// window opens, a tap turns to the bow page, and continue ends the theatre visit. Thirty shows earn thirty trophies;
+/// window opens, a tap turns to the show's photo, and continue ends the theatre visit. Thirty shows earn thirty trophies;
 /// later shows only spend their invitation.
 /// </summary>
 public sealed class CongratulationsDialog : StageDialog
@@ -77,17 +77,11 @@ public sealed class CongratulationsDialog : StageDialog
                         Text("", 46, 640).At(0, 225).As(out self.showNumberTXT),
                         Text(Texts.TapToContinue, 40, 600).At(0, 295).With(Motion.Float()).As(out self.tapToContinue)
                     )
-                    // The whole trophy page takes the tap that turns to the bow.
+                    // The whole trophy page takes the tap that turns to the photo.
                     .Sized(760, 680)
                     .Tappable()
                     .As(out self.miscObj),
-                Group(
-                        "Bow",
-                        Celebrated(Portrait(Mood.Happy, 380)).At(0, -90),
-                        Paragraph(Texts.ShowRewardBow, lines: 3).At(0, 220)
-                    )
-                    .Hidden()
-                    .As(out self.screenShotDialog)
+                ShowFinishedDialog.Build().Hidden().As(out self.screenShotDialog)
             ),
             Button("ContinueButton", Texts.Continue, Tone.Go)
         );
@@ -203,7 +197,7 @@ public sealed class CongratulationsDialog : StageDialog
         {
             allowClick = false;
             tapToContinue.Shown = false;
-            Run(SwitchToTheBow());
+            Run(SwitchToThePhoto());
             Hub.LogOnce("ftu1_71", "ftu1_71_tut_performance_diploma_click");
         }
         else if (name is "ContinueButton" or CloseButtonName)
@@ -212,7 +206,7 @@ public sealed class CongratulationsDialog : StageDialog
             Hub.Sound.PlaySound(Sounds.Click);
     }
 
-    IEnumerable<Wait> SwitchToTheBow()
+    IEnumerable<Wait> SwitchToThePhoto()
     {
         yield return 0.5f;
         if (!PlayerPrefs.HasKey(FirstAwardKey))

@@ -260,7 +260,7 @@ public sealed partial class MainShowController : IBackHandler
     IEnumerable<Wait> TakeShowScreenshotWithDelay()
     {
         yield return PhotoAt - DanceStartsAt;
-        Node.Find(MapController.PhotoTakerName)?.Send("TakeScreenShot");
+        theatreScreenShotController?.TakeScreenShot();
     }
 
     /// <summary>She steps back into the dark (smaller, and still at the end) or forward into the light.</summary>

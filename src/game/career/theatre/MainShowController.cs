@@ -62,6 +62,9 @@ public sealed partial class MainShowController : ClickHandler
     /// <summary>Entries that this game has no window for yet are null, and stay closed.</summary>
     public required Node?[] dialogs;
 
+    /// <summary>The theatre's own photo taker, which takes the show's photo.</summary>
+    public TheatreScreenShotController? theatreScreenShotController;
+
     /// <summary>The show order: the moves of the filled places, in place order.</summary>
     public readonly List<int> selectedMoves = [];
     public int[]? selectedMovesMapArray;

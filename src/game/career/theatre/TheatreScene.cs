@@ -160,6 +160,7 @@ public static class TheatreScene
             sliderHandleImage = handlePicture,
             mapButton = mapButton,
             dragGhost = ghost,
+            theatreScreenShotController = new TheatreScreenShotController { theatreLayout = hud },
         };
         panelController.effects = () => controller.effects;
         foreach (var dialog in stageDialogs)
@@ -179,6 +180,7 @@ public static class TheatreScene
                 available,
                 row,
                 controller,
+                controller.theatreScreenShotController,
                 cameras,
                 curtains,
                 new PosePictures(poser, moves),

@@ -29,6 +29,8 @@ public static class WindowTable
         [DialogSlot.ZuliIsHealthy] = ZuliIsHealthyDialog.Build,
         [DialogSlot.SantaCostume] = SantaCostumeDialog.Build,
         [DialogSlot.TrophyReward] = TrophyRewardDialog.Build,
+        [DialogSlot.ShareScreen] = ShareScreenDialog.Build,
+        [DialogSlot.Performance] = WatchPerformanceDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>

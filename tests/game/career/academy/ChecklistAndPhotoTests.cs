@@ -84,6 +84,9 @@ public sealed class ChecklistAndPhotoTests : GameTest
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], photo[..4]);
         Assert.False(Engine.Files.Exists("Zulidance/Photo02.png"));
         Assert.True(Node.FindTagged("mapLayout") is null or { Shown: true });
+        // The album opens on it.
+        Assert.Equal(1, Node.Find<ShareScreenDialog>(ShareScreenDialog.Name)!.page1.Shown);
+        Hub.Router.TurnOffAllDialogs();
 
         // A photo 2 on disk that the number does not know of keeps its name.
         Engine.Files.Write("Zulidance/Photo02.png", photo);
