@@ -276,10 +276,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     protected override void OnPress(string name)
     {
         res2dCamera = name;
-        if (Constants.avatarIsTalking)
-            Constants.avatarIsTalking = false;
-        if (name == "MicrophoneButton")
-            micHandPointer.Shown = false;
+        PressForVoice(name);
     }
 
     public override void ClickOn2DObject(string name)

@@ -51,6 +51,10 @@ public static partial class HomeScene
         var tubZuli = Anchor(new(40, 480), new(0.9f));
         models.Add(tubZuli);
         var heroine = Heroine(out var brain);
+        var hearFirst = ZuliNeedsToHearDialog.Build();
+        var hearAgain = ZuliNeedsToHearSecondDialog.Build();
+        var pushToTalk = new PushToTalkRecorder { animationController = brain, micPermissionDialog = hearAgain };
+        heroine.Add(Group(PushToTalkRecorder.NodeName).With(pushToTalk));
 
         roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], zuli[0]]);
         roomNodes[1] = Group("Kitchen", [Picture("home/kitchen-back"), .. looks[1], zuli[1]]);
@@ -347,6 +351,8 @@ public static partial class HomeScene
             bathroom = bathroom,
             foodShop = shop,
             micHandPointer = micPointer,
+            pushToTalk = pushToTalk,
+            micPermissionDialog = hearFirst,
             spinTheWheelButton = [wheel],
             allRooms = allRooms,
             roomUpgradeController = upgrades,
@@ -388,6 +394,8 @@ public static partial class HomeScene
                 banner,
                 shop,
                 unlockDialog,
+                hearFirst,
+                hearAgain,
                 hand,
             ]),
             Group(HomeController.NodeName).With(home),

@@ -176,14 +176,24 @@ public sealed class WashingTests : HomeTest
     }
 
     [Fact]
-    public void Without_an_offer_dialog_a_full_wash_counts_no_offer()
+    public void A_full_wash_offers_one_more_spin_for_a_video_and_starts_the_offer_window()
     {
         OpenTub(before: () => Constants.ads_show_rv_onFullEnergy = true);
         Constants.ads_show_rv_onFullEnergy = true;
+        // Long enough since the last offer.
+        Bath.timeSiceLastAdOnShower = -10_000;
         Scrub(2);
         Rinse();
         Game.Wait(2);
-        Assert.False(Hub.Router.HasDialog(DialogSlot.AfterShowerVideo));
-        Assert.False(PlayerPrefs.HasKey("AfterShowerVideoTime_Counter"));
+        Assert.Equal(DialogSlot.AfterShowerVideo, UltimateController._instance.dialogController.OpenSlot);
+        Assert.True(Constants.spin_afterShower);
+        Assert.Equal(1, PlayerPrefs.GetInt("AfterShowerVideoTime_Counter"));
+        Assert.True(PlayerPrefs.HasKey("AfterShowerVideoTime"));
+        Assert.Equal("200", Node.Find<AfterShowerDialog>("43.AfterShowerDialog")!.rewardTXT.Text);
+
+        Game.Tap("DialogCloseButton");
+        Game.Wait(0.5);
+        Assert.Null(UltimateController._instance.dialogController.OpenSlot);
+        Assert.False(Constants.spin_afterShower);
     }
 }

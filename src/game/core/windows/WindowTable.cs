@@ -28,6 +28,7 @@ public static class WindowTable
         [DialogSlot.TheatreConditions] = TheaterConditionDialog.Build,
         [DialogSlot.ZuliIsHealthy] = ZuliIsHealthyDialog.Build,
         [DialogSlot.SantaCostume] = SantaCostumeDialog.Build,
+        [DialogSlot.AfterShowerVideo] = AfterShowerDialog.Build,
     };
 
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
