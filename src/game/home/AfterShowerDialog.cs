@@ -16,18 +16,14 @@ public sealed class AfterShowerDialog : Window
     {
         var allNice = Text("", 54, 800, 140);
         var wantReward = Text("", 46, 800, 130);
-        var reward = Text("", 64, 220, 90);
+        var reward = Text("", 64, 160, 90).Aligned(TextAlign.Start);
         var dialog = new AfterShowerDialog
         {
             allNiceTXT = allNice,
             wantRewardTXT = wantReward,
             rewardTXT = reward,
         };
-        var prize = Row(
-            10,
-            Icon("wheel", 230).With(Motion.Spin()),
-            Group("", Icon("coin", 110).At(-80, 0), reward.At(70, 4))
-        );
+        var prize = Row(10, Icon("wheel", 230).With(Motion.Spin()), Row(12, Icon("coin", 110), reward));
         return Dialog(
             "43.AfterShowerDialog",
             dialog,

@@ -558,7 +558,7 @@ public static partial class HomeScene
             foods = foods,
             pantry = pantry,
         };
-        var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.25f).At(0, 470);
+        var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.25f).At(0, 330);
         var panel = Group(
             "KitchenPanel",
             [shelf, .. arrows, RoundButton("FridgeButton", "fridge", Tone.Go, 150).At(440, -560), pantry]
