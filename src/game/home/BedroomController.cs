@@ -20,8 +20,14 @@ public sealed class BedroomController : Component
     /// <summary>The hand that shows a sleepy player the switch.</summary>
     public required Node lightsHandPointerTutorial;
 
+    /// <summary>The switch on the wall, which shows whether the light is on.</summary>
+    public Node? lightSwitch;
+
     public bool clickEnabled = true,
         paused;
+
+    /// <summary>The light is off although she is awake: she isn't sleepy, and the player is playing with the switch.</summary>
+    public bool lightState;
     Job? hint,
         panel;
 
@@ -110,6 +116,7 @@ public sealed class BedroomController : Component
 
     public void SetBedroomOnStart()
     {
+        lightState = false;
         SetBedroomWindows(Constants.sleeping);
         if (Constants.sleeping)
         {
@@ -121,8 +128,34 @@ public sealed class BedroomController : Component
         animationController.PlayIdle_SceneSwitch();
     }
 
+    /// <summary>The switch for a Zuli who isn't sleepy: the light goes out, and the next tap brings it back.</summary>
+    public void NotSleepy_BedroomLights()
+    {
+        if (!clickEnabled)
+            return;
+        clickEnabled = false;
+        var switchingOff = !lightState;
+        lightState = switchingOff;
+        Hub.Sound.PlaySound(Sounds.LightsOff);
+        if (switchingOff)
+            SetBedroomWindows(night: true);
+        After(
+            0.75f,
+            () =>
+            {
+                if (!switchingOff)
+                {
+                    SetBedroomWindows(night: false);
+                    lightState = false;
+                }
+                clickEnabled = true;
+            }
+        );
+    }
+
     public void SetBedroomWindows(bool night)
     {
+        lightSwitch?.Scale = new(1, night ? -1 : 1);
         foreach (var look in nightLooks)
             look.Shown = night;
         foreach (var look in dayLooks)

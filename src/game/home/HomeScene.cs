@@ -84,7 +84,7 @@ public static partial class HomeScene
         roomNodes[2].With(bathroom);
         var nightBack = Picture("home/bedroom-night").Hidden();
         var dayBack = Picture("home/bedroom-back");
-        var nightVeil = Picture("home/night-veil").Hidden();
+        var nightVeil = Picture("home/night-veil").Named("NightVeil").Hidden();
         var lights = Picture("home/light-switch").Pressable("LightsCollider").At(440, -120);
         var lightsHint = Hand("LightsHandPointer").At(440, -120).Hidden();
         roomNodes[3] = Group("Bedroom", [dayBack, nightBack, .. looks[3], zuli[3], nightVeil, lights, lightsHint]);
@@ -319,6 +319,7 @@ public static partial class HomeScene
         {
             dayLooks = [dayBack],
             nightLooks = [nightBack, nightVeil],
+            lightSwitch = lights,
             animationController = brain,
             skipSleepDialogOBJ = panels[3],
             skipSleepDialog = skipSleep,

@@ -108,4 +108,25 @@ public sealed class BedroomTests : HomeTest
         Assert.True(TypedPrefs.GetBool(BedroomController.SleepingKey));
         Constants.tutorialFromSettings = false;
     }
+
+    [Fact]
+    public void For_a_Zuli_who_isnt_sleepy_the_switch_puts_the_light_out_and_the_next_tap_brings_it_back()
+    {
+        OpenHome(() => PlayerPrefs.SetFloat("BedroomEnergy", 97));
+        Game.Tap("SleepingRoomButton");
+        Game.Wait(0.5);
+        Game.Tap("LightsCollider");
+        Game.Wait(0.2);
+        Assert.False(Constants.sleeping);
+        Assert.True(IsOn("NightVeil"), "Dark at once.");
+        Game.Tap("LightsCollider");
+        Assert.True(IsOn("NightVeil"), "A tap while the switch still moves is ignored.");
+        Game.Wait(1);
+
+        Game.Tap("LightsCollider");
+        Game.Wait(1);
+        Assert.False(IsOn("NightVeil"));
+        Assert.False(Constants.sleeping);
+        Assert.False(PlayerPrefs.HasKey(SkipSleepDialog.SleepingTimeKey));
+    }
 }
