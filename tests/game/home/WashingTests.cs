@@ -176,6 +176,25 @@ public sealed class WashingTests : HomeTest
     }
 
     [Fact]
+    public void Steam_rises_only_over_the_tub_and_the_sponge_squishes_only_while_it_scrubs()
+    {
+        OpenTub();
+        var sponge = Node.Find("SpongeCollider")!.Get<Animator>()!;
+        Assert.True(IsOn("Steam"));
+        Assert.Equal("Still", sponge.State?.Name);
+        Game.Press("SpongeCollider");
+        Game.Move("480,900", 0.5);
+        Assert.Equal("Scrub", sponge.State?.Name);
+        Game.Release();
+        Game.Wait(0.2);
+        Assert.Equal("Still", sponge.State?.Name);
+
+        Game.Tap("BackBathtubButton");
+        Game.Wait(0.5);
+        Assert.False(IsOn("Steam"));
+    }
+
+    [Fact]
     public void A_full_wash_offers_one_more_spin_for_a_video_and_starts_the_offer_window()
     {
         OpenTub(before: () => Constants.ads_show_rv_onFullEnergy = true);
