@@ -106,9 +106,11 @@ public sealed class BedroomController : Component
                 if (open)
                 {
                     skipSleepDialogOBJ.Shown = true;
+                    PanelMotion(Opening);
                     return;
                 }
                 skipSleepDialog.stop = true;
+                PanelMotion(Closing);
                 panel = After(1, () => skipSleepDialogOBJ.Shown = Constants.sleeping);
             }
         );
@@ -121,6 +123,7 @@ public sealed class BedroomController : Component
         if (Constants.sleeping)
         {
             skipSleepDialogOBJ.Shown = true;
+            PanelMotion(Open);
             Hub.Music.PlayMusicTrack(Lullaby, true);
         }
         else
@@ -152,6 +155,13 @@ public sealed class BedroomController : Component
             }
         );
     }
+
+    /// <summary>The panel's motion: at rest open, rising open, sinking away.</summary>
+    const int Open = 0,
+        Opening = 1,
+        Closing = 2;
+
+    void PanelMotion(int motion) => skipSleepDialogOBJ.Get<Animator>()?.SetInteger("SkipSleep", motion);
 
     public void SetBedroomWindows(bool night)
     {

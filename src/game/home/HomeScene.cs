@@ -440,17 +440,19 @@ public static partial class HomeScene
         simple = Row(30, diamonds, video);
         free = Button("SkipSleepFreeButton", "sparkle", Texts.SleepWakeFree, Tone.Go, 460);
         return Group(
-            "SleepPanel",
-            Picture("home/zzz").At(-60, -300).With(Motion.Float()),
-            Card(
-                    760,
-                    330,
-                    Text(Texts.SleepWakesIn, 48, 600, 70).At(0, -110),
-                    Row(16, Icon("clock", 70), timer).At(0, -30),
-                    Group("", simple, free).At(0, 90)
-                )
-                .At(0, 640)
-        );
+                "SleepPanel",
+                Picture("home/zzz").Named("Zzz").At(-60, -300).With(Motion.Float()),
+                Card(
+                        760,
+                        330,
+                        Text(Texts.SleepWakesIn, 48, 600, 70).At(0, -110),
+                        Row(16, Icon("clock", 70), timer).At(0, -30),
+                        Group("", simple, free).At(0, 90)
+                    )
+                    .Named("SleepCard")
+                    .At(0, 640)
+            )
+            .With(new Animator("home/skip-sleep"));
     }
 
     /// <summary>The hands that the first-run lessons point with, each where its lesson needs it.</summary>

@@ -41,12 +41,17 @@ public sealed class BedroomTests : HomeTest
     {
         PutToBed(sleep: 94);
         Assert.True(TypedPrefs.GetBool(BedroomController.SleepingKey));
-        Assert.InRange(Panel.timeLeft, 53, 54);
+        Game.Wait(0.6);
+        var motion = Node.Find("SleepPanel")!.Get<Animator>()!;
+        Assert.Equal("Open", motion.State?.Name);
+        Assert.InRange(Panel.timeLeft, 52.4f, 53.4f);
         Assert.Equal("1", Panel.diamondNumTXT.Text);
-        Game.Wait(56);
-        Assert.False(Constants.sleeping);
+        Game.Wait(52);
+        Game.Until(() => !Constants.sleeping, 2, "her waking");
         Assert.False(TypedPrefs.GetBool(BedroomController.SleepingKey));
         Assert.Equal(100, Needs.bedroomEnergy);
+        Game.Wait(0.3);
+        Assert.Equal("Close", motion.State?.Name);
         Game.Wait(2);
         Assert.False(IsOn("SleepPanel"));
         Assert.True(IsOn("MainButtons"));
