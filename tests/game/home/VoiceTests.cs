@@ -84,17 +84,20 @@ public class VoiceTests : HomeTest
         Assert.True(MusicMuted, "The music makes way for her ear.");
         Assert.True(IsOn("Listening"));
         Game.Move("540,300", 0.2);
-        Game.Wait(1);
+        Game.Wait(2.7);
         Game.Release();
         Game.Frames(1);
 
         Assert.False(microphone!.Open);
         Assert.True(Constants.avatarIsTalking);
         Assert.True(Recorder.audioSource.IsPlaying);
-        Assert.InRange(Recorder.recording!.Seconds, 1.4f, 1.6f);
+        Assert.InRange(Recorder.recording!.Seconds, 3.1f, 3.3f);
         Assert.InRange(Crossings(Recorder.recording.Samples.AsSpan(4410)) / 2, 440, 490);
 
-        Game.Wait(1.6);
+        // Longer than one of her talking clips: her mouth keeps moving to the end.
+        Game.Wait(2.9);
+        Assert.StartsWith("Talking", Recorder.animationController.ReturnMainAnimator().State?.Name);
+        Game.Wait(0.4);
         Assert.False(Constants.avatarIsTalking);
         Assert.False(Recorder.audioSource.IsPlaying);
         Assert.False(MusicMuted);
