@@ -23,13 +23,17 @@ public sealed class AfterShowerDialog : Window
             wantRewardTXT = wantReward,
             rewardTXT = reward,
         };
-        var prize = Row(10, Icon("wheel", 230).With(Motion.Spin()), Row(12, Icon("coin", 110), reward));
+        var prize = Well(
+            620,
+            250,
+            Row(36, Icon("wheel", 200).With(Motion.Spin()), Row(12, Icon("coin", 100), reward)).At(20, 0)
+        );
         return Dialog(
             "43.AfterShowerDialog",
             dialog,
             Texts.AfterShowerTitle,
             allNice,
-            Celebrated(prize),
+            prize,
             wantReward,
             Button(WatchButton, "video", Texts.AfterShowerWatch, Tone.Go)
         );
