@@ -141,6 +141,11 @@ public class VoiceTests : HomeTest
         Assert.False(Constants.avatarIsTalking);
         Assert.False(Recorder.audioSource.IsPlaying);
         Assert.False(MusicMuted);
+
+        // Music that something else hushed, as a video does, is not hers to give back.
+        Hub.Music.MuteAllTracks(true);
+        Game.Tap("MicrophoneButton");
+        Assert.True(MusicMuted);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class PushToTalkRecorder : Component
     int captured;
     Job? talking;
 
+    /// <summary>The music is muted for her, and only she gives it back.</summary>
+    bool mutedMusic;
+
     /// <summary>The microphone is open and her ear is on the player.</summary>
     public bool IsRecording => buffer is not null;
 
@@ -56,7 +59,7 @@ public sealed class PushToTalkRecorder : Component
         if (Constants.avatarIsTalking || audioSource.IsPlaying)
             StopTalking();
         else
-            Hub.Music?.MuteAllTracks(false);
+            GiveMusicBack();
     }
 
     public void Listen()
@@ -75,6 +78,7 @@ public sealed class PushToTalkRecorder : Component
             return;
         }
         Hub.Music?.MuteAllTracks(true);
+        mutedMusic = true;
         recordingNew = null;
         buffer = new float[BufferSeconds * SoundClip.SampleRate];
         captured = 0;
@@ -87,7 +91,7 @@ public sealed class PushToTalkRecorder : Component
     {
         if (!IsRecording)
         {
-            Hub.Music?.MuteAllTracks(false);
+            GiveMusicBack();
             return;
         }
         Capture();
@@ -101,7 +105,7 @@ public sealed class PushToTalkRecorder : Component
         if (taken == 0)
         {
             animationController.PlayIdle("FINISHED_TALKING");
-            Hub.Music?.MuteAllTracks(false);
+            GiveMusicBack();
             return;
         }
         recording = recordingNew = new SoundClip(
@@ -146,7 +150,14 @@ public sealed class PushToTalkRecorder : Component
         Constants.avatarIsTalking = false;
         audioSource.Stop();
         animationController.PlayIdle("FINISHED_TALKING");
-        Hub.Music?.MuteAllTracks(false);
+        GiveMusicBack();
+    }
+
+    void GiveMusicBack()
+    {
+        if (mutedMusic)
+            Hub.Music?.MuteAllTracks(false);
+        mutedMusic = false;
     }
 
     void Capture()
