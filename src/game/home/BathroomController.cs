@@ -19,6 +19,12 @@ public sealed class BathroomController : Component
         bubbleEffects,
         waterSplashEffect;
 
+    /// <summary>The warm wisps over the tub, shown while she is in it.</summary>
+    public Node? steamEffect;
+
+    /// <summary>The sponge's own motion: still, or squishing and twisting while it scrubs.</summary>
+    public Animator? spongeAnimator;
+
     /// <summary>The hands that show, after the first lessons, where the sponge and the shower are.</summary>
     public required Node spongeHand,
         showerHand;
@@ -78,6 +84,8 @@ public sealed class BathroomController : Component
             startShowerPos = shower.Position;
             Constants.bathtub_ballerina = true;
             bubbleEffects.Emitting = false;
+            spongeAnimator?.SetBool("scrubbing", false);
+            steamEffect?.Shown = true;
             Hint(spongeHand);
             animationController.PlayIdle("HOME_BATHROOM_BATHTUB");
             return;
@@ -86,6 +94,7 @@ public sealed class BathroomController : Component
         shower.Position = startShowerPos;
         Constants.bathtub_ballerina = false;
         bubbleEffects.Emitting = false;
+        steamEffect?.Shown = false;
         CancelHints();
         foreach (var blob in foamHolder.Children.ToList())
             blob.Destroy();
@@ -149,6 +158,7 @@ public sealed class BathroomController : Component
         if (activeSponge)
         {
             activeSponge = passedOnce = false;
+            spongeAnimator?.SetBool("scrubbing", false);
             spongeBack = Run(Return(sponge, startSpongePos));
             if (startedPuttingSoap)
             {
@@ -197,6 +207,7 @@ public sealed class BathroomController : Component
             passedOnce = true;
             bathroomUpgradeNo = PlayerPrefs.GetInt("CurrentBathroomUpgrade");
             Hub.Sound.PlaySound(Sounds.SpongeScrub);
+            spongeAnimator?.SetBool("scrubbing", true);
             lastSponge = sponge.Position;
         }
         sponge.ScreenPosition = Engine.Input.Pointer;

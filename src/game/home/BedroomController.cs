@@ -20,8 +20,14 @@ public sealed class BedroomController : Component
     /// <summary>The hand that shows a sleepy player the switch.</summary>
     public required Node lightsHandPointerTutorial;
 
+    /// <summary>The switch on the wall, which shows whether the light is on.</summary>
+    public Node? lightSwitch;
+
     public bool clickEnabled = true,
         paused;
+
+    /// <summary>The light is off although she is awake: she isn't sleepy, and the player is playing with the switch.</summary>
+    public bool lightState;
     Job? hint,
         panel;
 
@@ -100,9 +106,11 @@ public sealed class BedroomController : Component
                 if (open)
                 {
                     skipSleepDialogOBJ.Shown = true;
+                    PanelMotion(Opening);
                     return;
                 }
                 skipSleepDialog.stop = true;
+                PanelMotion(Closing);
                 panel = After(1, () => skipSleepDialogOBJ.Shown = Constants.sleeping);
             }
         );
@@ -110,10 +118,12 @@ public sealed class BedroomController : Component
 
     public void SetBedroomOnStart()
     {
+        lightState = false;
         SetBedroomWindows(Constants.sleeping);
         if (Constants.sleeping)
         {
             skipSleepDialogOBJ.Shown = true;
+            PanelMotion(Open);
             Hub.Music.PlayMusicTrack(Lullaby, true);
         }
         else
@@ -121,8 +131,41 @@ public sealed class BedroomController : Component
         animationController.PlayIdle_SceneSwitch();
     }
 
+    /// <summary>The switch for a Zuli who isn't sleepy: the light goes out, and the next tap brings it back.</summary>
+    public void NotSleepy_BedroomLights()
+    {
+        if (!clickEnabled)
+            return;
+        clickEnabled = false;
+        var switchingOff = !lightState;
+        lightState = switchingOff;
+        Hub.Sound.PlaySound(Sounds.LightsOff);
+        if (switchingOff)
+            SetBedroomWindows(night: true);
+        After(
+            0.75f,
+            () =>
+            {
+                if (!switchingOff)
+                {
+                    SetBedroomWindows(night: false);
+                    lightState = false;
+                }
+                clickEnabled = true;
+            }
+        );
+    }
+
+    /// <summary>The panel's motion: at rest open, rising open, sinking away.</summary>
+    const int Open = 0,
+        Opening = 1,
+        Closing = 2;
+
+    void PanelMotion(int motion) => skipSleepDialogOBJ.Get<Animator>()?.SetInteger("SkipSleep", motion);
+
     public void SetBedroomWindows(bool night)
     {
+        lightSwitch?.Scale = new(1, night ? -1 : 1);
         foreach (var look in nightLooks)
             look.Shown = night;
         foreach (var look in dayLooks)

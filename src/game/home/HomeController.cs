@@ -183,6 +183,8 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             each.Shown = false;
         rooms[room].Shown = true;
         bubbleSpot.Position = bubbleSpots[room];
+        // The thought's tail points down at her, on whichever side of her it floats.
+        bubbleSpot.Scale = new(bubbleSpot.Position.X < models[room].Position.X ? -1 : 1, 1);
         if (room == 4)
             micHandPointer.Shown = false;
         else
@@ -276,10 +278,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     protected override void OnPress(string name)
     {
         res2dCamera = name;
-        if (Constants.avatarIsTalking)
-            Constants.avatarIsTalking = false;
-        if (name == "MicrophoneButton")
-            micHandPointer.Shown = false;
+        PressForVoice(name);
     }
 
     public override void ClickOn2DObject(string name)
@@ -452,6 +451,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             Log.Info("Not sleepy, Bedroom energy is ===>> " + Energy.bedroomEnergy);
             Hub.Sound.PlaySound(Sounds.Refuse);
             animationController.NotSleepyAnimation();
+            allRooms.BedRoom.NotSleepy_BedroomLights();
         }
     }
 

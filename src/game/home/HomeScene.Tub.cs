@@ -44,8 +44,8 @@ public static partial class HomeScene
         {
             Emitting = false,
         }.Sized(160, 60);
-        var sponge = Group("Sponge", Picture("home/sponge").Named("SpongeCollider").Tappable(), bubbles)
-            .At(BathroomController.SpongePositions[0]);
+        var spongeLook = Picture("home/sponge").Named("SpongeCollider").Tappable().With(new Animator("home/sponge"));
+        var sponge = Group("Sponge", spongeLook, bubbles).At(BathroomController.SpongePositions[0]);
         var splash = new Particles(
             new("home/water-drop")
             {
@@ -62,6 +62,9 @@ public static partial class HomeScene
             .Sized(500, 40)
             .At(40, 330);
         tubView.Add(splash);
+        // Warm water: wisps rise from the tub on either side of her while she is in it.
+        var steam = Group("Steam", SteamWisps(-290), SteamWisps(320)).Hidden();
+        tubView.Add(steam);
         var spongeHand = Hand("sponge_handPointer").At(40, 40).Hidden();
         var showerHand = Hand("shower_handPointer").At(40, 80).Hidden();
         var shower = Group("Shower", water, Picture("home/shower").Named("ShowerCollider").Tappable()).At(-360, -520);
@@ -77,6 +80,8 @@ public static partial class HomeScene
             showerParticles = water,
             bubbleEffects = bubbles,
             waterSplashEffect = splash,
+            steamEffect = steam,
+            spongeAnimator = spongeLook.Get<Animator>(),
             spongeHand = spongeHand,
             showerHand = showerHand,
             coins = [],
@@ -85,6 +90,20 @@ public static partial class HomeScene
         water.Collides = bathroom.Splash;
         return bathroom;
     }
+
+    static Particles SteamWisps(float x) => new Particles(
+            new("home/steam")
+            {
+                Rate = 1.6f,
+                Speed = (35, 70),
+                Heading = (-20, 20),
+                Life = (2.2f, 3.2f),
+                Scale = (0.7f, 1.1f),
+                Growth = 2,
+                Spin = (-12, 12),
+                Drag = 0.2f,
+            }
+        ).Sized(260, 30).At(x, 200);
 
     /// <summary>The five coins of a full wash, over the tub, flying to the coin counter.</summary>
     static Node[] WashCoins(Node panel, Node counter, Node hud)

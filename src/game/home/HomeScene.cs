@@ -51,6 +51,10 @@ public static partial class HomeScene
         var tubZuli = Anchor(new(40, 480), new(0.9f));
         models.Add(tubZuli);
         var heroine = Heroine(out var brain);
+        var hearFirst = ZuliNeedsToHearDialog.Build();
+        var hearAgain = ZuliNeedsToHearSecondDialog.Build();
+        var pushToTalk = new PushToTalkRecorder { animationController = brain, micPermissionDialog = hearAgain };
+        heroine.Add(Group(PushToTalkRecorder.NodeName).With(pushToTalk));
 
         roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], zuli[0]]);
         roomNodes[1] = Group("Kitchen", [Picture("home/kitchen-back"), .. looks[1], zuli[1]]);
@@ -80,7 +84,7 @@ public static partial class HomeScene
         roomNodes[2].With(bathroom);
         var nightBack = Picture("home/bedroom-night").Hidden();
         var dayBack = Picture("home/bedroom-back");
-        var nightVeil = Picture("home/night-veil").Hidden();
+        var nightVeil = Picture("home/night-veil").Named("NightVeil").Hidden();
         var lights = Picture("home/light-switch").Pressable("LightsCollider").At(440, -120);
         var lightsHint = Hand("LightsHandPointer").At(440, -120).Hidden();
         roomNodes[3] = Group("Bedroom", [dayBack, nightBack, .. looks[3], zuli[3], nightVeil, lights, lightsHint]);
@@ -315,6 +319,7 @@ public static partial class HomeScene
         {
             dayLooks = [dayBack],
             nightLooks = [nightBack, nightVeil],
+            lightSwitch = lights,
             animationController = brain,
             skipSleepDialogOBJ = panels[3],
             skipSleepDialog = skipSleep,
@@ -347,6 +352,8 @@ public static partial class HomeScene
             bathroom = bathroom,
             foodShop = shop,
             micHandPointer = micPointer,
+            pushToTalk = pushToTalk,
+            micPermissionDialog = hearFirst,
             spinTheWheelButton = [wheel],
             allRooms = allRooms,
             roomUpgradeController = upgrades,
@@ -388,6 +395,8 @@ public static partial class HomeScene
                 banner,
                 shop,
                 unlockDialog,
+                hearFirst,
+                hearAgain,
                 hand,
             ]),
             Group(HomeController.NodeName).With(home),
@@ -431,17 +440,19 @@ public static partial class HomeScene
         simple = Row(30, diamonds, video);
         free = Button("SkipSleepFreeButton", "sparkle", Texts.SleepWakeFree, Tone.Go, 460);
         return Group(
-            "SleepPanel",
-            Picture("home/zzz").At(-60, -300).With(Motion.Float()),
-            Card(
-                    760,
-                    330,
-                    Text(Texts.SleepWakesIn, 48, 600, 70).At(0, -110),
-                    Row(16, Icon("clock", 70), timer).At(0, -30),
-                    Group("", simple, free).At(0, 90)
-                )
-                .At(0, 640)
-        );
+                "SleepPanel",
+                Picture("home/zzz").Named("Zzz").At(-60, -300).With(Motion.Float()),
+                Card(
+                        760,
+                        330,
+                        Text(Texts.SleepWakesIn, 48, 600, 70).At(0, -110),
+                        Row(16, Icon("clock", 70), timer).At(0, -30),
+                        Group("", simple, free).At(0, 90)
+                    )
+                    .Named("SleepCard")
+                    .At(0, 640)
+            )
+            .With(new Animator("home/skip-sleep"));
     }
 
     /// <summary>The hands that the first-run lessons point with, each where its lesson needs it.</summary>
@@ -550,7 +561,7 @@ public static partial class HomeScene
             foods = foods,
             pantry = pantry,
         };
-        var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.25f).At(0, 470);
+        var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.25f).At(0, 330);
         var panel = Group(
             "KitchenPanel",
             [shelf, .. arrows, RoundButton("FridgeButton", "fridge", Tone.Go, 150).At(440, -560), pantry]

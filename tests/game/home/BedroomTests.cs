@@ -41,12 +41,17 @@ public sealed class BedroomTests : HomeTest
     {
         PutToBed(sleep: 94);
         Assert.True(TypedPrefs.GetBool(BedroomController.SleepingKey));
-        Assert.InRange(Panel.timeLeft, 53, 54);
+        Game.Wait(0.6);
+        var motion = Node.Find("SleepPanel")!.Get<Animator>()!;
+        Assert.Equal("Open", motion.State?.Name);
+        Assert.InRange(Panel.timeLeft, 52.4f, 53.4f);
         Assert.Equal("1", Panel.diamondNumTXT.Text);
-        Game.Wait(56);
-        Assert.False(Constants.sleeping);
+        Game.Wait(52);
+        Game.Until(() => !Constants.sleeping, 2, "her waking");
         Assert.False(TypedPrefs.GetBool(BedroomController.SleepingKey));
         Assert.Equal(100, Needs.bedroomEnergy);
+        Game.Wait(0.3);
+        Assert.Equal("Close", motion.State?.Name);
         Game.Wait(2);
         Assert.False(IsOn("SleepPanel"));
         Assert.True(IsOn("MainButtons"));
@@ -107,5 +112,26 @@ public sealed class BedroomTests : HomeTest
         // A lesson stores nothing of her sleep.
         Assert.True(TypedPrefs.GetBool(BedroomController.SleepingKey));
         Constants.tutorialFromSettings = false;
+    }
+
+    [Fact]
+    public void For_a_Zuli_who_isnt_sleepy_the_switch_puts_the_light_out_and_the_next_tap_brings_it_back()
+    {
+        OpenHome(() => PlayerPrefs.SetFloat("BedroomEnergy", 97));
+        Game.Tap("SleepingRoomButton");
+        Game.Wait(0.5);
+        Game.Tap("LightsCollider");
+        Game.Wait(0.2);
+        Assert.False(Constants.sleeping);
+        Assert.True(IsOn("NightVeil"), "Dark at once.");
+        Game.Tap("LightsCollider");
+        Assert.True(IsOn("NightVeil"), "A tap while the switch still moves is ignored.");
+        Game.Wait(1);
+
+        Game.Tap("LightsCollider");
+        Game.Wait(1);
+        Assert.False(IsOn("NightVeil"));
+        Assert.False(Constants.sleeping);
+        Assert.False(PlayerPrefs.HasKey(SkipSleepDialog.SleepingTimeKey));
     }
 }

@@ -176,14 +176,36 @@ public sealed class WashingTests : HomeTest
     }
 
     [Fact]
-    public void Without_an_offer_dialog_a_full_wash_counts_no_offer()
+    public void Steam_rises_only_over_the_tub_and_the_sponge_squishes_only_while_it_scrubs()
+    {
+        OpenTub();
+        var sponge = Node.Find("SpongeCollider")!.Get<Animator>()!;
+        Assert.True(IsOn("Steam"));
+        Assert.Equal("Still", sponge.State?.Name);
+        Game.Press("SpongeCollider");
+        Game.Move("480,900", 0.5);
+        Assert.Equal("Scrub", sponge.State?.Name);
+        Game.Release();
+        Game.Wait(0.2);
+        Assert.Equal("Still", sponge.State?.Name);
+
+        Game.Tap("BackBathtubButton");
+        Game.Wait(0.5);
+        Assert.False(IsOn("Steam"));
+    }
+
+    [Fact]
+    public void A_full_wash_offers_no_spin_for_a_video_while_the_game_has_no_wheel_to_spin()
     {
         OpenTub(before: () => Constants.ads_show_rv_onFullEnergy = true);
         Constants.ads_show_rv_onFullEnergy = true;
+        // Long enough since the last offer.
+        Bath.timeSiceLastAdOnShower = -10_000;
         Scrub(2);
         Rinse();
         Game.Wait(2);
-        Assert.False(Hub.Router.HasDialog(DialogSlot.AfterShowerVideo));
+        Assert.Null(UltimateController._instance.dialogController.OpenSlot);
+        Assert.False(Constants.spin_afterShower);
         Assert.False(PlayerPrefs.HasKey("AfterShowerVideoTime_Counter"));
     }
 }

@@ -3,36 +3,6 @@ namespace Zulidance.Game;
 /// <summary>The windows that the router can open: one line each.</summary>
 public static class WindowTable
 {
-    public static readonly IReadOnlyDictionary<int, Func<Node>> Dialogs = new Dictionary<int, Func<Node>>
-    {
-        [DialogSlot.QuitGame] = QuitGameDialog.Build,
-        [DialogSlot.NoInternet] = NoInternetDialog.Build,
-        [DialogSlot.GameCompleted] = GameCompletedDialog.Build,
-        [DialogSlot.Instructions] = InstructionDialog.Build,
-        [DialogSlot.Language] = LanguageDialog.Build,
-        [DialogSlot.LevelUp] = LevelUpDialog.Build,
-        [DialogSlot.Rate1] = Rate1Dialog.Build,
-        [DialogSlot.Rate2] = Rate2Dialog.Build,
-        [DialogSlot.Rate3] = Rate3Dialog.Build,
-        [DialogSlot.LegalAndSupport] = LegalAndSupportDialog.Build,
-        [DialogSlot.Notifications] = NotificationsDialog.Build,
-        [DialogSlot.Settings] = SettingsDialog.Build,
-        [DialogSlot.Volume] = VolumeDialog.Build,
-        [DialogSlot.ProgressSync] = ProgressSyncDialog.Build,
-        [DialogSlot.OverwriteSave] = OverwriteSaveFileDialog.Build,
-        [DialogSlot.LoadProgress] = LoadProgressDialog.Build,
-        [DialogSlot.CloudError] = CloudProblemDialog.Build,
-        [DialogSlot.SuccessfulSave] = SuccessfulSaveDialog.Build,
-        [DialogSlot.TreningConditions] = TreningConditionsDialog.Build,
-        [DialogSlot.TreningConditionsBuyer] = TreningConditionsDialog.BuildWithoutVideo,
-        [DialogSlot.TheatreConditions] = TheaterConditionDialog.Build,
-        [DialogSlot.ZuliIsHealthy] = ZuliIsHealthyDialog.Build,
-        [DialogSlot.SantaCostume] = SantaCostumeDialog.Build,
-        [DialogSlot.TrophyReward] = TrophyRewardDialog.Build,
-        [DialogSlot.ShareScreen] = ShareScreenDialog.Build,
-        [DialogSlot.Performance] = WatchPerformanceDialog.Build,
-    };
-
     public static readonly IReadOnlyDictionary<int, Func<Node>> Screens = new Dictionary<int, Func<Node>>
     {
         [ScreenSlot.ProfilePage] = ProfilePage.Build,
@@ -42,6 +12,50 @@ public static class WindowTable
         [ScreenSlot.SaveLoad] = SaveLoad.Build,
         [ScreenSlot.TrophyRoom] = TrophyRoom.Build,
     };
+
+    /// <summary>Dialogs whose whole offer is a screen: each is in the game only while its screen is.</summary>
+    static readonly Dictionary<int, int> Offers = new() { [DialogSlot.AfterShowerVideo] = ScreenSlot.SpinTheWheel };
+
+    public static readonly IReadOnlyDictionary<int, Func<Node>> Dialogs = WithWhatTheyOffer(
+        new Dictionary<int, Func<Node>>
+        {
+            [DialogSlot.QuitGame] = QuitGameDialog.Build,
+            [DialogSlot.NoInternet] = NoInternetDialog.Build,
+            [DialogSlot.GameCompleted] = GameCompletedDialog.Build,
+            [DialogSlot.Instructions] = InstructionDialog.Build,
+            [DialogSlot.Language] = LanguageDialog.Build,
+            [DialogSlot.LevelUp] = LevelUpDialog.Build,
+            [DialogSlot.Rate1] = Rate1Dialog.Build,
+            [DialogSlot.Rate2] = Rate2Dialog.Build,
+            [DialogSlot.Rate3] = Rate3Dialog.Build,
+            [DialogSlot.LegalAndSupport] = LegalAndSupportDialog.Build,
+            [DialogSlot.Notifications] = NotificationsDialog.Build,
+            [DialogSlot.Settings] = SettingsDialog.Build,
+            [DialogSlot.Volume] = VolumeDialog.Build,
+            [DialogSlot.ProgressSync] = ProgressSyncDialog.Build,
+            [DialogSlot.OverwriteSave] = OverwriteSaveFileDialog.Build,
+            [DialogSlot.LoadProgress] = LoadProgressDialog.Build,
+            [DialogSlot.CloudError] = CloudProblemDialog.Build,
+            [DialogSlot.SuccessfulSave] = SuccessfulSaveDialog.Build,
+            [DialogSlot.TreningConditions] = TreningConditionsDialog.Build,
+            [DialogSlot.TreningConditionsBuyer] = TreningConditionsDialog.BuildWithoutVideo,
+            [DialogSlot.TheatreConditions] = TheaterConditionDialog.Build,
+            [DialogSlot.ZuliIsHealthy] = ZuliIsHealthyDialog.Build,
+            [DialogSlot.SantaCostume] = SantaCostumeDialog.Build,
+            [DialogSlot.TrophyReward] = TrophyRewardDialog.Build,
+            [DialogSlot.ShareScreen] = ShareScreenDialog.Build,
+            [DialogSlot.Performance] = WatchPerformanceDialog.Build,
+            [DialogSlot.AfterShowerVideo] = AfterShowerDialog.Build,
+        }
+    );
+
+    static Dictionary<int, Func<Node>> WithWhatTheyOffer(Dictionary<int, Func<Node>> dialogs)
+    {
+        foreach (var (dialog, screen) in Offers)
+            if (!Screens.ContainsKey(screen))
+                dialogs.Remove(dialog);
+        return dialogs;
+    }
 
     public static Node Build(DialogController dialogs, FullScreens screens) =>
         new Camera("HUDCameraUltimate", Depths.Windows)
