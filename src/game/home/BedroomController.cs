@@ -20,6 +20,9 @@ public sealed class BedroomController : Component
     /// <summary>The hand that shows a sleepy player the switch.</summary>
     public required Node lightsHandPointerTutorial;
 
+    /// <summary>The first walk through the home, told when she falls asleep and wakes.</summary>
+    public HomeTutorialController? lessons;
+
     public bool clickEnabled = true,
         paused;
     Job? hint,
@@ -71,6 +74,7 @@ public sealed class BedroomController : Component
             Constants.sleeping = true;
             Panel(1, open: true);
             animationController.WhenLightsTurnOff();
+            lessons?.FellAsleep();
         }
         else
         {
@@ -82,6 +86,7 @@ public sealed class BedroomController : Component
             PlayerPrefs.DeleteKey(SkipSleepDialog.SleepingTimeKey);
             Panel(0.1f, open: false);
             animationController.FinishedSleeping();
+            lessons?.WokeUp();
         }
         SetBedroomWindows(Constants.sleeping);
         if (!Lesson)
