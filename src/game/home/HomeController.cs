@@ -281,7 +281,10 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         if (Constants.avatarIsTalking)
             Constants.avatarIsTalking = false;
         if (name == "MicrophoneButton")
+        {
             micHandPointer.Shown = false;
+            LogMicrophoneOnTheWayToTown();
+        }
     }
 
     public override void ClickOn2DObject(string name)

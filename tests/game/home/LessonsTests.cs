@@ -114,6 +114,21 @@ public sealed class LessonsTests : HomeTest
     }
 
     [Fact]
+    public void A_walk_whose_sleep_runs_out_ends_as_the_free_button_would()
+    {
+        OpenWalk();
+        Pet();
+        Feed();
+        Wash();
+        Sleep();
+        Node.Find<SkipSleepDialog>("SleepPanel")!.StartTimer(0.1f);
+        Game.Wait(0.5);
+        Assert.False(Constants.sleeping);
+        Game.Wait(HomeController.FinishAfterWaking);
+        Assert.False(TypedPrefs.GetBool("TutorialPart1", true));
+    }
+
+    [Fact]
     public void A_room_button_fills_in_its_time_and_a_new_fill_cancels_the_one_before()
     {
         OpenWalk();

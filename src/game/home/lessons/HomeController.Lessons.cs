@@ -80,6 +80,17 @@ public sealed partial class HomeController
         Hub.Transition.ScreenTransition(Scenes.Map, inverse: false);
     }
 
+    /// <summary>The microphone tried on the way to town, counted once a visit.</summary>
+    public bool loggedOnce_listening;
+
+    void LogMicrophoneOnTheWayToTown()
+    {
+        if (!Constants.tutorial_part_2 || Constants.tutorial_part_1 || loggedOnce_listening)
+            return;
+        loggedOnce_listening = true;
+        Hub.Services?.FirebaseLog("Tutorial_Step_09_klik_microphone");
+    }
+
     static void ClearLessonSteps() =>
         Constants.sad_tutorial =
             Constants.hungry_tutorial =

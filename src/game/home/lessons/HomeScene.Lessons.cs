@@ -44,7 +44,11 @@ public static partial class HomeScene
             .ToArray();
         var nextRoomHands = Enumerable
             .Range(1, 3)
-            .Select(room => Hand("RoomHandPointer" + room).At(-360 + 260 * room, 790).Hidden())
+            .Select(room =>
+                room == 3
+                    ? Hand("RoomHandPointer3").Scaled(-1, 1).At(360, 790).Hidden()
+                    : Hand("RoomHandPointer" + room).At(-360 + 260 * room, 790).Hidden()
+            )
             .ToArray();
 
         var prompts = LessonPrompts.Select(prompt => (Node)Text(prompt, 48, 640, 180).Hidden()).ToArray();
