@@ -73,6 +73,8 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         {
             if (Constants.tutorial_part_1)
             {
+                // A replay may begin while she sleeps; the walk wakes her for now, storing nothing.
+                Constants.sleeping = false;
                 SetRooms3D(0);
                 Hub.Transition.ScreenTransition(-1, inverse: true);
                 return;

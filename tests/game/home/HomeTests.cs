@@ -10,6 +10,7 @@ public sealed class HomeTests : HomeTest
         var home = scene.Child(HomeController.NodeName).Get<HomeController>()!;
         Assert.All(home.rooms, room => Assert.False(room.Shown));
         Assert.All(home.commonForRooms, panel => Assert.False(panel.Shown));
+        Assert.False(scene.Child("TutorialLayout").Shown);
         Assert.False(home.quitGameOnBack);
         Assert.False(scene.Child(RoomUpgradeController.NodeName).Get<RoomUpgradeController>()!.testEnabled);
         Assert.True(

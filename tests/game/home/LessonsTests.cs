@@ -183,6 +183,8 @@ public sealed class LessonsTests : HomeTest
         OpenHome();
         Constants.tutorial = Constants.tutorial_part_1 = Constants.tutorial_part_2 = true;
         Constants.tutorialFromSettings = true;
+        // She may be asleep when the replay is asked for: the walk must still reach its bedroom step.
+        Constants.sleeping = true;
         Game.Loop.World.Load(Scenes.Home);
         Game.Wait(2);
         Assert.True(IsOn("TutorialLayout"));

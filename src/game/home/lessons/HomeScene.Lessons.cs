@@ -87,7 +87,7 @@ public static partial class HomeScene
         var skipSleepHand = Hand("skipSleep_handPointer").At(170, 20).Hidden();
         parts.FreeSkipButton.Add(skipSleepHand);
         // Near the right edge a hand points from the left, so that it stays on screen.
-        var mapHand = Hand("map_handPointer").Scaled(-1, 1).At(420, 620).Hidden();
+        var mapHand = Hand("map_handPointer").Scaled(-1, 1).At(395, 590).Hidden();
         parts.MainButtons.Add(mapHand);
         var mapPulse = Picture("ui/ring-track")
             .Fitted(190)
