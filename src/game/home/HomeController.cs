@@ -443,7 +443,8 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
 
     void Lights()
     {
-        if (Energy.bedroomEnergy < 95 || Constants.tutorialFromSettings)
+        // In the walk she always goes to bed: a walk begun again after its free wake-up finds her rested.
+        if (Energy.bedroomEnergy < 95 || Constants.tutorialFromSettings || HomeTutorialController.InWalk)
         {
             if (!Constants.tutorial && !Constants.tutorialFromSettings)
             {

@@ -207,14 +207,15 @@ public sealed class LessonsTests : HomeTest
         Assert.True(Needs.livingroomEnergy <= 70);
     }
 
-    public static TheoryData<int> StepsDone => new() { 0, 1, 2, 3, 4 };
+    // The last is the moment between her waking and the end of the walk.
+    public static TheoryData<int> StepsDone => new() { 0, 1, 2, 3, 4, 5 };
 
     [Theory]
     [MemberData(nameof(StepsDone))]
     public void A_restart_in_the_middle_of_the_walk_begins_it_again_in_the_living_room(int stepsDone)
     {
         OpenWalk();
-        var steps = new Action[] { Pet, Feed, Wash, Sleep };
+        var steps = new Action[] { Pet, Feed, Wash, Sleep, () => Game.Tap("SkipSleepFreeButton") };
         foreach (var step in steps.Take(stepsDone))
             step();
         Restart(60);
@@ -229,7 +230,6 @@ public sealed class LessonsTests : HomeTest
         Assert.Equal(0, Node.Find("KitchenRoomButton")!.Parent!.Alpha);
         foreach (var step in steps)
             step();
-        Game.Tap("SkipSleepFreeButton");
         Game.Until(() => !Constants.tutorial_part_1, 10, "the end of the walk");
         Game.Wait(5);
         Assert.True(IsOn("MapButton"));
