@@ -367,7 +367,7 @@ public static partial class HomeScene
             offer.Shown = false;
         skipSleep.homeController = home;
 
-        var livingRoomTouch = new InteractionController
+        var touch = new InteractionController
         {
             mainModelCamera = mainCamera,
             hudCamera = hudCamera,
@@ -390,7 +390,7 @@ public static partial class HomeScene
             out var lessonHands
         );
         home.lessons = lessons;
-        kitchenController.lessons = bathroom.lessons = bedroom.lessons = livingRoomTouch.tutorialController = lessons;
+        kitchenController.lessons = bathroom.lessons = bedroom.lessons = touch.tutorialController = lessons;
         for (var room = 0; room < 4; room++)
             roomNodes[room].With(new RoomLesson(lessons, room));
 
@@ -420,7 +420,7 @@ public static partial class HomeScene
             ]),
             Group(HomeController.NodeName).With(home, lessons),
             Group("HomeAnimationController")
-                .With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] }, livingRoomTouch)
+                .With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] }, touch)
         );
         bathroom.bathtubHand = scene.Child("bathtub_handPointer");
         return scene;
