@@ -382,8 +382,8 @@ public static partial class HomeScene
                 kitchen,
                 [kitchen.Child("Shelf"), .. foodController.arrows, kitchen.Child("FridgeButton")],
                 kitchenController.mouthPosition,
-                bathroom.spongeHand,
-                bathroom.showerHand,
+                bathroom.sponge,
+                bathroom.shower,
                 freeButtons
             ),
             out var lessonLayout,

@@ -91,7 +91,7 @@ public sealed class LessonsTests : HomeTest
         Assert.True(IsOn("bathtub_handPointer"));
         Game.Tap("BathtubCollider");
         Game.Wait(1);
-        Assert.True(IsOn("sponge_handPointer"));
+        Assert.True(IsOn("SpongeLessonHand"));
         // The shower waits for the sponge.
         Game.Press("ShowerCollider");
         Game.Move("500,900", 0.5);

@@ -11,8 +11,8 @@ public static partial class HomeScene
         Node KitchenPanel,
         Node[] KitchenFurniture,
         Node MouthPoint,
-        Node SpongeHand,
-        Node ShowerHand,
+        Node Sponge,
+        Node Shower,
         Node FreeSkipButton
     );
 
@@ -84,6 +84,15 @@ public static partial class HomeScene
             .With(new HintPath(food, () => parts.MouthPoint))
             .Hidden();
 
+        // In the tub each tool is carried over her, as a finger would drag it.
+        var belly = Group("").At(40, 230);
+        var spongeHand = Group("SpongeLessonHand", Hand().At(20, 10))
+            .With(new HintPath(parts.Sponge, () => belly))
+            .Hidden();
+        var showerHand = Group("ShowerLessonHand", Hand().At(20, 10))
+            .With(new HintPath(parts.Shower, () => belly))
+            .Hidden();
+
         var skipSleepHand = Hand("skipSleep_handPointer").At(170, 20).Hidden();
         parts.FreeSkipButton.Add(skipSleepHand);
         // Near the right edge a hand points from the left, so that it stays on screen.
@@ -115,7 +124,7 @@ public static partial class HomeScene
                 [
                     tubTarget,
                     lightsTarget,
-                    Group("", strokeFrom, strokeTo).At(0, 0),
+                    Group("", strokeFrom, strokeTo, belly),
                     .. buttons,
                     bubble,
                     backFromTub,
@@ -123,6 +132,8 @@ public static partial class HomeScene
                     .. nextRoomHands,
                     cuddleHand,
                     feedHand,
+                    spongeHand,
+                    showerHand,
                     pointers[3],
                     pointers[4],
                 ]
@@ -148,8 +159,8 @@ public static partial class HomeScene
             cuddleAvatar_handPointer = cuddleHand,
             feedAvatar_handPointer = feedHand,
             bathtub_handPointer = pointers[2],
-            sponge_handPointer = parts.SpongeHand,
-            shower_handPointer = parts.ShowerHand,
+            sponge_handPointer = spongeHand,
+            shower_handPointer = showerHand,
             lightsOff_handPointer = pointers[3],
             skipSleep_handPointer = skipSleepHand,
             map_handPointer = mapHand,
