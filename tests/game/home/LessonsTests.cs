@@ -61,6 +61,10 @@ public sealed class LessonsTests : HomeTest
         Game.Wait(2);
     }
 
+    /// <summary>The smudges drawn on her now.</summary>
+    int Smudges =>
+        Game.Loop.World.Root.Tree().Count(node => node is Sprite { Picture: "heroine/marks/smudge" } && node.IsActive);
+
     void UntilHome() => Game.Until(() => Game.Loop.World.Scene is Scenes.Home or Scenes.NewcomersHome, 20, "the home");
 
     void Sleep()
@@ -89,6 +93,7 @@ public sealed class LessonsTests : HomeTest
         Game.Tap("ToiletRoomButton");
         Game.Wait(1);
         Assert.True(IsOn("bathtub_handPointer"));
+        Assert.NotEqual(0, Smudges);
         Game.Tap("BathtubCollider");
         Game.Wait(1);
         Assert.True(IsOn("SpongeLessonHand"));
@@ -98,6 +103,8 @@ public sealed class LessonsTests : HomeTest
         Game.Release();
         Assert.False(Node.Find<BathroomController>("Bathroom")!.activeShower);
         Scrub();
+        // Out of the tub she looks as the bath has left her, though her hygiene waits for the end of the walk.
+        Assert.Equal(0, Smudges);
         Assert.True(IsOn("RoomHandPointer3"));
         Sleep();
         Assert.True(Constants.sleeping);
