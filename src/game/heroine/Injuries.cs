@@ -72,8 +72,14 @@ public sealed class Injuries : Component
             ShowFirst(cuts, Constants.numberOfCuts);
             ShowFirst(bandages, Constants.numberOfBrokenBones);
         }
-        ShowFirst(smudges, Constants.dirty_ballerina && !Constants.bathtub_ballerina ? smudges.Length : 0);
+        ShowFirst(smudges, Dirty && !Constants.bathtub_ballerina ? smudges.Length : 0);
     }
+
+    /// <summary>In the home's first walk she is as clean as its lessons have made her; else as her hygiene is.</summary>
+    static bool Dirty =>
+        Constants.tutorial && Constants.tutorial_part_1
+            ? !(Constants.sleepy_tutorial || Constants.sleeping)
+            : Constants.dirty_ballerina;
 
     static void ShowFirst(Node[] marks, int count)
     {

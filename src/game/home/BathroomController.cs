@@ -37,6 +37,11 @@ public sealed class BathroomController : Component
     public required Node[] coins;
     public required HomeAnimationController animationController;
 
+    /// <summary>The first walk through the home, told of each moment of its wash.</summary>
+    public HomeTutorialController? lessons;
+
+    static bool Lesson => Constants.tutorial || Constants.tutorialFromSettings;
+
     public bool activeSponge,
         activeShower,
         passedOnce,
@@ -87,6 +92,7 @@ public sealed class BathroomController : Component
             spongeAnimator?.SetBool("scrubbing", false);
             steamEffect?.Shown = true;
             Hint(spongeHand);
+            lessons?.TubEntered();
             animationController.PlayIdle("HOME_BATHROOM_BATHTUB");
             return;
         }
@@ -98,6 +104,7 @@ public sealed class BathroomController : Component
         CancelHints();
         foreach (var blob in foamHolder.Children.ToList())
             blob.Destroy();
+        lessons?.TubLeft();
         Hub.Sound.StopAllSounds();
         animationController.PlayIdle("HOME_BATHROOM_BATHTUB");
     }
@@ -144,8 +151,9 @@ public sealed class BathroomController : Component
             bubbleEffects.Emitting = true;
             spongeBack?.Cancel();
             CancelHints();
+            lessons?.SpongeTaken();
         }
-        else if (name == "ShowerCollider" && !activeShower)
+        else if (name == "ShowerCollider" && !activeShower && (lessons?.TakeShower() ?? true))
         {
             activeShower = true;
             showerBack?.Cancel();
@@ -160,12 +168,14 @@ public sealed class BathroomController : Component
             activeSponge = passedOnce = false;
             spongeAnimator?.SetBool("scrubbing", false);
             spongeBack = Run(Return(sponge, startSpongePos));
+            var soaped = startedPuttingSoap;
             if (startedPuttingSoap)
             {
                 startedPuttingSoap = false;
                 animationController.PlayIdle("AFTER_PUTTING_SOAP");
             }
             Hint(showerHand);
+            lessons?.SpongeReleased(soaped, FoamCount);
             Hub.Sound.StopOneSound(Sounds.SpongeScrub);
         }
         else if (activeShower)
@@ -179,11 +189,13 @@ public sealed class BathroomController : Component
                 animationController.EndedShowering();
                 waterSplashEffect.Emit(24);
                 Hub.Sound.StopOneSound(Sounds.ShowerWater);
+                lessons?.ShowerReleased(FoamCount, spawnedSomeFoam);
                 if (FoamCount == 0 && spawnedSomeFoam)
                 {
                     spawnedSomeFoam = false;
                     BlinkTubBackButton();
-                    Needs.AddEnergy_Bathroom((int)MathF.Ceiling(100 - Needs.bathroomEnergy));
+                    if (!Lesson)
+                        Needs.AddEnergy_Bathroom((int)MathF.Ceiling(100 - Needs.bathroomEnergy));
                 }
                 if (FoamCount == 0 && showAfterShowerDialog)
                 {
@@ -229,11 +241,15 @@ public sealed class BathroomController : Component
         foamHolder.Add(blob);
         blob.Position = foamHolder.FromScreen(sponge.ScreenPosition);
         var count = foamHolder.Children.Count;
-        if (count > FullWashFoam && !coinsGiven)
+        if (Lesson)
+            spawnedSomeFoam |= count > 1;
+        else if (count > FullWashFoam && !coinsGiven)
             coinsGiven = spawnedSomeFoam = true;
         if (count > FullWashFoam)
             showAfterShowerDialog = true;
-        Needs.AddEnergy_Bathroom(1);
+        lessons?.FoamMade(count);
+        if (!Lesson)
+            Needs.AddEnergy_Bathroom(1);
         if (!startedPuttingSoap)
         {
             startedPuttingSoap = true;
@@ -243,7 +259,7 @@ public sealed class BathroomController : Component
 
     void Shower()
     {
-        if (FoamCount == 0 && !coinsGiven_shower && spawnedSomeFoam)
+        if (FoamCount == 0 && !coinsGiven_shower && spawnedSomeFoam && !Constants.tutorial)
         {
             coinsGiven_shower = true;
             Run(PayCoins());
@@ -312,6 +328,9 @@ public sealed class BathroomController : Component
     void Hint(Node hand)
     {
         CancelHints();
+        // In the first walk the lesson's own hands show the tools, and stay.
+        if (Lesson)
+            return;
         hint = Run(Blink(hand));
     }
 

@@ -23,6 +23,9 @@ public sealed class BedroomController : Component
     /// <summary>The switch on the wall, which shows whether the light is on.</summary>
     public Node? lightSwitch;
 
+    /// <summary>The first walk through the home, told when she falls asleep and wakes.</summary>
+    public HomeTutorialController? lessons;
+
     public bool clickEnabled = true,
         paused;
 
@@ -77,6 +80,7 @@ public sealed class BedroomController : Component
             Constants.sleeping = true;
             Panel(1, open: true);
             animationController.WhenLightsTurnOff();
+            lessons?.FellAsleep();
         }
         else
         {
@@ -88,6 +92,7 @@ public sealed class BedroomController : Component
             PlayerPrefs.DeleteKey(SkipSleepDialog.SleepingTimeKey);
             Panel(0.1f, open: false);
             animationController.FinishedSleeping();
+            lessons?.WokeUp();
         }
         SetBedroomWindows(Constants.sleeping);
         if (!Lesson)

@@ -34,6 +34,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     /// <summary>The tub's sponge and shower, told when the tub view opens and closes.</summary>
     public BathroomController? bathroom;
 
+    /// <summary>The first walk through the rooms, and the walk to the town after it.</summary>
+    public HomeTutorialController? lessons;
+
     /// <summary>The bubble's place over her head, room by room.</summary>
     public required Node bubbleSpot;
     public required Vector2[] bubbleSpots;
@@ -59,18 +62,19 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         if (Constants.tutorial_part_2 && !Constants.tutorial_part_1 && !Constants.tutorialFromSettings)
         {
             Hub.LogOnce("ftu1_35", "ftu1_35_home_imp");
-            mapButton.Get<Animator>()?.Play("pulse");
+            lessons?.PulsateMapButton();
+            lessons?.Map_Tutorial(true);
             Log.Info("Pulsating map button!");
         }
         Constants.home = Constants.home2_ref = true;
         Constants.shownUpgradesCounter = 4;
-        mapButton.Shown =
-            Engine.World.HasScene(Scenes.Map)
-            && !(Constants.firstLessonsInGame && Constants.tutorial && Constants.tutorial_part_1);
+        mapButton.Shown = Engine.World.HasScene(Scenes.Map) && !HomeTutorialController.InWalk;
         if (Constants.tutorial)
         {
             if (Constants.tutorial_part_1)
             {
+                // A replay may begin while she sleeps; the walk wakes her for now, storing nothing.
+                Constants.sleeping = false;
                 SetRooms3D(0);
                 Hub.Transition.ScreenTransition(-1, inverse: true);
                 return;
@@ -361,6 +365,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             case "SkipSleepDiamondsButton" or "SkipSleepWatchVideoButton" or "SkipSleepFreeButton":
                 SkipSleep(name);
                 return;
+            case "SkipTutorialButton":
+                SkipTutorial();
+                return;
             case "SelectUpgradeButton" or "BuyUpgradeButton" or "SpeedUpTimeButton":
                 Hub.Sound.PlaySound(Sounds.Click);
                 roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
@@ -432,7 +439,8 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
 
     void Lights()
     {
-        if (Energy.bedroomEnergy < 95 || Constants.tutorialFromSettings)
+        // In the walk she always goes to bed: a walk begun again after its free wake-up finds her rested.
+        if (Energy.bedroomEnergy < 95 || Constants.tutorialFromSettings || HomeTutorialController.InWalk)
         {
             if (!Constants.tutorial && !Constants.tutorialFromSettings)
             {
@@ -488,7 +496,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
                 Hub.Services?.PlayVideoAds("SkipSleep", "skip_sleep");
                 return;
             case "SkipSleepFreeButton":
+                Hub.Sound.PlaySound(Sounds.Click);
                 WatchedVideoForSkipSleep();
+                FreeSkipInLesson();
                 return;
         }
     }
@@ -524,9 +534,16 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     public void ClickedOnMap()
     {
         Hub.Sound.PlaySound(Sounds.Click);
+        if (Constants.tutorial && Constants.tutorial_part_1 && Constants.tutorial_part_2)
+        {
+            FinishTutorialSecondTime();
+            return;
+        }
         if (Constants.tutorial_part_2)
         {
+            lessons?.Map_Tutorial(false);
             Hub.LogOnce("ftu1_36", "ftu1_36_backarrow_click");
+            EndHomeTutorial();
             return;
         }
         var skipped = PlayerPrefs.GetInt("InterstitialsSkipped", 0);

@@ -374,6 +374,33 @@ public static partial class HomeScene
             offer.Shown = false;
         skipSleep.homeController = home;
 
+        var touch = new InteractionController
+        {
+            mainModelCamera = mainCamera,
+            hudCamera = hudCamera,
+            modelAnimator = brain,
+            modelParents = [.. models],
+        };
+        var lessons = Lessons(
+            new LessonParts(
+                mainButtons,
+                mapButton,
+                micPointer,
+                kitchen,
+                [kitchen.Child("Shelf"), .. foodController.arrows, kitchen.Child("FridgeButton")],
+                kitchenController.mouthPosition,
+                bathroom.sponge,
+                bathroom.shower,
+                freeButtons
+            ),
+            out var lessonLayout,
+            out var lessonHands
+        );
+        home.lessons = lessons;
+        kitchenController.lessons = bathroom.lessons = bedroom.lessons = touch.tutorialController = lessons;
+        for (var room = 0; room < 4; room++)
+            roomNodes[room].With(new RoomLesson(lessons, room));
+
         var scene = Group(
             "Home",
             mainCamera.Holding(
@@ -391,7 +418,8 @@ public static partial class HomeScene
                 nativeAdKitchen,
                 top,
                 washCoinSpot,
-                TutorialPointers(),
+                lessonHands,
+                lessonLayout,
                 banner,
                 shop,
                 unlockDialog,
@@ -399,19 +427,9 @@ public static partial class HomeScene
                 hearAgain,
                 hand,
             ]),
-            Group(HomeController.NodeName).With(home),
+            Group(HomeController.NodeName).With(home, lessons),
             Group("HomeAnimationController")
-                .With(
-                    brain,
-                    new ZuliInTheRoom { zuli = heroine, anchors = [.. models] },
-                    new InteractionController
-                    {
-                        mainModelCamera = mainCamera,
-                        hudCamera = hudCamera,
-                        modelAnimator = brain,
-                        modelParents = [.. models],
-                    }
-                )
+                .With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] }, touch)
         );
         bathroom.bathtubHand = scene.Child("bathtub_handPointer");
         return scene;
@@ -455,23 +473,6 @@ public static partial class HomeScene
             .With(new Animator("home/skip-sleep"));
     }
 
-    /// <summary>The hands that the first-run lessons point with, each where its lesson needs it.</summary>
-    static Node TutorialPointers() =>
-        Group(
-            "TutorialPointers",
-            [
-                .. new (string Name, Vector2 At)[]
-                {
-                    ("cuddleAvatar_handPointer", new(-20, 120)),
-                    ("feedAvatar_handPointer", new(-250, 420)),
-                    ("bathtub_handPointer", new(230, 330)),
-                    ("lightsOff_handPointer", new(440, -120)),
-                    ("map_handPointer", new(440, 595)),
-                    ("backButton_handPointer", new(-450, -700)),
-                }.Select(pointer => Hand(pointer.Name).At(pointer.At).Hidden()),
-            ]
-        );
-
     /// <summary>Zuli's place in a room: where her feet stand and how big she is there.</summary>
     static Node Anchor(Vector2 at, Vector2 scale) => Group(ZuliInTheRoom.AnchorName).At(at).Scaled(scale.X, scale.Y);
 
@@ -498,10 +499,9 @@ public static partial class HomeScene
 
     static Node RoomButtonOf(int room, out RoomButton gauge)
     {
-        var ring = RingGauge(RoomIcons[room], out var fill, 190).Pressable(RoomButtonNames[room]);
+        var button = RoomRing(room, out var ring, out var fill, out var label, out _);
         var pulse = Picture("ui/ring-track").Fitted(190).Tinted(Palette.Red).Faded(0.5f).With(Motion.Pulse()).Hidden();
-        var label = Text("", 34, 110).Colored(Palette.Ink);
-        ring.Holding(pulse, Picture("ui/pill").Sliced(30, 0).Sized(110, 50).Holding(label.At(0, -2)).At(0, 92));
+        ring.Add(pulse, 2);
         gauge = new RoomButton
         {
             pulsatingButton = pulse,
@@ -509,7 +509,17 @@ public static partial class HomeScene
             percentageTXT = label,
         };
         ring.With(gauge);
-        return Group("", Picture("ui/ring-fill").Fitted(230).Tinted(Palette.Pink).Named("Selected").Hidden(), ring);
+        return button;
+    }
+
+    /// <summary>A room's button: a ring that fills round its icon, a label under it, and the mark of the room on screen.</summary>
+    static Node RoomRing(int room, out Sprite ring, out Sprite fill, out Label label, out Node selected)
+    {
+        ring = RingGauge(RoomIcons[room], out fill, 190).Pressable(RoomButtonNames[room]);
+        label = Text("", 34, 110).Colored(Palette.Ink);
+        ring.Holding(Picture("ui/pill").Sliced(30, 0).Sized(110, 50).Holding(label.At(0, -2)).At(0, 92));
+        selected = Picture("ui/ring-fill").Fitted(230).Tinted(Palette.Pink).Named("Selected").Hidden();
+        return Group("", selected, ring);
     }
 
     /// <summary>The kitchen's panel: a shelf of plates, its arrows and the fridge.</summary>

@@ -28,6 +28,9 @@ public sealed class InteractionController : Component
         hudCamera;
     public required HomeAnimationController modelAnimator;
 
+    /// <summary>The first walk through the home, whose first lesson is a stroke.</summary>
+    public HomeTutorialController? tutorialController;
+
     /// <summary>Her places in the rooms: the level-up finds the one on screen by its name, and stops petting there.</summary>
     public required Node[] modelParents;
 
@@ -238,6 +241,11 @@ public sealed class InteractionController : Component
         {
             pettingGain?.Cancel();
             pettingGain = Every(1, () => Hub.Needs.AddEnergy_Livingroom(FunEachSecond));
+        }
+        else
+        {
+            tutorialController?.FillButtonImage_Tutorial(0);
+            tutorialController?.CuddleAvatar_Tutorial(false);
         }
     }
 

@@ -14,6 +14,12 @@ public sealed class KitchenController : ClickHandler
     /// <summary>Over everything of the home's interface: the food in the hand rides here.</summary>
     public required Node hand;
 
+    /// <summary>The first walk through the home, told of its food.</summary>
+    public HomeTutorialController? lessons;
+
+    /// <summary>The walk's meal is eaten: the kitchen takes no more input until the home opens again.</summary>
+    public bool passedInitialization;
+
     public bool draggingFood,
         blockClickOnFood,
         lerpLook;
@@ -79,6 +85,7 @@ public sealed class KitchenController : ClickHandler
         hand.Add(food);
         Shadow(food).Shown = false;
         draggingFood = true;
+        lessons?.FoodTaken();
         animationController.PauseWaiting(false);
         if (Needs.kitchenEnergy < 100 || Constants.tutorialFromSettings)
             animationController.PlayAnimForFingerFollow(205);
@@ -94,6 +101,8 @@ public sealed class KitchenController : ClickHandler
 
     protected override void OnFrame()
     {
+        if (passedInitialization)
+            return;
         if (Constants.startedLevelUp)
         {
             if (draggingFood)
@@ -166,7 +175,12 @@ public sealed class KitchenController : ClickHandler
         if (!Constants.tutorial)
             foodController.FoodEaten(food.Name);
         animationController.EatingFood();
-        if (!Constants.tutorial && !Constants.tutorialFromSettings)
+        if (Constants.tutorial || Constants.tutorialFromSettings)
+        {
+            lessons?.FoodEaten();
+            passedInitialization = true;
+        }
+        else
         {
             Needs.DecreaseEnergy_Bathroom(2);
             Hub.Missions?.MissionCompleted(MissionsMainController.missionName.Mission12_Have_30_meals, 1, 0);

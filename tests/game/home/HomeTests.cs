@@ -10,6 +10,7 @@ public sealed class HomeTests : HomeTest
         var home = scene.Child(HomeController.NodeName).Get<HomeController>()!;
         Assert.All(home.rooms, room => Assert.False(room.Shown));
         Assert.All(home.commonForRooms, panel => Assert.False(panel.Shown));
+        Assert.False(scene.Child("TutorialLayout").Shown);
         Assert.False(home.quitGameOnBack);
         Assert.False(scene.Child(RoomUpgradeController.NodeName).Get<RoomUpgradeController>()!.testEnabled);
         Assert.True(
@@ -23,7 +24,9 @@ public sealed class HomeTests : HomeTest
         var kitchenTargets = scene
             .Child("KitchenPanel")
             .Tree()
-            .Where(node => node.Hit is not null && node.Name.Contains("Food"));
+            .Where(node => node.Hit is not null && node.Name.Contains("Food"))
+            // The first walk's own meal gives nothing, so it names no food of the catalogue.
+            .Where(node => !node.IsWithin(scene.Child("TutorialFoodHolder")));
         Assert.All(kitchenTargets, node => Assert.NotNull(FoodCategories.Parse(node.Name)));
         Assert.Equal(36, kitchenTargets.Count());
         var first = scene.Child(RoomUpgradeController.NodeName).Get<RoomUpgradeController>()!.roomUpgrades;
@@ -110,7 +113,6 @@ public sealed class HomeTests : HomeTest
     [Fact]
     public void The_first_walk_through_the_rooms_has_no_way_to_the_map()
     {
-        Constants.firstLessonsInGame = true;
         OpenHome(() =>
         {
             TypedPrefs.SetBool("MainTutorial", true);

@@ -90,7 +90,7 @@ public sealed class MapController : Component, IBackHandler
             Glide(1.5f, 3);
             Hub.LogOnce("ftu1_37", "ftu1_37_houses_preview_imp");
         }
-        else if (Constants.firstLessonsInGame && Constants.tutorial && MapScene.IsOpen(0))
+        else if (Constants.tutorial && MapScene.IsOpen(0))
         {
             parallaxScript.SnapOnClick(4, instant: true);
             Glide(2, 0);
@@ -366,7 +366,7 @@ public sealed class MapController : Component, IBackHandler
             Refuse();
             return;
         }
-        if (Constants.firstLessonsInGame && Constants.tutorial)
+        if (Constants.tutorial)
         {
             if (scene == Scenes.Academy && !Constants.tutorial_part_1 && Constants.tutorial_part_2)
             {

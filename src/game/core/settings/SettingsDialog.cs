@@ -30,8 +30,8 @@ public sealed class SettingsDialog : Window
             dialog.languageLabel = language;
         }
         var ways = new List<Node>();
-        // How to play is the first lessons again, once the home has them.
-        if (Scenes.All.ContainsKey(Scenes.Home) && Constants.firstLessonsInGame)
+        // How to play is the first lessons again.
+        if (Scenes.All.ContainsKey(Scenes.Home))
         {
             ways.Add(Way("HowToPlayButton", "book", Texts.HowToPlay).As(out var howToPlay));
             dialog.howToPlayButton = howToPlay;

@@ -15,12 +15,6 @@ public static partial class Constants
         dirty_tutorial,
         sleepy_tutorial;
 
-    /// <summary>
-    /// Whether the home's first lessons are in the game. Until they are, nothing keeps a new player to the lessons'
-    /// path: the home keeps its way to the map, and every building of the map opens.
-    /// </summary>
-    public static bool firstLessonsInGame;
-
     /// <summary>Skips the theatre's tutorial.</summary>
     public static bool skipTest;
 }

@@ -52,6 +52,7 @@ public sealed partial class HomeController
         if (name != "MicrophoneButton")
             return;
         micHandPointer.Shown = false;
+        LogMicrophoneOnTheWayToTown();
         if (CheckMicPermissionAtHome())
         {
             listening = true;

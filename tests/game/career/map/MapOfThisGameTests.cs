@@ -56,20 +56,3 @@ public sealed class FirstLessonsOnTheMapTests : GameTest
         Assert.NotEmpty(Drive.Targets.All());
     }
 }
-
-public sealed class WithoutTheFirstLessonsTests : GameTest
-{
-    [Fact]
-    public void A_new_player_is_never_kept_to_lessons_that_the_game_does_not_have()
-    {
-        StartHub();
-        Constants.tutorial = Constants.tutorial_part_1 = true;
-        Game.Loop.World.Load(Scenes.Map);
-        Game.Wait(3);
-        Assert.Contains("AcademySnapButton", Drive.Targets.All().Select(target => target.Name));
-
-        Game.Loop.World.Load(Scenes.NewcomersHome);
-        Game.Wait(3);
-        Assert.Contains("MapButton", Drive.Targets.All().Select(target => target.Name));
-    }
-}

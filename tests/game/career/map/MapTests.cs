@@ -298,7 +298,7 @@ public sealed class MapTests : GameTest
     [Fact]
     public void The_first_visit_glides_from_the_theatre_home_and_lets_in_only_the_home()
     {
-        Constants.firstLessonsInGame = Constants.tutorial = Constants.tutorial_part_1 = true;
+        Constants.tutorial = Constants.tutorial_part_1 = true;
         OpenMap();
         Assert.True(CameraX > MapScene.CameraSnapPos[3]);
         Assert.Null(Node.Find("HUD"));

@@ -88,7 +88,7 @@ public sealed class SettingsTests : GameTest
                 ("LegalAndSupportButton", WindowTable.Dialogs.ContainsKey(DialogSlot.LegalAndSupport)),
                 ("SyncProgressButton", WindowTable.Dialogs.ContainsKey(DialogSlot.ProgressSync)),
                 ("SaveSlotsButton", WindowTable.Screens.ContainsKey(ScreenSlot.SaveLoad)),
-                ("HowToPlayButton", Scenes.All.ContainsKey(Scenes.Home) && Constants.firstLessonsInGame),
+                ("HowToPlayButton", Scenes.All.ContainsKey(Scenes.Home)),
             }
         )
             Assert.Equal(leads, shown.Contains(button));
