@@ -18,6 +18,9 @@ public static class MapScene
         FarLane = 462,
         NearLane = 606;
 
+    /// <summary>How wide every building stands, whatever its drawing's size, so that each fills the street under the sky.</summary>
+    const float BuildingWidth = 840;
+
     public sealed record Place(string Lamp, string Building, int Scene, string Art, string Icon, float DoorY);
 
     public static readonly Place[] Places =
@@ -184,6 +187,7 @@ public static class MapScene
         public Node Buildings()
         {
             var layer = Group();
+            var sizes = new float[Places.Length];
             foreach (var (i, place) in Places.Index())
             {
                 var building = Picture("map/" + place.Art)
@@ -191,18 +195,19 @@ public static class MapScene
                     .At(PlaceX(i), Ground)
                     .Named(place.Building)
                     .Tappable();
+                building.Scaled(sizes[i] = BuildingWidth / building.Width);
                 building.Holding(
                     Picture("map/closed-sign").Scaled(0.85f).At(0, place.DoorY - 40).As(out ClosedSigns[i]),
                     Hand().At(26, place.DoorY).Hidden().As(out HousePointers[i])
                 );
                 if (i == 4)
                     building.Holding(TheatreLights());
-                layer.Add(Picture("map/shadow").Sized(building.Width * 1.05f, 70).At(PlaceX(i), Ground - 6));
+                layer.Add(Picture("map/shadow").Sized(BuildingWidth * 1.05f, 80).At(PlaceX(i), Ground - 6));
                 layer.Add(building);
             }
-            TutorialHands[0] = Hand("HandTutorialHome").At(PlaceX(0) + 30, Ground - 150).Hidden();
-            TutorialHands[1] = Hand("HandTutorialAcademy").At(PlaceX(3) + 30, Ground - 160).Hidden();
-            TutorialHands[2] = Hand("HandTutorialTheatre").At(PlaceX(4) + 30, Ground - 170).Hidden();
+            TutorialHands[0] = Hand("HandTutorialHome").At(PlaceX(0) + 30, Ground - 150 * sizes[0]).Hidden();
+            TutorialHands[1] = Hand("HandTutorialAcademy").At(PlaceX(3) + 30, Ground - 160 * sizes[3]).Hidden();
+            TutorialHands[2] = Hand("HandTutorialTheatre").At(PlaceX(4) + 30, Ground - 170 * sizes[4]).Hidden();
             Balloon = Picture("map/balloon")
                 .Named("AdBalloons")
                 .Scaled(0.85f)
