@@ -27,12 +27,13 @@ public sealed class WelcomeToAcademyDialog : AcademyWindow
             "WelcomeToAcademyDialog",
             dialog,
             Texts.AcademyWelcomeTitle,
+            // The star falls onto the spot that the hand taps; the hand hangs clear of the words below.
             Area(
                 700,
-                300,
-                Picture("academy/tapspot").Fitted(190).At(0, 60),
-                Picture("academy/falling").Fitted(150).At(0, -30).With(Motion.Float()),
-                Hand().At(50, 90)
+                400,
+                Picture("academy/tapspot").Fitted(200).At(-60, 10),
+                Picture("academy/falling").Fitted(130).At(-60, -120).With(Motion.Float()),
+                Hand().At(-20, 20)
             ),
             Paragraph(Texts.AcademyWelcome, 3),
             Area(400, 150, Button("ReadyButton", Texts.Ready, Tone.Go), hand)
