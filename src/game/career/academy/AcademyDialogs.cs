@@ -94,7 +94,7 @@ public sealed class AcademyPauseDialog : AcademyWindow
                         .Set(button => dialog.activeSoundIco = (Sprite)button.Children[0]),
                     Text(Texts.SoundSwitch, 36, 240, 90)
                 ),
-                Column(10, RoundButton("RestartButton", "back", Tone.Plain, 150), Text(Texts.Restart, 36, 240, 90)),
+                Column(10, RoundButton("RestartButton", "again", Tone.Plain, 150), Text(Texts.Restart, 36, 240, 90)),
                 Column(10, RoundButton("ExitButton", "map", Tone.Pink, 150), Text(Texts.ToTheMap, 36, 240, 90))
             )
         );
