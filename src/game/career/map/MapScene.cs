@@ -286,8 +286,9 @@ public static class MapScene
             var layer = Group();
             foreach (var i in Enumerable.Range(0, Places.Length))
             {
-                // The lamp layer runs ahead of the street, so each lamp stands where it meets its place.
-                var x = PlaceX(i) - 430 - LayerAt(6, i) * PixelsPerUnit;
+                // The lamp layer runs ahead of the street, so each lamp stands where it meets its place: at the
+                // right of it, below the column of round buttons, where it hides none of them.
+                var x = PlaceX(i) + 440 - LayerAt(6, i) * PixelsPerUnit;
                 layer.Add(Picture("map/shadow").Sized(150, 34).At(x, Ground + 32));
                 layer.Add(Picture("map/lamp-post").Pivoted(0.5f, 1).At(x, Ground + 40));
             }
