@@ -201,8 +201,8 @@ public sealed class SettingsDialog : Window
             name,
             Tone.Plain,
             418,
-            Icon(icon, 70).At(-148, 0),
-            Text(caption, 46, 280, 112).OnTone(Tone.Plain).At(50, 0)
+            Icon(icon, 64).At(-160, 0),
+            Text(caption, 48, 300, 112).OnTone(Tone.Plain).At(40, 0)
         );
 
     static Sprite Way(string name, string icon, Label caption, float width) =>
