@@ -18,8 +18,11 @@ public static class MapScene
         FarLane = 462,
         NearLane = 606;
 
-    /// <summary>How wide every building stands, whatever its drawing's size, so that each fills the street under the sky.</summary>
-    const float BuildingWidth = 840;
+    /// <summary>
+    /// The square that every building is enlarged to fill, whatever its drawing's size, so that each fills the street
+    /// under the sky and the tallest still stands clear of the counters.
+    /// </summary>
+    const float BuildingBox = 1000;
 
     public sealed record Place(string Lamp, string Building, int Scene, string Art, string Icon, float DoorY);
 
@@ -195,14 +198,14 @@ public static class MapScene
                     .At(PlaceX(i), Ground)
                     .Named(place.Building)
                     .Tappable();
-                building.Scaled(sizes[i] = BuildingWidth / building.Width);
+                building.Scaled(sizes[i] = MathF.Min(BuildingBox / building.Width, BuildingBox / building.Height));
                 building.Holding(
                     Picture("map/closed-sign").Scaled(0.85f).At(0, place.DoorY - 40).As(out ClosedSigns[i]),
                     Hand().At(26, place.DoorY).Hidden().As(out HousePointers[i])
                 );
                 if (i == 4)
                     building.Holding(TheatreLights());
-                layer.Add(Picture("map/shadow").Sized(BuildingWidth * 1.05f, 80).At(PlaceX(i), Ground - 6));
+                layer.Add(Picture("map/shadow").Sized(building.Width * sizes[i] * 1.05f, 80).At(PlaceX(i), Ground - 6));
                 layer.Add(building);
             }
             TutorialHands[0] = Hand("HandTutorialHome").At(PlaceX(0) + 30, Ground - 150 * sizes[0]).Hidden();
