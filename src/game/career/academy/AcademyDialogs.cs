@@ -30,10 +30,10 @@ public sealed class WelcomeToAcademyDialog : AcademyWindow
             // The star falls onto the spot that the hand taps; the hand hangs clear of the words below.
             Area(
                 700,
-                400,
-                Picture("academy/tapspot").Fitted(200).At(-60, 10),
-                Picture("academy/falling").Fitted(130).At(-60, -120).With(Motion.Float()),
-                Hand().At(-20, 20)
+                440,
+                Picture("academy/tapspot").Fitted(250).At(-50, 20),
+                Picture("academy/falling").Fitted(160).At(-50, -130).With(Motion.Float()),
+                Hand().At(-5, 35)
             ),
             Paragraph(Texts.AcademyWelcome, 3),
             Area(400, 150, Button("ReadyButton", Texts.Ready, Tone.Go), hand)
