@@ -27,12 +27,13 @@ public sealed class WelcomeToAcademyDialog : AcademyWindow
             "WelcomeToAcademyDialog",
             dialog,
             Texts.AcademyWelcomeTitle,
+            // The star falls onto the spot that the hand taps; the hand hangs clear of the words below.
             Area(
                 700,
-                300,
-                Picture("academy/tapspot").Fitted(190).At(0, 60),
-                Picture("academy/falling").Fitted(150).At(0, -30).With(Motion.Float()),
-                Hand().At(50, 90)
+                440,
+                Picture("academy/tapspot").Fitted(250).At(-50, 20),
+                Picture("academy/falling").Fitted(160).At(-50, -130).With(Motion.Float()),
+                Hand().At(-5, 35)
             ),
             Paragraph(Texts.AcademyWelcome, 3),
             Area(400, 150, Button("ReadyButton", Texts.Ready, Tone.Go), hand)
@@ -93,7 +94,7 @@ public sealed class AcademyPauseDialog : AcademyWindow
                         .Set(button => dialog.activeSoundIco = (Sprite)button.Children[0]),
                     Text(Texts.SoundSwitch, 36, 240, 90)
                 ),
-                Column(10, RoundButton("RestartButton", "back", Tone.Plain, 150), Text(Texts.Restart, 36, 240, 90)),
+                Column(10, RoundButton("RestartButton", "again", Tone.Plain, 150), Text(Texts.Restart, 36, 240, 90)),
                 Column(10, RoundButton("ExitButton", "map", Tone.Pink, 150), Text(Texts.ToTheMap, 36, 240, 90))
             )
         );

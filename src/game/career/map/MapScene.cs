@@ -18,6 +18,12 @@ public static class MapScene
         FarLane = 462,
         NearLane = 606;
 
+    /// <summary>
+    /// The square that every building is enlarged to fill, whatever its drawing's size, so that each fills the street
+    /// under the sky and the tallest still stands clear of the counters.
+    /// </summary>
+    const float BuildingBox = 1000;
+
     public sealed record Place(string Lamp, string Building, int Scene, string Art, string Icon, float DoorY);
 
     public static readonly Place[] Places =
@@ -184,6 +190,7 @@ public static class MapScene
         public Node Buildings()
         {
             var layer = Group();
+            var sizes = new float[Places.Length];
             foreach (var (i, place) in Places.Index())
             {
                 var building = Picture("map/" + place.Art)
@@ -191,18 +198,19 @@ public static class MapScene
                     .At(PlaceX(i), Ground)
                     .Named(place.Building)
                     .Tappable();
+                building.Scaled(sizes[i] = MathF.Min(BuildingBox / building.Width, BuildingBox / building.Height));
                 building.Holding(
                     Picture("map/closed-sign").Scaled(0.85f).At(0, place.DoorY - 40).As(out ClosedSigns[i]),
                     Hand().At(26, place.DoorY).Hidden().As(out HousePointers[i])
                 );
                 if (i == 4)
                     building.Holding(TheatreLights());
-                layer.Add(Picture("map/shadow").Sized(building.Width * 1.05f, 70).At(PlaceX(i), Ground - 6));
+                layer.Add(Picture("map/shadow").Sized(building.Width * sizes[i] * 1.05f, 80).At(PlaceX(i), Ground - 6));
                 layer.Add(building);
             }
-            TutorialHands[0] = Hand("HandTutorialHome").At(PlaceX(0) + 30, Ground - 150).Hidden();
-            TutorialHands[1] = Hand("HandTutorialAcademy").At(PlaceX(3) + 30, Ground - 160).Hidden();
-            TutorialHands[2] = Hand("HandTutorialTheatre").At(PlaceX(4) + 30, Ground - 170).Hidden();
+            TutorialHands[0] = Hand("HandTutorialHome").At(PlaceX(0) + 30, Ground - 150 * sizes[0]).Hidden();
+            TutorialHands[1] = Hand("HandTutorialAcademy").At(PlaceX(3) + 30, Ground - 160 * sizes[3]).Hidden();
+            TutorialHands[2] = Hand("HandTutorialTheatre").At(PlaceX(4) + 30, Ground - 170 * sizes[4]).Hidden();
             Balloon = Picture("map/balloon")
                 .Named("AdBalloons")
                 .Scaled(0.85f)
@@ -281,8 +289,9 @@ public static class MapScene
             var layer = Group();
             foreach (var i in Enumerable.Range(0, Places.Length))
             {
-                // The lamp layer runs ahead of the street, so each lamp stands where it meets its place.
-                var x = PlaceX(i) - 430 - LayerAt(6, i) * PixelsPerUnit;
+                // The lamp layer runs ahead of the street, so each lamp stands where it meets its place: at the
+                // right of it, below the column of round buttons, where it hides none of them.
+                var x = PlaceX(i) + 440 - LayerAt(6, i) * PixelsPerUnit;
                 layer.Add(Picture("map/shadow").Sized(150, 34).At(x, Ground + 32));
                 layer.Add(Picture("map/lamp-post").Pivoted(0.5f, 1).At(x, Ground + 40));
             }

@@ -27,7 +27,7 @@ public static class LevelUpLayout
                 RewardWell("diamond", out var diamondReward, out var diamondWell)
             ),
             Row(
-                18,
+                12,
                 Unlock("food_NewElement", "fish", Texts.LevelUpFood).As(out var food),
                 Unlock("roomUpgrade_NewElement", "sofa", Texts.LevelUpRoom).As(out var room),
                 Unlock("dressUp_NewElement", "dress", Texts.LevelUpClothes)
@@ -40,8 +40,8 @@ public static class LevelUpLayout
                     .As(out var dressUp),
                 Unlock("danceTime_NewElement", "clock", Texts.LevelUpDanceTime).As(out var danceTime),
                 Well(
-                        156,
-                        196,
+                        UnlockWidth,
+                        UnlockHeight,
                         Picture(MoveBackground)
                             .Fitted(110)
                             .Holding(Picture(MoveIcon).Scaled(0.8f).As(out var moveIcon))
@@ -139,8 +139,12 @@ public static class LevelUpLayout
             Text("", 66, 280).At(0, 90).As(out amount)
         );
 
-    static Node Unlock(string name, string icon, TextId caption) =>
-        Well(156, 196, Icon(icon, 100).At(0, -34), Caption(caption)).Named(name);
+    /// <summary>Five unlock badges fit side by side, each with room for a two-line caption.</summary>
+    const float UnlockWidth = 160,
+        UnlockHeight = 210;
 
-    static Label Caption(TextId caption) => Text(caption, 30, 146, 76).At(0, 58);
+    static Node Unlock(string name, string icon, TextId caption) =>
+        Well(UnlockWidth, UnlockHeight, Icon(icon, 100).At(0, -40), Caption(caption)).Named(name);
+
+    static Label Caption(TextId caption) => Text(caption, 36, UnlockWidth - 8, 88).At(0, 56);
 }

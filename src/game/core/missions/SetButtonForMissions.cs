@@ -35,7 +35,7 @@ public sealed class SetButtonForMissions : Component
                 Text("", 46, 600, 180).Aligned(TextAlign.Start).At(128, -118).As(out var title),
                 Gauge(632, out var bar)
                     .At(128, 36)
-                    .Holding(Text("", 40, 300).OnTone(Tone.Plain).As(out var count))
+                    .Holding(Text("", 40, 300).Colored(Palette.Ink).Outlined(Palette.White).As(out var count))
                     .Set(_ => (bar.Pivot, bar.X) = (new(0, 0.5f), -310)),
                 Button(
                         CollectPrefix + n,

@@ -9,6 +9,9 @@ public sealed class SaveLoadSlot : Component
     public required Node fullSlot,
         emptySlot;
 
+    /// <summary>A row of the save list: an empty one is somewhere to save, not a blank to pass over.</summary>
+    public bool offersSave;
+
     public required Label deviceName,
         levelTXT,
         coinsTXT,
@@ -42,6 +45,7 @@ public sealed class SaveLoadSlot : Component
                 {
                     fullSlot = full,
                     emptySlot = empty,
+                    offersSave = offersSave,
                     deviceName = device,
                     levelTXT = level,
                     coinsTXT = coins,
@@ -58,7 +62,12 @@ public sealed class SaveLoadSlot : Component
     static Node Amount(string icon, float x, out Label amount) =>
         Group("", Icon(icon, 52).At(x + 26, 32), Line(32, Text("", 38, 120, 50).As(out amount), x + 62));
 
-    public void SetSlotState(bool full) => (fullSlot.Shown, emptySlot.Shown) = (full, !full);
+    /// <summary>Shows what the slot holds; an empty row of the load list fades, as there is nothing in it to load.</summary>
+    public void SetSlotState(bool full)
+    {
+        (fullSlot.Shown, emptySlot.Shown) = (full, !full);
+        Node.Alpha = full || offersSave ? 1 : 0.55f;
+    }
 
     public void DeviceName(string text) => deviceName.Text = text;
 

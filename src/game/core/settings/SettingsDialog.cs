@@ -195,7 +195,15 @@ public sealed class SettingsDialog : Window
             )
             .Pressable(name);
 
-    static Sprite Way(string name, string icon, TextId caption) => Way(name, icon, Text(caption, 44, 250, 100), 418);
+    /// <summary>A half-width way on: a smaller icon leaves its caption room for two lines at a readable size.</summary>
+    static Sprite Way(string name, string icon, TextId caption) =>
+        Button(
+            name,
+            Tone.Plain,
+            418,
+            Icon(icon, 64).At(-160, 0),
+            Text(caption, 48, 300, 112).OnTone(Tone.Plain).At(40, 0)
+        );
 
     static Sprite Way(string name, string icon, Label caption, float width) =>
         Button(name, Tone.Plain, width, Icon(icon, 84).At(88 - width / 2, 0), caption.OnTone(Tone.Plain).At(46, 0));

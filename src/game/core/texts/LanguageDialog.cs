@@ -5,7 +5,7 @@ public sealed class LanguageDialog : Window
 {
     public const string ButtonPrefix = "LanguageButton";
 
-    const float ButtonWidth = 400,
+    const float ButtonWidth = 420,
         ListWidth = 880,
         ListHeight = 1280;
 
@@ -41,11 +41,11 @@ public sealed class LanguageDialog : Window
 
     Node Row(int index, Language language)
     {
-        var plain = Pill(Tone.Plain, ButtonWidth, Name(language, ButtonWidth - 150, Tone.Plain));
+        var plain = Pill(Tone.Plain, ButtonWidth, Name(language, ButtonWidth - 90, Tone.Plain));
         var marker = Pill(
             Tone.Go,
             ButtonWidth,
-            Name(language, ButtonWidth - 190, Tone.Go).At(-34, 0),
+            Name(language, ButtonWidth - 170, Tone.Go).At(-40, 0),
             Picture("ui/ring-track").Fitted(74).Holding(Icon("tick", 54)).At(ButtonWidth / 2 - 64, 2)
         );
         var row = Area(ButtonWidth, ButtonHeight, plain, marker).Pressable($"{ButtonPrefix}{index:00}");

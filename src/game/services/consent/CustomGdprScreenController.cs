@@ -8,7 +8,7 @@ public sealed class CustomGdprScreenController : ClickHandler
     public static Node Build() =>
         Group(
                 "CustomGdprScreen",
-                Ribbon(Text(Texts.ConsentTitle, 64, 520, 100)).At(0, -700),
+                Ribbon(Text(Texts.ConsentTitle, 64, 520, 100)).At(0, -640),
                 Card(
                         900,
                         1180,
@@ -22,7 +22,7 @@ public sealed class CustomGdprScreenController : ClickHandler
                             .At(0, 230),
                         Button("ConsentAcceptButton", Texts.ConsentAccept, Tone.Go, 480).At(0, 430)
                     )
-                    .At(0, 60)
+                    .At(0, 110)
             )
             .With(new CustomGdprScreenController(), new PrivacyPolicyLinkedText());
 

@@ -46,7 +46,8 @@ public sealed class NeutralAgeScreenController : ClickHandler
                         RoundButton("AgeDownButton", "down").At(340, 150),
                         Button("AgeConfirmButton", Texts.Ok, Tone.Go).At(0, 400).As(out var confirm)
                     )
-                    .At(0, 40)
+                    .At(0, 40),
+                Portrait(Mood.Smiling, 400).At(0, 750)
             )
             .With(new NeutralAgeScreenController { TransformsArray = years, confirmBtn = confirm });
     }
