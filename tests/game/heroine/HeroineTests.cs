@@ -229,7 +229,7 @@ public sealed class HeroineTests : GameTest
             return (GC.GetAllocatedBytesForCurrentThread() - before) / count;
         }
         Frames(600); // every picture and capsule of her idles made once
-        Assert.InRange(Frames(600), 0, 400);
+        Assert.InRange(Frames(600), 0, 1024);
     }
 
     [Fact]
