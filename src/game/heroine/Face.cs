@@ -91,7 +91,7 @@ public sealed class Eye(FaceState face, float side) : Node
 
     static readonly SKColor Ink = new(0xff5a3350);
     readonly SKPathBuilder pen = new();
-    SKShader? irisShade;
+    SKShader? irisPattern;
     SKShader? whiteShade;
     (SKColor, SKColor) irisColours;
 
@@ -104,8 +104,7 @@ public sealed class Eye(FaceState face, float side) : Node
     const float Detail = 1.5f;
     static readonly SKRect Area = new(-72, -130, 72, 72);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKRoundRect WhiteEdge = new(new(-Rx, -Ry, Rx, Ry), Rx, Ry),
-        LidEdge = new(new(-Rx - 4, -Ry - 4, Rx + 4, Ry + 4), Rx + 4, Ry + 4);
+    static readonly SKRoundRect LidEdge = new(new(-Rx - 4, -Ry - 4, Rx + 4, Ry + 4), Rx + 4, Ry + 4);
     SKSurface? surface;
     SKImage? lids;
     (float, float, float, float, bool, SKColor, SKColor)? lidsFor;
@@ -161,27 +160,62 @@ public sealed class Eye(FaceState face, float side) : Node
             SKShaderTileMode.Clamp
         );
         canvas.DrawOval(white, paint);
-        paint.Shader = null;
 
-        canvas.Save();
-        canvas.ClipRoundRect(WhiteEdge, antialias: true);
+        // The iris is a picture laid on the white as a pattern, so that the white's own edge trims it.
         var look = new Vector2(face.LookX * side + face.Follow.X * side, face.LookY + face.Follow.Y);
         look = look.LengthSquared() > 1 ? Vector2.Normalize(look) : look;
         var centre = new SKPoint(look.X * (Rx - Iris * 0.75f), 6 + look.Y * (Ry - Iris * 0.8f));
         paint = context.Fill(SKColors.White);
-        paint.Shader = IrisShade();
+        paint.Shader = IrisPattern();
         canvas.Save();
         canvas.Translate(centre);
-        canvas.DrawCircle(0, 0, Iris, paint);
+        canvas.DrawOval(new SKRect(-Rx - centre.X, -Ry - centre.Y, Rx - centre.X, Ry - centre.Y), paint);
         canvas.Restore();
         paint.Shader = null;
-        canvas.DrawCircle(centre, Iris, context.Stroke(new(0xff0b5e6b), 3));
-        canvas.DrawOval(new SKRect(centre.X - 16, centre.Y - 19, centre.X + 16, centre.Y + 19), context.Fill(Ink));
-        canvas.DrawCircle(centre.X - 11 * side, centre.Y - 14, 11, context.Fill(SKColors.White));
-        canvas.DrawCircle(centre.X + 12 * side, centre.Y + 12, 5, context.Fill(SKColors.White.WithAlpha(220)));
-
-        canvas.Restore();
         canvas.DrawOval(white, context.Stroke(Ink, 5));
+    }
+
+    /// <summary>The iris with its pupil and glints, about its own middle, made again only for other eye colours.</summary>
+    SKShader IrisPattern()
+    {
+        if (irisPattern is not null && irisColours == IrisColours)
+            return irisPattern;
+        irisPattern?.Dispose();
+        irisColours = IrisColours;
+        const float Half = Iris + 4;
+        var size = (int)MathF.Ceiling(2 * Half * Detail);
+        using var surface = SKSurface.Create(new SKImageInfo(size, size));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(Detail);
+        canvas.Translate(Half, Half);
+        var context = new DrawContext(canvas, 1, Detail, 1);
+        using (
+            var shade = SKShader.CreateRadialGradient(
+                new(0, Iris * 0.55f),
+                Iris * 1.5f,
+                [IrisColours.Light, IrisColours.Dark],
+                SKShaderTileMode.Clamp
+            )
+        )
+        {
+            var paint = context.Fill(SKColors.White);
+            paint.Shader = shade;
+            canvas.DrawCircle(0, 0, Iris, paint);
+            paint.Shader = null;
+        }
+        canvas.DrawCircle(0, 0, Iris, context.Stroke(new(0xff0b5e6b), 3));
+        canvas.DrawOval(new SKRect(-16, -19, 16, 19), context.Fill(Ink));
+        canvas.DrawCircle(-11 * side, -14, 11, context.Fill(SKColors.White));
+        canvas.DrawCircle(12 * side, 12, 5, context.Fill(SKColors.White.WithAlpha(220)));
+        using var image = surface.Snapshot();
+        irisPattern = image.ToShader(
+            SKShaderTileMode.Decal,
+            SKShaderTileMode.Decal,
+            Smooth,
+            SKMatrix.CreateScale(1 / Detail, 1 / Detail).PostConcat(SKMatrix.CreateTranslation(-Half, -Half))
+        );
+        return irisPattern;
     }
 
     void PaintLids(in DrawContext context)
@@ -246,21 +280,5 @@ public sealed class Eye(FaceState face, float side) : Node
     {
         using var path = pen.Detach();
         canvas.DrawPath(path, paint);
-    }
-
-    SKShader IrisShade()
-    {
-        if (irisShade is null || irisColours != IrisColours)
-        {
-            irisShade?.Dispose();
-            irisColours = IrisColours;
-            irisShade = SKShader.CreateRadialGradient(
-                new(0, Iris * 0.55f),
-                Iris * 1.5f,
-                [IrisColours.Light, IrisColours.Dark],
-                SKShaderTileMode.Clamp
-            );
-        }
-        return irisShade;
     }
 }
