@@ -214,6 +214,41 @@ public sealed class HeroineTests : GameTest
     }
 
     [Fact]
+    public void Standing_in_any_clip_she_keeps_a_foot_on_the_floor_and_her_feet_apart()
+    {
+        var zuli = Node.Find<Puppet>("Zuli")!;
+        var bones = zuli.Skeleton;
+        Brain.Enabled = false;
+        var faults = new List<string>();
+        foreach (var clip in Clips.Clips.Clips)
+        {
+            Clips.Play(clip.Name);
+            var floating = 0;
+            for (var frame = 0; frame < clip.Seconds * GameTime.FramesPerSecond; frame += 6)
+            {
+                Game.Frames(6);
+                var body = bones.Body;
+                // Lying, sitting in the tub or in bed, leaping: her feet go where those poses put them. A small lift
+                // of her whole body is no leap, though.
+                if (body.Pose.Offset is not { X: 0, Y: <= 0 and > -40 } || body.Pose.Spin != 0 || body.Rotation != 0)
+                {
+                    floating = 0;
+                    continue;
+                }
+                var feet = bones.Feet.Select(foot => foot.Position + foot.Pose.Offset + body.Pose.Offset).ToArray();
+                var lifts = feet.Select(foot => bones.Rest[bones.Feet[0]].Y - foot.Y).ToArray();
+                // A leap passes through a small lift on its way up and down; a third of a second of it is floating.
+                floating = lifts.Min() > 4 ? floating + 1 : 0;
+                if (floating >= 3)
+                    faults.Add($"{clip.Name} at {Clips.Time:0.0} s stands on nothing");
+                if (lifts.Max() < 10 && feet[0].X - feet[1].X < 60)
+                    faults.Add($"{clip.Name} at {Clips.Time:0.0} s crosses her feet");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void Posing_and_drawing_her_frame_after_frame_makes_next_to_no_garbage()
     {
         var zuli = Node.Find<Puppet>("Zuli")!.Node;
