@@ -172,7 +172,6 @@ public sealed class Eye(FaceState face, float side) : Node
         canvas.DrawOval(new SKRect(-Rx - centre.X, -Ry - centre.Y, Rx - centre.X, Ry - centre.Y), paint);
         canvas.Restore();
         paint.Shader = null;
-        canvas.DrawOval(white, context.Stroke(Ink, 5));
     }
 
     /// <summary>The iris with its pupil and glints, about its own middle, made again only for other eye colours.</summary>
@@ -239,7 +238,9 @@ public sealed class Eye(FaceState face, float side) : Node
             return;
         }
 
-        // The upper lid comes down from above, over the rim too; its edge tilts with the mood.
+        // The rim of the eyeball, then the upper lid that comes down from above, over the rim too; its edge tilts
+        // with the mood.
+        canvas.DrawOval(new SKRect(-Rx, -Ry, Rx, Ry), context.Stroke(Ink, 5));
         var edge = -Ry + 2 * Ry * shut;
         var droop = face.LidTilt * 18;
         pen.MoveTo(-Rx - 6, -Ry - 8);
