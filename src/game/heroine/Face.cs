@@ -17,6 +17,8 @@ public sealed class FaceState
         "blep",
     ];
 
+    static readonly string[] MouthPictures = [.. Mouths.Select(mouth => "heroine/mouth/" + mouth)];
+
     /// <summary>0 open, 1 shut.</summary>
     public float Lids;
 
@@ -61,7 +63,7 @@ public sealed class FaceState
     /// <summary>The shape shown. It changes only when the mouth arrives at a shape, never on the way between two.</summary>
     public int MouthShape { get; private set; }
 
-    public string MouthPicture => "heroine/mouth/" + Mouths[MouthShape];
+    public string MouthPicture => MouthPictures[MouthShape];
 
     /// <summary>The channel of a face value, for the clips.</summary>
     public Channel Channel(string name) =>
@@ -88,8 +90,8 @@ public sealed class Eye(FaceState face, float side) : Node
         Iris = 35;
 
     static readonly SKColor Ink = new(0xff5a3350);
-    readonly SKPathBuilder lid = new();
-    SKShader? irisShade;
+    readonly SKPathBuilder pen = new();
+    SKShader? irisPattern;
     SKShader? whiteShade;
     (SKColor, SKColor) irisColours;
 
@@ -102,11 +104,14 @@ public sealed class Eye(FaceState face, float side) : Node
     const float Detail = 1.5f;
     static readonly SKRect Area = new(-72, -130, 72, 72);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    SKImage? drawn;
-    object? drawnFor;
+    static readonly SKRoundRect LidEdge = new(new(-Rx - 4, -Ry - 4, Rx + 4, Ry + 4), Rx + 4, Ry + 4);
+    SKSurface? surface;
+    SKImage? lids;
+    (float, float, float, float, bool, SKColor, SKColor)? lidsFor;
 
     /// <summary>
-    /// An eye changes only now and then: while it keeps its look it is drawn from the picture of its last change.
+    /// The eyeball is a few circles, drawn afresh each frame as the eye looks about. Brow, lid and lashes change only
+    /// with a blink or a mood, and are drawn from the picture of their last change.
     /// </summary>
     protected override void Draw(in DrawContext context)
     {
@@ -115,54 +120,37 @@ public sealed class Eye(FaceState face, float side) : Node
             Step(face.LidTilt),
             Step(face.Brow),
             Step(face.BrowTilt),
-            Step(face.LookX + face.Follow.X),
-            Step(face.LookY + face.Follow.Y),
             face.Joy > 0.5f,
-            IrisColours,
             BrowColour,
             LidColour
         );
-        if (drawn is null || !state.Equals(drawnFor))
+        if (lids is null || lidsFor != state)
         {
-            drawn?.Dispose();
-            using var surface = SKSurface.Create(
-                new SKImageInfo((int)(Area.Width * Detail), (int)(Area.Height * Detail))
-            );
+            lids?.Dispose();
+            if (surface is null)
+            {
+                surface = SKSurface.Create(new SKImageInfo((int)(Area.Width * Detail), (int)(Area.Height * Detail)));
+                surface.Canvas.Scale(Detail);
+                surface.Canvas.Translate(-Area.Left, -Area.Top);
+            }
             surface.Canvas.Clear(SKColors.Transparent);
-            surface.Canvas.Scale(Detail);
-            surface.Canvas.Translate(-Area.Left, -Area.Top);
-            Paint(new DrawContext(surface.Canvas, 1, Detail, 1));
-            drawn = surface.Snapshot();
-            drawnFor = state;
+            PaintLids(new DrawContext(surface.Canvas, 1, Detail, 1));
+            lids = surface.Snapshot();
+            lidsFor = state;
         }
-        context.Canvas.DrawImage(drawn, Area, Smooth, context.Fill(SKColors.White));
+        if (Open)
+            PaintBall(context);
+        context.Canvas.DrawImage(lids, Area, Smooth, context.Fill(SKColors.White));
 
         static float Step(float value) => MathF.Round(value * 25) / 25;
     }
 
-    void Paint(in DrawContext context)
+    /// <summary>Whether the eyeball shows: not while she laughs with her eyes shut, nor with her lids down.</summary>
+    bool Open => !(face.Joy > 0.5f && face.ShownLids > 0.8f) && face.ShownLids <= 0.93f;
+
+    void PaintBall(in DrawContext context)
     {
         var canvas = context.Canvas;
-        DrawBrow(context);
-        var shut = face.ShownLids;
-        if (face.Joy > 0.5f && shut > 0.8f)
-        {
-            using var arc = new SKPathBuilder();
-            arc.MoveTo(-Rx * 0.9f, 12);
-            arc.QuadTo(0, -34, Rx * 0.9f, 12);
-            canvas.DrawPath(arc.Detach(), context.Stroke(Ink, 10));
-            return;
-        }
-        if (shut > 0.93f)
-        {
-            using var closed = new SKPathBuilder();
-            closed.MoveTo(-Rx * 0.95f, 4 + face.LidTilt * -6);
-            closed.QuadTo(0, 26, Rx * 0.95f, 4 + face.LidTilt * 10);
-            canvas.DrawPath(closed.Detach(), context.Stroke(Ink, 9));
-            Lashes(context, new(Rx * 0.95f, 4 + face.LidTilt * 10));
-            return;
-        }
-
         var white = new SKRect(-Rx, -Ry, Rx, Ry);
         var paint = context.Fill(SKColors.White);
         paint.Shader = whiteShade ??= SKShader.CreateLinearGradient(
@@ -172,82 +160,126 @@ public sealed class Eye(FaceState face, float side) : Node
             SKShaderTileMode.Clamp
         );
         canvas.DrawOval(white, paint);
-        paint.Shader = null;
 
-        canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(white, Rx, Ry), antialias: true);
+        // The iris is a picture laid on the white as a pattern, so that the white's own edge trims it.
         var look = new Vector2(face.LookX * side + face.Follow.X * side, face.LookY + face.Follow.Y);
         look = look.LengthSquared() > 1 ? Vector2.Normalize(look) : look;
         var centre = new SKPoint(look.X * (Rx - Iris * 0.75f), 6 + look.Y * (Ry - Iris * 0.8f));
         paint = context.Fill(SKColors.White);
-        paint.Shader = IrisShade();
+        paint.Shader = IrisPattern();
         canvas.Save();
         canvas.Translate(centre);
-        canvas.DrawCircle(0, 0, Iris, paint);
+        canvas.DrawOval(new SKRect(-Rx - centre.X, -Ry - centre.Y, Rx - centre.X, Ry - centre.Y), paint);
         canvas.Restore();
         paint.Shader = null;
-        canvas.DrawCircle(centre, Iris, context.Stroke(new(0xff0b5e6b), 3));
-        canvas.DrawOval(new SKRect(centre.X - 16, centre.Y - 19, centre.X + 16, centre.Y + 19), context.Fill(Ink));
-        canvas.DrawCircle(centre.X - 11 * side, centre.Y - 14, 11, context.Fill(SKColors.White));
-        canvas.DrawCircle(centre.X + 12 * side, centre.Y + 12, 5, context.Fill(SKColors.White.WithAlpha(220)));
-
-        canvas.Restore();
-        canvas.DrawOval(white, context.Stroke(Ink, 5));
-
-        // The upper lid comes down from above, over the rim too; its edge tilts with the mood.
-        var edge = -Ry + 2 * Ry * shut;
-        var droop = face.LidTilt * 18;
-        lid.MoveTo(-Rx - 6, -Ry - 8);
-        lid.LineTo(Rx + 6, -Ry - 8);
-        lid.LineTo(Rx + 6, edge + droop);
-        lid.QuadTo(0, edge - 10 - droop * 0.5f, -Rx - 6, edge - droop * 0.6f);
-        lid.Close();
-        canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(SKRect.Inflate(white, 4, 4), Rx + 4, Ry + 4), antialias: true);
-        using (var lidPath = lid.Detach())
-            canvas.DrawPath(lidPath, context.Fill(LidColour));
-        canvas.Restore();
-
-        using var line = new SKPathBuilder();
-        line.MoveTo(-Rx - 2, Math.Max(edge - droop * 0.6f, -Ry * 0.55f));
-        line.QuadTo(0, edge - 10 - droop * 0.5f, Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));
-        canvas.DrawPath(line.Detach(), context.Stroke(Ink, 8));
-        Lashes(context, new(Rx + 2, Math.Max(edge + droop, -Ry * 0.55f)));
     }
 
-    static void Lashes(in DrawContext context, Vector2 corner)
+    /// <summary>The iris with its pupil and glints, about its own middle, made again only for other eye colours.</summary>
+    SKShader IrisPattern()
     {
-        using var lashes = new SKPathBuilder();
-        lashes.MoveTo(corner.X - 4, corner.Y);
-        lashes.LineTo(corner.X + 14, corner.Y - 12);
-        lashes.MoveTo(corner.X - 14, corner.Y - 6);
-        lashes.LineTo(corner.X - 2, corner.Y - 22);
-        context.Canvas.DrawPath(lashes.Detach(), context.Stroke(Ink, 6));
+        if (irisPattern is not null && irisColours == IrisColours)
+            return irisPattern;
+        irisPattern?.Dispose();
+        irisColours = IrisColours;
+        const float Half = Iris + 4;
+        var size = (int)MathF.Ceiling(2 * Half * Detail);
+        using var surface = SKSurface.Create(new SKImageInfo(size, size));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(Detail);
+        canvas.Translate(Half, Half);
+        var context = new DrawContext(canvas, 1, Detail, 1);
+        using (
+            var shade = SKShader.CreateRadialGradient(
+                new(0, Iris * 0.55f),
+                Iris * 1.5f,
+                [IrisColours.Light, IrisColours.Dark],
+                SKShaderTileMode.Clamp
+            )
+        )
+        {
+            var paint = context.Fill(SKColors.White);
+            paint.Shader = shade;
+            canvas.DrawCircle(0, 0, Iris, paint);
+            paint.Shader = null;
+        }
+        canvas.DrawCircle(0, 0, Iris, context.Stroke(new(0xff0b5e6b), 3));
+        canvas.DrawOval(new SKRect(-16, -19, 16, 19), context.Fill(Ink));
+        canvas.DrawCircle(-11 * side, -14, 11, context.Fill(SKColors.White));
+        canvas.DrawCircle(12 * side, 12, 5, context.Fill(SKColors.White.WithAlpha(220)));
+        using var image = surface.Snapshot();
+        irisPattern = image.ToShader(
+            SKShaderTileMode.Decal,
+            SKShaderTileMode.Decal,
+            Smooth,
+            SKMatrix.CreateScale(1 / Detail, 1 / Detail).PostConcat(SKMatrix.CreateTranslation(-Half, -Half))
+        );
+        return irisPattern;
+    }
+
+    void PaintLids(in DrawContext context)
+    {
+        var canvas = context.Canvas;
+        DrawBrow(context);
+        var shut = face.ShownLids;
+        if (face.Joy > 0.5f && shut > 0.8f)
+        {
+            pen.MoveTo(-Rx * 0.9f, 12);
+            pen.QuadTo(0, -34, Rx * 0.9f, 12);
+            Lay(canvas, context.Stroke(Ink, 10));
+            return;
+        }
+        if (shut > 0.93f)
+        {
+            pen.MoveTo(-Rx * 0.95f, 4 + face.LidTilt * -6);
+            pen.QuadTo(0, 26, Rx * 0.95f, 4 + face.LidTilt * 10);
+            Lashes(new(Rx * 0.95f, 4 + face.LidTilt * 10));
+            Lay(canvas, context.Stroke(Ink, 9));
+            return;
+        }
+
+        // The rim of the eyeball, then the upper lid that comes down from above, over the rim too; its edge tilts
+        // with the mood.
+        canvas.DrawOval(new SKRect(-Rx, -Ry, Rx, Ry), context.Stroke(Ink, 5));
+        var edge = -Ry + 2 * Ry * shut;
+        var droop = face.LidTilt * 18;
+        pen.MoveTo(-Rx - 6, -Ry - 8);
+        pen.LineTo(Rx + 6, -Ry - 8);
+        pen.LineTo(Rx + 6, edge + droop);
+        pen.QuadTo(0, edge - 10 - droop * 0.5f, -Rx - 6, edge - droop * 0.6f);
+        pen.Close();
+        canvas.Save();
+        canvas.ClipRoundRect(LidEdge, antialias: true);
+        Lay(canvas, context.Fill(LidColour));
+        canvas.Restore();
+        pen.MoveTo(-Rx - 2, Math.Max(edge - droop * 0.6f, -Ry * 0.55f));
+        pen.QuadTo(0, edge - 10 - droop * 0.5f, Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));
+        Lashes(new(Rx + 2, Math.Max(edge + droop, -Ry * 0.55f)));
+        Lay(canvas, context.Stroke(Ink, 8));
+    }
+
+    /// <summary>Adds the lashes at the outer corner to the stroke in the pen.</summary>
+    void Lashes(Vector2 corner)
+    {
+        pen.MoveTo(corner.X - 4, corner.Y);
+        pen.LineTo(corner.X + 14, corner.Y - 12);
+        pen.MoveTo(corner.X - 14, corner.Y - 6);
+        pen.LineTo(corner.X - 2, corner.Y - 22);
     }
 
     void DrawBrow(in DrawContext context)
     {
         var y = -Ry - 30 - face.Brow * 16;
         var tilt = face.BrowTilt * 12;
-        using var brow = new SKPathBuilder();
-        brow.MoveTo(-30, y - tilt);
-        brow.QuadTo(4, y - 14, 32, y + tilt * 0.6f + 4);
-        context.Canvas.DrawPath(brow.Detach(), context.Stroke(BrowColour, 9));
+        pen.MoveTo(-30, y - tilt);
+        pen.QuadTo(4, y - 14, 32, y + tilt * 0.6f + 4);
+        Lay(context.Canvas, context.Stroke(BrowColour, 9));
     }
 
-    SKShader IrisShade()
+    /// <summary>Draws the stroke that the pen holds, and empties it for the next.</summary>
+    void Lay(SKCanvas canvas, SKPaint paint)
     {
-        if (irisShade is null || irisColours != IrisColours)
-        {
-            irisShade?.Dispose();
-            irisColours = IrisColours;
-            irisShade = SKShader.CreateRadialGradient(
-                new(0, Iris * 0.55f),
-                Iris * 1.5f,
-                [IrisColours.Light, IrisColours.Dark],
-                SKShaderTileMode.Clamp
-            );
-        }
-        return irisShade;
+        using var path = pen.Detach();
+        canvas.DrawPath(path, paint);
     }
 }

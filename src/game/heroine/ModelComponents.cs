@@ -64,8 +64,12 @@ public sealed class MenjajColl2(Skeleton bones, Node touch) : Component
         yield return ("TailCollider", bones.Tail[3], bones.TailTip);
     }
 
+    readonly (string Name, Node From, Node To)[] ends = [.. Segments(bones)];
+    Node[] shapes = [];
+
     protected override void OnEnabled()
     {
+        shapes = [.. touch.Children.Where(node => node.Tag is not null)];
         Refit();
         Every(brzinaPromene, Refit);
     }
@@ -75,9 +79,7 @@ public sealed class MenjajColl2(Skeleton bones, Node touch) : Component
     /// <summary>Lays every limb's shapes along its bones as they are now.</summary>
     public void Refit()
     {
-        var ends = Segments(bones).ToList();
-        var shapes = touch.Children.Where(node => node.Tag is not null).ToList();
-        for (var i = 0; i < shapes.Count && i < ends.Count; i++)
+        for (var i = 0; i < shapes.Length && i < ends.Length; i++)
         {
             var (_, from, to) = ends[i];
             var a = bones.Point(from);

@@ -5,7 +5,26 @@ public sealed class BoneLayer(Skeleton skeleton, Node bone, string name = "") : 
 {
     public Node Bone => bone;
 
-    public override Matrix3x2 Matrix => base.Matrix * skeleton.Space(bone);
+    /// <summary>
+    /// A round part, such as her head or her tummy, which stays almost as wide when she turns: only where it sits
+    /// narrows with the view.
+    /// </summary>
+    public bool Round { get; init; }
+
+    public override Matrix3x2 Matrix
+    {
+        get
+        {
+            var matrix = base.Matrix * skeleton.Space(bone);
+            if (Round && Parent?.Scale.X is > 0 and < 1 and var across)
+            {
+                var keep = Strand.Across(across) / across;
+                matrix.M11 *= keep;
+                matrix.M21 *= keep;
+            }
+            return matrix;
+        }
+    }
 }
 
 /// <summary>The colours of one soft tube: its outline, its body from top to bottom, and its highlight.</summary>
@@ -16,16 +35,32 @@ public sealed record FurLook(SKColor Outline, SKColor Top, SKColor Bottom, SKCol
 }
 
 /// <summary>
-/// An arm, a leg or the tail: a rounded stroke from joint to joint. Each bone is a capsule rasterised once, since its
-/// length never changes; every outline is laid down before any fill, so that where two meet the round ends melt
-/// into one another and no seam shows at any angle.
+/// An arm, a leg or the tail: a soft tube from joint to joint that tapers from one joint's width to the next. Each
+/// bone is a tapered capsule rasterised once, since its length never changes; every outline is laid down before any
+/// fill, so that where two meet the round ends melt into one another and no seam shows at any angle.
 /// </summary>
-public sealed class Strand(Skeleton skeleton, Node[] joints, float width) : Node
+public sealed class Strand : Node
 {
-    const float Rim = 5;
-    static readonly Dictionary<(float, float, FurLook, int), (SKImage Outline, SKImage Fill)> Capsules = [];
+    const float Rim = 5,
+        Margin = 2,
+        LengthStep = 4;
+    static readonly Dictionary<Key, Capsule> Capsules = [];
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    readonly Vector2[] points = new Vector2[joints.Length];
+    readonly Skeleton skeleton;
+    readonly Node[] joints;
+    readonly float[] widths;
+    readonly Vector2[] points;
+    readonly Capsule?[] drawn;
+
+    /// <param name="widths">The width at each joint, or one width for all of them.</param>
+    public Strand(Skeleton skeleton, Node[] joints, params float[] widths)
+    {
+        this.skeleton = skeleton;
+        this.joints = joints;
+        this.widths = widths.Length == joints.Length ? widths : [.. joints.Select(_ => widths[0])];
+        points = new Vector2[joints.Length];
+        drawn = new Capsule?[joints.Length - 1];
+    }
 
     public FurLook Look { get; set; } = FurLook.Ginger;
 
@@ -35,94 +70,144 @@ public sealed class Strand(Skeleton skeleton, Node[] joints, float width) : Node
     /// <summary>The colour of the last two bones: the tail's tip.</summary>
     public SKColor? Tip { get; init; }
 
+    /// <summary>How wide a round part looks when the view narrows to that much of its width as she turns.</summary>
+    public static float Across(float narrowing) => 0.78f + 0.22f * narrowing;
+
     protected override void Draw(in DrawContext context)
     {
+        // The view narrows her as she turns. A tube is round, so only where its joints lie narrows, not its width.
+        var across = Parent?.Scale.X is > 0 and < 1 and var narrowing ? narrowing : 1;
+        var keep = Strand.Across(across) / across;
         for (var i = 0; i < joints.Length; i++)
-            points[i] = skeleton.Point(joints[i]);
+        {
+            var point = skeleton.Point(joints[i]);
+            points[i] = new(point.X / keep, point.Y);
+        }
         var canvas = context.Canvas;
         var paint = context.Fill(SKColors.White);
+        canvas.Save();
+        canvas.Scale(keep, 1);
         for (var pass = 0; pass < 2; pass++)
         for (var i = 0; i < points.Length - 1; i++)
         {
             var along = points[i + 1] - points[i];
-            var length = MathF.Round(along.Length());
             var kind =
-                Tip is not null && i >= points.Length - 3 ? 2
-                : Striped ? 1
-                : 0;
-            var (outline, fill) = Capsule(length, kind);
-            var image = pass == 0 ? outline : fill;
+                Tip is not null && i >= points.Length - 3 ? Kind.Tip
+                : Striped ? Kind.Striped
+                : Kind.Plain;
+            // A bone looks shorter while she turns. Capsules come in steps of length, each stretched the little way
+            // to the bone's, so that a turn makes only a few; the last one drawn mostly serves again.
+            var length = along.Length();
+            var step = MathF.Round(length / LengthStep) * LengthStep;
+            if (drawn[i] is not { } capsule || capsule.Key.Length != step || capsule.Key.Look != Look)
+                capsule = drawn[i] = Made(new(step, widths[i], widths[i + 1], Look, kind));
             canvas.Save();
             canvas.Translate(points[i].X, points[i].Y);
             canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
-            var half = new Vector2(image.Width, image.Height) / 2;
-            canvas.DrawImage(
-                image,
-                SKRect.Create(length / 2 - half.X, -half.Y, image.Width, image.Height),
-                Smooth,
-                paint
-            );
+            if (step > 0)
+                canvas.Scale(length / step, 1);
+            canvas.DrawImage(pass == 0 ? capsule.Outline : capsule.Fill, capsule.Place, Smooth, paint);
             canvas.Restore();
         }
+        canvas.Restore();
     }
 
-    (SKImage, SKImage) Capsule(float length, int kind)
+    enum Kind
     {
-        var key = (length, width, Look, kind);
+        Plain,
+        Striped,
+        Tip,
+    }
+
+    readonly record struct Key(float Length, float From, float To, FurLook Look, Kind Kind);
+
+    /// <summary>The two pictures of a bone and where they lie, from its first joint along +x.</summary>
+    sealed record Capsule(Key Key, SKImage Outline, SKImage Fill, SKRect Place);
+
+    Capsule Made(Key key)
+    {
         if (Capsules.TryGetValue(key, out var made))
             return made;
-        var outline = Draw(
-            length + width + 2 * Rim + 4,
-            width + 2 * Rim + 4,
-            canvas =>
-                canvas.DrawRoundRect(
-                    SKRect.Create(2, 2, length + width + 2 * Rim, width + 2 * Rim),
-                    width / 2 + Rim,
-                    width / 2 + Rim,
-                    Paint(Look.Outline)
-                )
+        var (length, from, to) = (key.Length, key.From / 2, key.To / 2);
+        var place = SKRect.Create(
+            -from - Rim - Margin,
+            -Math.Max(from, to) - Rim - Margin,
+            length + from + to + 2 * (Rim + Margin),
+            2 * (Math.Max(from, to) + Rim + Margin)
         );
-        var fill = Draw(
-            length + width + 4,
-            width + 4,
+        var look = key.Look;
+        var outline = Draw(
+            place,
             canvas =>
             {
-                var body = SKRect.Create(2, 2, length + width, width);
-                using var paint = Paint(Look.Bottom);
-                var top = kind == 2 ? Tip!.Value : Look.Top;
-                var bottom = kind == 2 ? Tip!.Value.WithAlpha(255) : Look.Bottom;
+                using var shape = Shape(length, from + Rim, to + Rim);
+                canvas.DrawPath(shape, Paint(look.Outline));
+            }
+        );
+        var fill = Draw(
+            place,
+            canvas =>
+            {
+                using var body = Shape(length, from, to);
+                var top = key.Kind == Kind.Tip ? Tip!.Value : look.Top;
+                var bottom = key.Kind == Kind.Tip ? Tip!.Value : look.Bottom;
+                var half = Math.Max(from, to);
+                using var paint = Paint(look.Bottom);
                 paint.Shader = SKShader.CreateLinearGradient(
-                    new(0, 2),
-                    new(0, width + 2),
+                    new(0, -half),
+                    new(0, half),
                     [top, bottom],
                     SKShaderTileMode.Clamp
                 );
-                canvas.DrawRoundRect(body, width / 2, width / 2, paint);
-                if (kind == 1)
+                canvas.DrawPath(body, paint);
+                canvas.Save();
+                canvas.ClipPath(body, antialias: true);
+                if (key.Kind == Kind.Striped)
                 {
-                    using var band = Paint(Look.Outline.WithAlpha(80));
-                    canvas.Save();
-                    canvas.ClipRoundRect(new SKRoundRect(body, width / 2, width / 2), antialias: true);
-                    for (var x = width * 0.5f + 14; x < length + width * 0.6f; x += 46)
-                        canvas.DrawRect(x, 0, 12, width + 4, band);
-                    canvas.Restore();
+                    using var band = Paint(look.Outline.WithAlpha(80));
+                    for (var x = from * 0.5f + 14; x < length + to * 0.2f; x += 46)
+                        canvas.DrawRect(x, -half, 12, 2 * half, band);
                 }
-                using var shine = Paint(Look.Shine.WithAlpha((byte)(Look.Shine.Alpha * 0.55f)));
-                canvas.DrawRoundRect(
-                    SKRect.Create(width * 0.45f, 2 + width * 0.16f, length + width * 0.1f, width * 0.22f),
-                    width * 0.11f,
-                    width * 0.11f,
-                    shine
-                );
+                // A soft highlight along the top, thinning with the tube.
+                using var shine = Paint(look.Shine.WithAlpha((byte)(look.Shine.Alpha * 0.55f)));
+                shine.Style = SKPaintStyle.Stroke;
+                shine.StrokeCap = SKStrokeCap.Round;
+                shine.StrokeWidth = (from + to) * 0.2f;
+                canvas.DrawLine(-from * 0.1f, -from * 0.5f, length, -to * 0.5f, shine);
+                canvas.Restore();
             }
         );
-        return Capsules[key] = (outline, fill);
+        return Capsules[key] = new(key, outline, fill, place);
     }
 
-    static SKImage Draw(float width, float height, Action<SKCanvas> paint)
+    /// <summary>Two circles and the band that joins them along their common tangents.</summary>
+    static SKPath Shape(float length, float from, float to)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(width), (int)MathF.Ceiling(height)));
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(0, 0, from);
+        builder.AddCircle(length, 0, to);
+        if (length > MathF.Abs(from - to))
+        {
+            // The tangents touch each circle where its radius leans back by the angle of the taper.
+            var lean = MathF.Asin((from - to) / length);
+            var (sin, cos) = MathF.SinCos(lean);
+            builder.MoveTo(-sin * from, -cos * from);
+            builder.LineTo(length - sin * to, -cos * to);
+            builder.LineTo(length - sin * to, cos * to);
+            builder.LineTo(-sin * from, cos * from);
+            builder.Close();
+        }
+        using var parts = builder.Detach();
+        return parts.Simplify() ?? new SKPath(parts);
+    }
+
+    static SKImage Draw(SKRect place, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)MathF.Ceiling(place.Width), (int)MathF.Ceiling(place.Height))
+        );
         surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-place.Left, -place.Top);
         paint(surface.Canvas);
         return surface.Snapshot();
     }

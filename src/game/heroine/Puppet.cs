@@ -19,6 +19,14 @@ public sealed class Puppet : Component
         "TailCollider",
     ];
 
+    // Her build: the widths of her limbs at each joint, from the body outwards, and how much rounder than their
+    // pictures her tummy, her tutu and her paws are drawn.
+    static readonly float[] ArmWidths = [66, 56, 46],
+        LegWidths = [78, 62, 46];
+    static readonly Vector2 Tummy = new(1.18f, 1.04f),
+        Tutu = new(1.12f, 1.06f),
+        Paw = new(1.22f);
+
     public required Skeleton Skeleton { get; init; }
     public required FaceState Face { get; init; }
     public required Node View { get; init; }
@@ -46,17 +54,19 @@ public sealed class Puppet : Component
         var bones = new Skeleton();
         var face = new FaceState();
         var wear = new Wear();
-        Strand Limb(Node[] joints, float width) => new(bones, joints, width);
+        Strand Limb(Node[] joints, params float[] widths) => new(bones, joints, widths);
         BoneLayer On(Node bone, params Node[] parts) => new BoneLayer(bones, bone).Holding(parts);
+        BoneLayer Round(Node bone, params Node[] parts) => new BoneLayer(bones, bone) { Round = true }.Holding(parts);
         Node[] Arm(int side) => [bones.Shoulders[side], bones.Elbows[side], bones.Wrists[side]];
         Node[] Leg(int side) => [bones.HipJoints[side], bones.Knees[side], bones.Ankles[side]];
         Node[] tail = [.. bones.Tail, bones.TailTip];
         var tailLook = new SKColor(0xfffff6ea);
         // One tail behind her and one in front, for when she shows her back.
+        float[] tailWidths = [40, 46, 48, 46, 44, 42, 38];
         Strand[] tails =
         [
-            new(bones, tail, 46) { Striped = true, Tip = tailLook },
-            new(bones, tail, 46) { Striped = true, Tip = tailLook },
+            new(bones, tail, tailWidths) { Striped = true, Tip = tailLook },
+            new(bones, tail, tailWidths) { Striped = true, Tip = tailLook },
         ];
         tails[1].Shown = false;
 
@@ -77,34 +87,37 @@ public sealed class Puppet : Component
             "View",
             Picture("heroine/shadow").Named("Shadow"),
             tails[0].Named("TailBehind"),
-            On(bones.Hips, wear.Slot(Slot.LowerBack)),
+            Round(bones.Hips, wear.Slot(Slot.LowerBack)).Scaled(Tutu.X, Tutu.Y),
             On(bones.Ankles[1], wear.Slot(Slot.ShoeR).At(0, 22)),
             On(bones.Ankles[0], wear.Slot(Slot.ShoeL).At(0, 22)),
-            Limb(Leg(1), 58).Named("LegR").As(out var legR),
-            Limb(Leg(0), 58).Named("LegL").As(out var legL),
+            Limb(Leg(1), LegWidths).Named("LegR").As(out var legR),
+            Limb(Leg(0), LegWidths).Named("LegL").As(out var legL),
             On(bones.Knees[1], wear.Slot(Slot.WarmerR)),
             On(bones.Knees[0], wear.Slot(Slot.WarmerL)),
             Limb([bones.Chest, bones.Neck, bones.Head], 84).Named("Neck"),
-            On(bones.Spine, Picture("heroine/body").At(0, -66).Named("Torso"), wear.Slot(Slot.Upper).At(0, -66)),
-            On(bones.Hips, wear.Slot(Slot.Lower), wear.Slot(Slot.Costume)),
-            Limb(Arm(1), 50).Named("ArmR").As(out var armR),
-            Limb(Arm(0), 50).Named("ArmL").As(out var armL),
-            On(
-                bones.Wrists[1],
-                Picture("heroine/paw").At(0, 26).Scaled(-1, 1).Named("PawR"),
-                new PaintLayer(PaintLayer.NailsRight).Scaled(-1, 1),
-                wear.Slot(Slot.GloveR)
-            ),
-            On(
-                bones.Wrists[0],
-                Picture("heroine/paw").At(0, 26).Named("PawL"),
-                new PaintLayer(PaintLayer.NailsLeft),
-                wear.Slot(Slot.GloveL)
-            ),
+            Round(bones.Spine, Picture("heroine/body").At(0, -66).Named("Torso"), wear.Slot(Slot.Upper).At(0, -66))
+                .Scaled(Tummy.X, Tummy.Y),
+            Round(bones.Hips, wear.Slot(Slot.Lower), wear.Slot(Slot.Costume)).Scaled(Tutu.X, Tutu.Y),
+            Limb(Arm(1), ArmWidths).Named("ArmR").As(out var armR),
+            Limb(Arm(0), ArmWidths).Named("ArmL").As(out var armL),
+            Round(
+                    bones.Wrists[1],
+                    Picture("heroine/paw").At(0, 26).Scaled(-1, 1).Named("PawR"),
+                    new PaintLayer(PaintLayer.NailsRight).Scaled(-1, 1),
+                    wear.Slot(Slot.GloveR)
+                )
+                .Scaled(Paw.X, Paw.Y),
+            Round(
+                    bones.Wrists[0],
+                    Picture("heroine/paw").At(0, 26).Named("PawL"),
+                    new PaintLayer(PaintLayer.NailsLeft),
+                    wear.Slot(Slot.GloveL)
+                )
+                .Scaled(Paw.X, Paw.Y),
             new Node("Marks"),
             On(bones.Ears[1], Picture("heroine/ear").Pivoted(0.5f, 0.92f).Scaled(-1, 1).Named("EarPictureR")),
             On(bones.Ears[0], Picture("heroine/ear").Pivoted(0.5f, 0.92f).Named("EarPictureL")),
-            On(
+            Round(
                 bones.Head,
                 wear.Slot(Slot.HairBack).At(0, -190),
                 Picture("heroine/head").At(0, -190).Named("HeadPicture"),

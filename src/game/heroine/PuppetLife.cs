@@ -135,7 +135,8 @@ public sealed class PuppetLife(Puppet puppet) : Component
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(puppet.Turn));
         var back = cos < 0;
-        puppet.View.Scale = new(Math.Max(MathF.Abs(cos), 0.3f), 1);
+        var narrowing = Math.Max(MathF.Abs(cos), 0.3f);
+        puppet.View.Scale = new(narrowing, 1);
         puppet.FaceGroup.Shown = !back;
         puppet.BackOfHead.Shown = back;
         puppet.Tails[0].Shown = !back;
@@ -147,8 +148,10 @@ public sealed class PuppetLife(Puppet puppet) : Component
             puppet.Wear.ShowBack(back);
             torso.Picture = back ? "heroine/body-behind" : "heroine/body";
         }
+        // The head stays round as she turns, so the ears keep to its rim and swing round with it.
+        var rim = Strand.Across(narrowing) / narrowing;
         foreach (var ear in puppet.Skeleton.Ears)
-            ear.Position = puppet.Skeleton.Rest[ear] + new Vector2(-sin * 22, 0);
+            ear.Position = puppet.Skeleton.Rest[ear] * new Vector2(rim, 1) + new Vector2(-sin * 22, 0);
     }
 
     /// <summary>A damped spring that chases its goal, for parts that lag behind.</summary>

@@ -25,7 +25,7 @@ public sealed class Skeleton
         Neck = Chest.Add(Bone("Neck", 0, -30));
         Head = Neck.Add(Bone("Head", 0, -20));
         Ears = [Head.Add(Bone("EarL", 112, -284)), Head.Add(Bone("EarR", -112, -284))];
-        Shoulders = [Chest.Add(Bone("ShoulderL", 74, -38)), Chest.Add(Bone("ShoulderR", -74, -38))];
+        Shoulders = [Chest.Add(Bone("ShoulderL", 82, -36)), Chest.Add(Bone("ShoulderR", -82, -36))];
         Elbows = [Shoulders[0].Add(Bone("ElbowL", 0, UpperArm)), Shoulders[1].Add(Bone("ElbowR", 0, UpperArm))];
         Wrists = [Elbows[0].Add(Bone("WristL", 0, Forearm)), Elbows[1].Add(Bone("WristR", 0, Forearm))];
         HipJoints = [Hips.Add(Bone("HipL", 44, 6)), Hips.Add(Bone("HipR", -44, 6))];

@@ -20,8 +20,12 @@ public sealed class ZuliInTheRoom : Component
     void Place()
     {
         // The tub view lies over the bathroom's, so its spot comes first.
-        var spot = anchors.Reverse().FirstOrDefault(anchor => anchor.IsActive);
-        if (spot is not null && zuli.Parent != spot)
-            spot.Add(zuli);
+        for (var i = anchors.Length - 1; i >= 0; i--)
+            if (anchors[i].IsActive)
+            {
+                if (zuli.Parent != anchors[i])
+                    anchors[i].Add(zuli);
+                return;
+            }
     }
 }

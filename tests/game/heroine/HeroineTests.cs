@@ -184,6 +184,90 @@ public sealed class HeroineTests : GameTest
     }
 
     [Fact]
+    public void Turned_side_on_her_head_and_tummy_stay_round_while_her_shoulders_draw_together()
+    {
+        var zuli = Node.Find<Puppet>("Zuli")!;
+        var bones = zuli.Skeleton;
+        var head = zuli.View.Children.OfType<BoneLayer>().Single(layer => layer.Bone == bones.Head);
+        float Across(Node part, float width) =>
+            (part.ToScreen(new(width / 2, 0)) - part.ToScreen(new(-width / 2, 0))).Length();
+        float Shoulders() =>
+            MathF.Abs(
+                (
+                    zuli.View.ToScreen(bones.Point(bones.Shoulders[0]))
+                    - zuli.View.ToScreen(bones.Point(bones.Shoulders[1]))
+                ).X
+            );
+
+        // Her ears keep to the rim of the head rather than sinking behind it.
+        float Ears() =>
+            MathF.Abs(
+                (zuli.View.ToScreen(bones.Point(bones.Ears[0])) - zuli.View.ToScreen(bones.Point(bones.Ears[1]))).X
+            ) / Across(head, 400);
+
+        var (faceOn, shouldersFaceOn, earsFaceOn) = (Across(head, 400), Shoulders(), Ears());
+        zuli.Turn = 80;
+        zuli.Node.Get<PuppetLife>()!.Pose(0);
+        Assert.InRange(Across(head, 400) / faceOn, 0.75f, 0.95f);
+        Assert.InRange(Shoulders() / shouldersFaceOn, 0.2f, 0.4f);
+        Assert.InRange(Ears() / earsFaceOn, 0.8f, 1.2f);
+    }
+
+    [Fact]
+    public void Standing_in_any_clip_she_keeps_a_foot_on_the_floor_and_her_feet_apart()
+    {
+        var zuli = Node.Find<Puppet>("Zuli")!;
+        var bones = zuli.Skeleton;
+        Brain.Enabled = false;
+        var faults = new List<string>();
+        foreach (var clip in Clips.Clips.Clips)
+        {
+            Clips.Play(clip.Name);
+            var floating = 0;
+            for (var frame = 0; frame < clip.Seconds * GameTime.FramesPerSecond; frame += 6)
+            {
+                Game.Frames(6);
+                var body = bones.Body;
+                // Lying, sitting in the tub or in bed, leaping: her feet go where those poses put them. A small lift
+                // of her whole body is no leap, though.
+                if (body.Pose.Offset is not { X: 0, Y: <= 0 and > -40 } || body.Pose.Spin != 0 || body.Rotation != 0)
+                {
+                    floating = 0;
+                    continue;
+                }
+                var feet = bones.Feet.Select(foot => foot.Position + foot.Pose.Offset + body.Pose.Offset).ToArray();
+                var lifts = feet.Select(foot => bones.Rest[bones.Feet[0]].Y - foot.Y).ToArray();
+                // A leap passes through a small lift on its way up and down; a third of a second of it is floating.
+                floating = lifts.Min() > 4 ? floating + 1 : 0;
+                if (floating >= 3)
+                    faults.Add($"{clip.Name} at {Clips.Time:0.0} s stands on nothing");
+                if (lifts.Max() < 10 && feet[0].X - feet[1].X < 60)
+                    faults.Add($"{clip.Name} at {Clips.Time:0.0} s crosses her feet");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void Posing_and_drawing_her_frame_after_frame_makes_next_to_no_garbage()
+    {
+        var zuli = Node.Find<Puppet>("Zuli")!.Node;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        long Frames(int count)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < count; i++)
+            {
+                Game.Frames(1);
+                Game.Loop.Renderer.Draw(surface.Canvas, 540, 960);
+            }
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / count;
+        }
+        Frames(600); // every picture and capsule of her idles made once
+        Assert.InRange(Frames(600), 0, 1024);
+    }
+
+    [Fact]
     public void She_wears_the_stored_outfit_or_the_default_and_in_the_tub_her_bath_cap()
     {
         var wear = Node.Find<Puppet>("Zuli")!.Wear;
