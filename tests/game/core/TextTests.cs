@@ -20,6 +20,8 @@ public sealed class TextTests : GameTest
         Assert.Equal("", TextFile.Lookup(null, english, 2));
 
         PlayerPrefs.SetString(Languages.Key, "Francuski");
+        Assert.Equal("Tu pars déjà\u00a0?", Texts.QuitTitle.Value);
+        PlayerPrefs.SetString(Languages.Key, "Klingonski");
         Assert.Equal("Leaving already?", Texts.QuitTitle.Value);
     }
 
