@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Zulidance.Platform;
 
 public enum TextAlign
@@ -12,7 +10,7 @@ public enum TextAlign
 }
 
 /// <summary>Text wrapped, and if need be shrunk, until it fits a box.</summary>
-public sealed partial class TextLayout : IDisposable
+public sealed class TextLayout : IDisposable
 {
     const float LineHeight = 1.22f,
         Baseline = 0.95f,
@@ -64,9 +62,9 @@ public sealed partial class TextLayout : IDisposable
         var lines = new List<ShapedLine>();
         foreach (var paragraph in text.Split('\n'))
         {
-            var rightToLeft = Bidi.IsRightToLeft(paragraph);
+            var rightToLeft = Bidi.IsRightToLeft(paragraph, Fonts.Language);
             var line = "";
-            foreach (var word in Word().Matches(paragraph).Select(match => match.Value))
+            foreach (var word in LineBreaks.Pieces(paragraph, Fonts.Language))
             {
                 if (line != "" && Shape(line + word, rightToLeft).Width > width)
                 {
@@ -86,10 +84,4 @@ public sealed partial class TextLayout : IDisposable
             shaped[(text, rightToLeft)] = line = new(text.TrimEnd().Replace("\u200b", ""), rightToLeft);
         return line;
     }
-
-    /// <summary>What must stay on one line: a word, or one Chinese or Japanese character with its punctuation.</summary>
-    [GeneratedRegex(
-        @"(?:[\u3040-\u30ff\u4e00-\u9fff][、。！？）」ー…]*|[^ \u200b\u3040-\u30ff\u4e00-\u9fff]+)[ \u200b]*|[ \u200b]+"
-    )]
-    private static partial Regex Word();
 }
