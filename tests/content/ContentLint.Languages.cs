@@ -8,7 +8,7 @@ namespace Zulidance.Tests;
 public sealed partial class ContentLint
 {
     /// <summary>The languages whose every file must exist. A language joins this list once its files are written.</summary>
-    static readonly string[] Complete = ["Engleski", "Nemacki", "Ruski", "Arapski", "Farsi", "Tajlandski"];
+    static readonly string[] Complete = ["Engleski", "Nemacki", "Ruski", "Arapski", "Farsi", "Tajlandski", "Japanski"];
 
     static readonly string[] Groups =
     [
