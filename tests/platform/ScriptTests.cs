@@ -81,4 +81,28 @@ public sealed class ScriptTests : IDisposable
         var apart = word.Select(letter => WidthOf(letter.ToString())).Sum();
         Assert.True(WidthOf(word) < apart * 0.85f, $"{word} is drawn as separate letters.");
     }
+
+    /// <summary>A short word and a long one, drawn: the first word read stands where reading begins.</summary>
+    [Theory]
+    [InlineData("ar", "لا مممممممممم", true)]
+    [InlineData("fa", "نه مممممممممم", true)]
+    [InlineData("en", "no mmmmmmmmmm", false)]
+    public void The_first_word_stands_where_reading_begins(string tag, string text, bool onTheRight)
+    {
+        Fonts.Language = tag;
+        using var layout = new TextLayout(text, SKRect.Create(0, 0, 1000, 100), 60, TextAlign.Centre);
+        using var bitmap = new SKBitmap(1000, 100);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawText(layout.Blob, 0, 0, new SKPaint { Color = SKColors.Black });
+        }
+        var inked = Enumerable
+            .Range(0, 1000)
+            .Where(x => Enumerable.Range(0, 100).Any(y => bitmap.GetPixel(x, y).Alpha > 0))
+            .ToList();
+        var gap = inked.Zip(inked.Skip(1)).MaxBy(pair => pair.Second - pair.First);
+        var middle = (inked[0] + inked[^1]) / 2;
+        Assert.Equal(onTheRight, gap.First > middle);
+    }
 }

@@ -9,12 +9,15 @@ namespace Zulidance.Platform;
 /// </summary>
 public static partial class LineBreaks
 {
-    /// <summary>The paragraph cut at every place where a line may end, each piece with its trailing spaces.</summary>
+    /// <summary>
+    /// The paragraph cut at every place where a line may end, each piece with its trailing spaces. The strict rules
+    /// keep a small kana or a long-vowel mark with the character before it.
+    /// </summary>
     public static List<string> Pieces(string paragraph, string language)
     {
         if (paragraph == "")
             return [""];
-        if (Library.Value is { } library && library.Breaks(paragraph, language) is { } breaks)
+        if (Library.Value is { } library && library.Breaks(paragraph, language + "@lb=strict") is { } breaks)
             return [.. breaks.Zip(breaks.Skip(1), (from, to) => paragraph[from..to])];
         return [.. Word().Matches(paragraph).Select(match => match.Value)];
     }
