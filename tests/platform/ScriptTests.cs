@@ -10,7 +10,8 @@ public sealed class ScriptTests : IDisposable
     [Theory]
     [InlineData("en", "Zuli loves to dance", "Zuli |loves |to |dance")]
     [InlineData("th", "แมวน้อยชอบเต้นรำทุกวัน", "แมว|น้อย|ชอบ|เต้น|รำ|ทุก|วัน")]
-    [InlineData("ja", "ズリはおどるのがだいすきです。", "ズ|リ|は|お|ど|る|の|が|だ|い|す|き|で|す。")]
+    [InlineData("ja", "ズーリはおどるのがだいすきです。", "ズー|リ|は|お|ど|る|の|が|だ|い|す|き|で|す。")]
+    [InlineData("ja", "おへやチェンジ", "お|へ|や|チェ|ン|ジ")]
     public void A_line_breaks_only_between_words(string tag, string text, string words)
     {
         var pieces = LineBreaks.Pieces(text, tag);
