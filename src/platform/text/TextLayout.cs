@@ -18,6 +18,7 @@ public sealed class TextLayout : IDisposable
         SmallestSize = 8;
 
     readonly Dictionary<(string, bool), ShapedLine> shaped = [];
+    readonly Dictionary<string, List<string>> pieces = [];
 
     /// <param name="box">Where the text is centred. One without height lets it run down as far as it needs.</param>
     public TextLayout(string text, SKRect box, float size, TextAlign align)
@@ -44,6 +45,7 @@ public sealed class TextLayout : IDisposable
         }
         Blob = blob.Build();
         shaped.Clear();
+        pieces.Clear();
 
         bool Fits() =>
             lines.All(line => line.Width * size <= box.Width)
@@ -64,7 +66,9 @@ public sealed class TextLayout : IDisposable
         {
             var rightToLeft = Bidi.IsRightToLeft(paragraph, Fonts.Language);
             var line = "";
-            foreach (var word in LineBreaks.Pieces(paragraph, Fonts.Language))
+            if (!pieces.TryGetValue(paragraph, out var words))
+                pieces[paragraph] = words = LineBreaks.Pieces(paragraph, Fonts.Language);
+            foreach (var word in words)
             {
                 if (line != "" && Shape(line + word, rightToLeft).Width > width)
                 {
