@@ -5,7 +5,8 @@ static class Program
 {
     const string Usage = """
         usage: studio art OUT.png PREFIX...      a contact sheet of the pictures whose names begin so
-               studio window OUT.png NAME...     the router's windows side by side: 15 is a dialog, s5 a full screen
+               studio window OUT.png NAME...     the router's windows side by side: 15 is a dialog, s5 a full screen,
+                                                 Ruski the language to show them in
                studio sound OUT.wav NAME         a sound by its number, a recipe of content/sounds, or music/TUNE
                studio sounds                     the sound list and the music: length, peak, loudness, render time
                studio clip OUT.png NAME [FRAMES]  one of Zuli's clips as a strip of frames

@@ -54,7 +54,18 @@ static class WindowSheet
         Run(1);
         host.Loop.World.Root.Add(PersistentObjects.Hub());
         Run(1);
-        return [.. names.Select(name => (name, Shot(name)))];
+        // A language's stored name among the windows shows them in that language.
+        foreach (var language in names.Where(name => Languages.All.Any(known => known.Name == name)))
+        {
+            PlayerPrefs.SetString(Languages.Key, language);
+            LanguageControlScript._instance?.LocalizeAllTexts(language);
+        }
+        return
+        [
+            .. names
+                .Where(name => !PlayerPrefs.GetString(Languages.Key, "").Equals(name))
+                .Select(name => (name, Shot(name))),
+        ];
 
         Node Shot(string name)
         {

@@ -9,6 +9,17 @@ public static class Bidi
     public static bool IsRightToLeft(string paragraph) =>
         IsRightToLeft(paragraph.EnumerateRunes().FirstOrDefault(Rune.IsLetter));
 
+    /// <summary>
+    /// In a language written from right to left, a paragraph with any right-to-left letter runs that way, even one
+    /// that opens with a name or a number; elsewhere it runs the way of its first letter.
+    /// </summary>
+    public static bool IsRightToLeft(string paragraph, string language) =>
+        IsRightToLeft(paragraph) || (WritesRightToLeft(language) && paragraph.EnumerateRunes().Any(IsRightToLeft));
+
+    /// <summary>Whether a language, by its tag, is written from right to left.</summary>
+    public static bool WritesRightToLeft(string language) =>
+        language.Split('-')[0] is "ar" or "fa" or "he" or "ur" or "ps" or "yi";
+
     /// <summary>The stretches of a line that each run one way, from left to right as they are to be drawn.</summary>
     public static List<(string Text, bool RightToLeft)> Runs(string line, bool rightToLeft)
     {

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Zulidance.Platform;
 
 public enum TextAlign
@@ -12,7 +10,7 @@ public enum TextAlign
 }
 
 /// <summary>Text wrapped, and if need be shrunk, until it fits a box.</summary>
-public sealed partial class TextLayout : IDisposable
+public sealed class TextLayout : IDisposable
 {
     const float LineHeight = 1.22f,
         Baseline = 0.95f,
@@ -20,6 +18,7 @@ public sealed partial class TextLayout : IDisposable
         SmallestSize = 8;
 
     readonly Dictionary<(string, bool), ShapedLine> shaped = [];
+    readonly Dictionary<string, List<string>> pieces = [];
 
     /// <param name="box">Where the text is centred. One without height lets it run down as far as it needs.</param>
     public TextLayout(string text, SKRect box, float size, TextAlign align)
@@ -46,6 +45,7 @@ public sealed partial class TextLayout : IDisposable
         }
         Blob = blob.Build();
         shaped.Clear();
+        pieces.Clear();
 
         bool Fits() =>
             lines.All(line => line.Width * size <= box.Width)
@@ -64,9 +64,11 @@ public sealed partial class TextLayout : IDisposable
         var lines = new List<ShapedLine>();
         foreach (var paragraph in text.Split('\n'))
         {
-            var rightToLeft = Bidi.IsRightToLeft(paragraph);
+            var rightToLeft = Bidi.IsRightToLeft(paragraph, Fonts.Language);
             var line = "";
-            foreach (var word in Word().Matches(paragraph).Select(match => match.Value))
+            if (!pieces.TryGetValue(paragraph, out var words))
+                pieces[paragraph] = words = LineBreaks.Pieces(paragraph, Fonts.Language);
+            foreach (var word in words)
             {
                 if (line != "" && Shape(line + word, rightToLeft).Width > width)
                 {
@@ -86,10 +88,4 @@ public sealed partial class TextLayout : IDisposable
             shaped[(text, rightToLeft)] = line = new(text.TrimEnd().Replace("\u200b", ""), rightToLeft);
         return line;
     }
-
-    /// <summary>What must stay on one line: a word, or one Chinese or Japanese character with its punctuation.</summary>
-    [GeneratedRegex(
-        @"(?:[\u3040-\u30ff\u4e00-\u9fff][、。！？）」ー…]*|[^ \u200b\u3040-\u30ff\u4e00-\u9fff]+)[ \u200b]*|[ \u200b]+"
-    )]
-    private static partial Regex Word();
 }

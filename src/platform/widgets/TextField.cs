@@ -44,7 +44,7 @@ public sealed class TextField : Label
         if (!HasFocus || Engine.Time.Unscaled % 1 > 0.6f)
             return;
         var extent = Layout.Extent;
-        var x = Bidi.IsRightToLeft(Text) ? extent.Left - 6 : extent.Right + 6;
+        var x = Bidi.IsRightToLeft(Text, Fonts.Language) ? extent.Left - 6 : extent.Right + 6;
         context.Canvas.DrawLine(
             x,
             extent.Bottom - Layout.FontSize * 1.1f,

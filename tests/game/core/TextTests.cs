@@ -71,7 +71,7 @@ public sealed class TextTests : GameTest
 
         Game.Tap("LanguageButton05");
         Assert.Equal("Nemacki", PlayerPrefs.GetString(Languages.Key));
-        Assert.Equal("Language", title.textData);
+        Assert.Equal("Sprache", title.textData);
         // Having chosen, the player is back in the settings.
         Assert.Equal(DialogSlot.Settings, UltimateController._instance.dialogController.OpenSlot);
     }
