@@ -7,9 +7,6 @@ namespace Zulidance.Tests;
 /// <summary>Every language's texts: all of them there, at English's places, with their placeholders, all drawable.</summary>
 public sealed partial class ContentLint
 {
-    /// <summary>The languages whose every file must exist. A language joins this list once its files are written.</summary>
-    static readonly string[] Complete = ["Engleski", "Nemacki", "Ruski", "Arapski", "Farsi", "Tajlandski", "Japanski"];
-
     static readonly string[] Groups =
     [
         Texts.InterfaceFolder,
@@ -32,12 +29,12 @@ public sealed partial class ContentLint
         Files.Where(file => file.Language.Name != Languages.Default);
 
     [Fact]
-    public void Every_complete_language_has_a_file_of_every_group() =>
+    public void Every_language_has_a_file_of_every_group() =>
         Assert.Empty(
-            from name in Complete
+            from language in Languages.All
             from folder in Groups
-            where !Languages.All.Any(language => language.Name == name) || TextFile.Load(folder + name) is null
-            select folder + name
+            where TextFile.Load(folder + language.Name) is null
+            select folder + language.Name
         );
 
     [Fact]
@@ -57,9 +54,9 @@ public sealed partial class ContentLint
                 var translated = file.Entries[position].Value;
                 if (FreePlace().IsMatch(entry.Name.LocalName) && translated != "")
                     faults.Add($"{where}: <{entry.Name}> is a placeholder and stays empty.");
-                if (Complete.Contains(language.Name) && entry.Value.Trim() != "" && translated.Trim() == "")
+                if (entry.Value.Trim() != "" && translated.Trim() == "")
                     faults.Add($"{where}: <{entry.Name}> is not translated.");
-                var lost = Tokens(entry.Value).Except(Tokens(translated)).ToList();
+                var lost = Tokens(entry.Value, Languages.Default).Except(Tokens(translated, language.Name)).ToList();
                 if (translated != "" && lost.Count > 0)
                     faults.Add($"{where}: <{entry.Name}> lost {string.Join(" ", lost)}.");
             }
@@ -105,7 +102,13 @@ public sealed partial class ContentLint
             : $"it has {file.Entries.Count - at} more";
     }
 
-    static IEnumerable<string> Tokens(string text) => Placeholder().Matches(text).Select(match => match.Value);
+    /// <summary>The placeholders of a text, each under English's name for it.</summary>
+    static IEnumerable<string> Tokens(string text, string language) =>
+        Placeholder()
+            .Matches(text)
+            .Select(match =>
+                match.Value == ShareScreenDialog.IconMarker(language) ? ShareScreenDialog.IconMarker(Languages.Default) : match.Value
+            );
 
     [GeneratedRegex(@"\[[^\[\]\s]+\]|\{[^{}\s]+\}")]
     private static partial Regex Placeholder();

@@ -283,10 +283,12 @@ public sealed class ShareScreenDialog : Window
         ((Grid)paginationHoles).Arrange();
     }
 
+    /// <summary>Where the how-to text puts the camera's picture: Croatian's texts name it in a word of their own.</summary>
+    public static string IconMarker(string language) => language == "Hrvatski" ? "{ikona}" : "{ikonica}";
+
     void ShowHowTo(bool shown)
     {
-        var marker = PlayerPrefs.GetString(Languages.Key, "Engleski") == "Hrvatski" ? "{ikona}" : "{ikonica}";
-        var parts = ScriptableText.Of(Texts.AlbumHowTo).textData.Split(marker);
+        var parts = ScriptableText.Of(Texts.AlbumHowTo).textData.Split(IconMarker(Languages.Stored));
         howToTXT_1.Text = parts[0].Trim();
         howToTXT_2.Text = parts.Length > 1 ? parts[1].Trim() : "";
         howToTextHolder.Shown = shown;
