@@ -51,7 +51,6 @@ public sealed partial class MainShowController : IBackHandler
         Constants.home2_ref = false;
         if (PlayerPrefs.SetOnce(FirstEntryKey, "passed"))
         {
-            PlayerPrefs.SetString(TutorialKey, "passed");
             Hub.LogOnce("ftu1_55", "ftu1_55_performance_imp");
             Hub.Services?.FirebaseLog("Tutorial_Step_19_click_theatre");
         }
