@@ -35,17 +35,9 @@ public abstract class Journey : IDisposable
         return answers.FindAll(answer => answer.AsObject().Count > 1);
     }
 
-    /// <summary>Runs one of the built programs to its end, without a display.</summary>
-    protected static (int ExitCode, string Output, string Errors) Run(
-        string program,
-        string[] arguments,
-        string input = ""
-    )
-    {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Join(AppContext.BaseDirectory, program + ".dll"), .. arguments]
-        )
+    /// <summary>How one of the built programs starts without a display, its input and output redirected.</summary>
+    internal static ProcessStartInfo StartInfo(string program, string[] arguments) =>
+        new("dotnet", [Path.Join(AppContext.BaseDirectory, program + ".dll"), .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -57,7 +49,15 @@ public abstract class Journey : IDisposable
                 ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
             },
         };
-        using var process = Process.Start(start)!;
+
+    /// <summary>Runs one of the built programs to its end, without a display.</summary>
+    protected static (int ExitCode, string Output, string Errors) Run(
+        string program,
+        string[] arguments,
+        string input = ""
+    )
+    {
+        using var process = Process.Start(StartInfo(program, arguments))!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         process.StandardInput.Write(input);
         process.StandardInput.Close();
