@@ -35,22 +35,39 @@ public abstract class Journey : IDisposable
         return answers.FindAll(answer => answer.AsObject().Count > 1);
     }
 
-    /// <summary>How one of the built programs starts without a display, its input and output redirected.</summary>
-    internal static ProcessStartInfo StartInfo(string program, string[] arguments) =>
-        new("dotnet", [Path.Join(AppContext.BaseDirectory, program + ".dll"), .. arguments])
+    /// <summary>Set in the environment, drive plays the journeys in a window on the display at hand.</summary>
+    public const string WindowVariable = "ZULIDANCE_JOURNEY_WINDOW";
+
+    /// <summary>
+    /// How one of the built programs starts, its input and output redirected: without a display, unless drive is
+    /// asked for its window.
+    /// </summary>
+    internal static ProcessStartInfo StartInfo(string program, string[] arguments)
+    {
+        var window = program == "Drive" && Environment.GetEnvironmentVariable(WindowVariable) == "1";
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [
+                Path.Join(AppContext.BaseDirectory, program + ".dll"),
+                .. arguments,
+                .. window ? ["--window"] : (string[])[],
+            ]
+        )
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = null,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
-            },
         };
+        if (!window)
+        {
+            start.Environment["DISPLAY"] = null;
+            start.Environment["WAYLAND_DISPLAY"] = null;
+            start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
+        }
+        return start;
+    }
 
-    /// <summary>Runs one of the built programs to its end, without a display.</summary>
+    /// <summary>Runs one of the built programs to its end.</summary>
     protected static (int ExitCode, string Output, string Errors) Run(
         string program,
         string[] arguments,
