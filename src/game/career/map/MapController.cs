@@ -114,6 +114,7 @@ public sealed class MapController : Component, IBackHandler
     {
         pause = true;
         trophyRoomNotif.Shown = Constants.completedShow > 0;
+        buttons.TrophyPointer.Shown = Constants.theatreEnteredFirstTime && trophyRoomNotif.Shown;
         trophyCount.Text = Constants.completedShow.ToString(System.Globalization.CultureInfo.InvariantCulture);
         PlaceByArrival();
         ResumeCheck();
@@ -522,7 +523,7 @@ public sealed class MapController : Component, IBackHandler
                 router.TurnOnTrophyRoom();
                 Constants.completedShow = 0;
                 PlayerPrefs.SetInt("CompletedShows", 0);
-                trophyRoomNotif.Shown = false;
+                trophyRoomNotif.Shown = buttons.TrophyPointer.Shown = false;
                 break;
             case "WheelOfFortuneButton":
                 NextStep();
@@ -556,5 +557,5 @@ public sealed class MapController : Component, IBackHandler
     }
 
     /// <summary>A tap on the HUD moves the player past the pending trophy step.</summary>
-    static void NextStep() => Constants.theatreEnteredFirstTime = false;
+    void NextStep() => Constants.theatreEnteredFirstTime = buttons.TrophyPointer.Shown = false;
 }
