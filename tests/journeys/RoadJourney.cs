@@ -39,8 +39,10 @@ public sealed class RoadJourney : Journey
     /// <summary>The demonstration's one tap, and the rest of the stars left to fall.</summary>
     const string Practice = "tap StartTrening; wait 3; tap TapSpot2; until target ContinueButton 60; wait 1";
 
-    const string LevelUp = """
-        until target DialogCloseButton 20; wait 6.5; tap DialogCloseButton
+    const string LevelUpShown = "until target DialogCloseButton 20; wait 1";
+
+    const string LevelUp = $"""
+        {LevelUpShown}; wait 5.5; tap DialogCloseButton
         until target CloseInstructions 10; wait 1; tap CloseInstructions; wait 1
         """;
 
@@ -110,15 +112,16 @@ public sealed class RoadJourney : Journey
 
     /// <summary>
     /// Where a new player may stop, leg by leg. The story is behind her once it has begun; the lessons begin again
-    /// where they began; the practice may be left in its middle; the theatre before the show, whose first glide
-    /// then leads there again; and the show's trophy, with the show counted.
+    /// where they began; the practice may be left in its middle; the level-up before its reward is counted; the
+    /// theatre before the show, whose first glide then leads there again; and the show's trophy, with the show
+    /// counted.
     /// </summary>
     static readonly (string Place, string Script)[] Legs =
     [
         ("ZulisHouse", $"{IntoTheHouse}; {LessonsJourney.Pet}; {LessonsJourney.Feed}"),
         ("ZulisHouse", $"{IntoTheHouse}; {Lessons}"),
         ("BalletAcademy", $"{IntoTheAcademy}; tap ReadyButton; wait 0.5; tap StartTrening; wait 4"),
-        ("BalletAcademy", $"{IntoTheAcademy}; {Practice}; tap ContinueButton; until scene 16 20; {LevelUp}"),
+        ("BalletAcademy", $"{IntoTheAcademy}; {Practice}; tap ContinueButton; until scene 16 20; {LevelUpShown}"),
         ("RoyalTheatre", $"{IntoTheTheatre}; tap DanceMove0; wait 1.5; tap DanceMove1; wait 1.5"),
         ("RoyalTheatre", $"{IntoTheTheatre}; {Programme}; {Show}"),
     ];
@@ -158,6 +161,7 @@ public sealed class RoadJourney : Journey
                 var prefs = player.Do("prefs");
                 Assert.Equal(1, prefs.Pref<int>(CongratulationsDialog.CurrentShowKey));
                 Assert.Equal(2, prefs.Pref<int>(LevelController.LevelKey));
+                Assert.Equal((2500 + 200, 150 + 5), (prefs.Pref<int>("Coins"), prefs.Pref<int>("Diamonds")));
                 Assert.Equal("passed", prefs.Pref<string>(MainShowController.TutorialKey));
                 Assert.Equal(0, prefs.Pref<int>(ItemsController.InvitationsKey));
             }

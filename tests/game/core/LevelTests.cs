@@ -102,6 +102,29 @@ public sealed class LevelTests : GameTest
         Assert.False(Constants.startedLevelUp);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_closed_on_the_level_up_keeps_what_the_level_brings(bool continued)
+    {
+        Constants.ATest = true;
+        PlayerPrefs.SetString(LevelController.FirstLevelUpKey, "first");
+        StartAtHome(4, 401);
+        var (coins, diamonds) = (Constants.brojKoina, Constants.brojDijamanata);
+        Game.Wait(13);
+        Assert.Equal(DialogSlot.LevelUp, OpenDialog);
+        if (continued)
+        {
+            // Closed while the invitation is announced, before the coins fly.
+            Game.Tap("ContinueButton");
+            Game.Wait(1);
+        }
+        Restart();
+        Assert.Equal(5, PlayerPrefs.GetInt(LevelController.LevelKey));
+        Assert.Equal(coins + 350, PlayerPrefs.GetInt("Coins"));
+        Assert.Equal(diamonds + 6, PlayerPrefs.GetInt("Diamonds"));
+    }
+
     [Fact]
     public void The_video_triples_the_reward_and_nothing_pays_it_again()
     {
