@@ -34,3 +34,16 @@ build_and_run() {
   fi
   exec dotnet "$output/$name.dll" "$@"
 }
+
+# Starts a virtual display on a free number, once it is ready exports DISPLAY, and leaves its process in display_pid.
+start_virtual_display() {
+  local number
+  number=$(mktemp)
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$number" >/dev/null 2>&1 &
+  display_pid=$!
+  for _ in $(seq 100); do [ -s "$number" ] && break; sleep 0.1; done
+  DISPLAY=":$(tr -d '[:space:]' <"$number")"
+  rm -f "$number"
+  [ "$DISPLAY" != ":" ] || { echo "The virtual display did not start." >&2; return 1; }
+  export DISPLAY
+}

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Zulidance.Tests;
@@ -117,57 +116,5 @@ public sealed class AcademyJourney : Journey
                 if (!stars.TryGetValue(lane, out var star) || y - star > 250)
                     spots[lane] = y;
         return stars;
-    }
-
-    /// <summary>One run of drive, spoken to a command at a time.</summary>
-    sealed class Session : IDisposable
-    {
-        readonly Process process;
-
-        public Session(string folder)
-        {
-            var start = new ProcessStartInfo(
-                "dotnet",
-                [
-                    Path.Join(AppContext.BaseDirectory, "Drive.dll"),
-                    "--data",
-                    folder,
-                    "--now",
-                    "2026-03-03T12:00:00",
-                    "--seed",
-                    "1",
-                ]
-            )
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment =
-                {
-                    ["DISPLAY"] = null,
-                    ["WAYLAND_DISPLAY"] = null,
-                    ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
-                },
-            };
-            process = Process.Start(start)!;
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginErrorReadLine();
-        }
-
-        public JsonNode Do(string command)
-        {
-            process.StandardInput.WriteLine(command);
-            process.StandardInput.Flush();
-            var answer = JsonNode.Parse(process.StandardOutput.ReadLine()!)!;
-            Assert.True((bool)answer["ok"]!, $"\"{command}\": {answer["error"]}");
-            return answer;
-        }
-
-        public void Dispose()
-        {
-            process.StandardInput.Close();
-            process.WaitForExit();
-            process.Dispose();
-        }
     }
 }

@@ -9,15 +9,15 @@ public sealed class LessonsJourney : Journey
         tap ZulisHouse; until scene 16 20; wait 2.5
         """;
 
-    const string Pet = """
+    internal const string Pet = """
         press HeadCollider; move StomachCollider 0.3; move HeadCollider 0.3; move StomachCollider 0.3
         move HeadCollider 0.3; release; wait 4.5
         """;
 
-    const string Feed =
+    internal const string Feed =
         "tap KitchenRoomButton; wait 2; press TutorialFood; move HeadCollider 0.6; wait 0.2; release; wait 4";
 
-    const string Wash = """
+    internal const string Wash = """
         tap ToiletRoomButton; wait 2; tap BathtubCollider; wait 2
         press SpongeCollider; move StomachCollider 0.3; move HeadCollider 0.3; move StomachCollider 0.3
         move LeftArmCollider 0.3; move HeadCollider 0.3; move StomachCollider 0.3; release; wait 1.5

@@ -35,29 +35,46 @@ public abstract class Journey : IDisposable
         return answers.FindAll(answer => answer.AsObject().Count > 1);
     }
 
-    /// <summary>Runs one of the built programs to its end, without a display.</summary>
+    /// <summary>Set in the environment, drive plays the journeys in a window on the display at hand.</summary>
+    public const string WindowVariable = "ZULIDANCE_JOURNEY_WINDOW";
+
+    /// <summary>
+    /// How one of the built programs starts, its input and output redirected: without a display, unless drive is
+    /// asked for its window.
+    /// </summary>
+    internal static ProcessStartInfo StartInfo(string program, string[] arguments)
+    {
+        var window = program == "Drive" && Environment.GetEnvironmentVariable(WindowVariable) == "1";
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [
+                Path.Join(AppContext.BaseDirectory, program + ".dll"),
+                .. arguments,
+                .. window ? ["--window"] : (string[])[],
+            ]
+        )
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (!window)
+        {
+            start.Environment["DISPLAY"] = null;
+            start.Environment["WAYLAND_DISPLAY"] = null;
+            start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
+        }
+        return start;
+    }
+
+    /// <summary>Runs one of the built programs to its end.</summary>
     protected static (int ExitCode, string Output, string Errors) Run(
         string program,
         string[] arguments,
         string input = ""
     )
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Join(AppContext.BaseDirectory, program + ".dll"), .. arguments]
-        )
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = null,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
-            },
-        };
-        using var process = Process.Start(start)!;
+        using var process = Process.Start(StartInfo(program, arguments))!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         process.StandardInput.Write(input);
         process.StandardInput.Close();

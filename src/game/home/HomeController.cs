@@ -66,6 +66,8 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             lessons?.Map_Tutorial(true);
             Log.Info("Pulsating map button!");
         }
+        else if (!Constants.tutorial && !Constants.tutorial_part_1 && MapController.StageLessonAhead)
+            PointToTown(true);
         Constants.home = Constants.home2_ref = true;
         Constants.shownUpgradesCounter = 4;
         mapButton.Shown = Engine.World.HasScene(Scenes.Map) && !HomeTutorialController.InWalk;
@@ -531,6 +533,16 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             SetRoomUI(0);
     }
 
+    /// <summary>After the first practice the map button beckons, for the town has the first show waiting.</summary>
+    void PointToTown(bool on)
+    {
+        if (on)
+            lessons?.PulsateMapButton();
+        else
+            lessons?.StopPulsatingMapButton();
+        lessons?.Map_Tutorial(on);
+    }
+
     public void ClickedOnMap()
     {
         Hub.Sound.PlaySound(Sounds.Click);
@@ -546,6 +558,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             EndHomeTutorial();
             return;
         }
+        PointToTown(false);
         var skipped = PlayerPrefs.GetInt("InterstitialsSkipped", 0);
         if (skipped < 4)
             PlayerPrefs.SetInt("InterstitialsSkipped", skipped + 1);

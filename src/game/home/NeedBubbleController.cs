@@ -62,7 +62,8 @@ public sealed class NeedBubbleController : Component
         }
         var town =
             Energy.IsAcademyAvailable() && !Energy.HasBallerinaTrainedEnough() ? NeedType.Academy
-            : !Energy.BallerinaHasMakeUp() ? NeedType.Beauty
+            // Make-up is asked for only where the game has a salon to put it on.
+            : !Energy.BallerinaHasMakeUp() && Engine.World.HasScene(Scenes.BeautySalon) ? NeedType.Beauty
             : Energy.IsTheatreAvailable() ? NeedType.Theatre
             : Energy.IsBallerinaInjured() ? NeedType.Hospital
             : NeedType.Null;

@@ -16,6 +16,14 @@ public sealed class LevelTests : GameTest
         Constants.home = true;
     }
 
+    /// <summary>A test group with its own rewards, past the first level-up, with the points of the fifth level gathered.</summary>
+    void StartWithTheFifthLevelEarned()
+    {
+        Constants.ATest = true;
+        PlayerPrefs.SetString(LevelController.FirstLevelUpKey, "first");
+        StartAtHome(4, 401);
+    }
+
     [Theory]
     [InlineData(1, 100)]
     [InlineData(2, 150)]
@@ -66,9 +74,7 @@ public sealed class LevelTests : GameTest
     [Fact]
     public void The_reward_is_paid_once_whatever_is_pressed_after_continue()
     {
-        Constants.ATest = true;
-        PlayerPrefs.SetString(LevelController.FirstLevelUpKey, "first");
-        StartAtHome(4, 401);
+        StartWithTheFifthLevelEarned();
         var (coins, diamonds) = (Constants.brojKoina, Constants.brojDijamanata);
         Game.Wait(6);
         Assert.Equal(DialogSlot.LevelUp, OpenDialog);
@@ -88,9 +94,7 @@ public sealed class LevelTests : GameTest
     [Fact]
     public void The_reward_is_paid_even_when_another_window_takes_the_screen_before_it_is_counted()
     {
-        Constants.ATest = true;
-        PlayerPrefs.SetString(LevelController.FirstLevelUpKey, "first");
-        StartAtHome(4, 401);
+        StartWithTheFifthLevelEarned();
         var coins = Constants.brojKoina;
         Game.Wait(13);
         Game.Tap("ContinueButton");
@@ -102,12 +106,31 @@ public sealed class LevelTests : GameTest
         Assert.False(Constants.startedLevelUp);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_closed_on_the_level_up_keeps_what_the_level_brings(bool continued)
+    {
+        StartWithTheFifthLevelEarned();
+        var (coins, diamonds) = (Constants.brojKoina, Constants.brojDijamanata);
+        Game.Wait(13);
+        Assert.Equal(DialogSlot.LevelUp, OpenDialog);
+        if (continued)
+        {
+            // Closed while the invitation is announced, before the coins fly.
+            Game.Tap("ContinueButton");
+            Game.Wait(1);
+        }
+        Restart();
+        Assert.Equal(5, PlayerPrefs.GetInt(LevelController.LevelKey));
+        Assert.Equal(coins + 350, PlayerPrefs.GetInt("Coins"));
+        Assert.Equal(diamonds + 6, PlayerPrefs.GetInt("Diamonds"));
+    }
+
     [Fact]
     public void The_video_triples_the_reward_and_nothing_pays_it_again()
     {
-        Constants.ATest = true;
-        PlayerPrefs.SetString(LevelController.FirstLevelUpKey, "first");
-        StartAtHome(4, 401);
+        StartWithTheFifthLevelEarned();
         var coins = Constants.brojKoina;
         Game.Wait(13);
         var dialog = Node.Find<LevelUpDialog>(LevelUpDialog.Name)!;

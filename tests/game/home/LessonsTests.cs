@@ -257,4 +257,18 @@ public sealed class LessonsTests : HomeTest
         Assert.True(IsOn("HandTutorialAcademy"));
         Assert.Equal(100, Needs.kitchenEnergy);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_first_practice_the_home_beckons_to_town_until_the_first_show_is_danced(bool danced)
+    {
+        OpenHome(before: danced ? null : () => PlayerPrefs.DeleteKey(MainShowController.TutorialKey));
+        Assert.Equal(!danced, IsOn("map_handPointer"));
+        Assert.Equal(!danced, Lessons.mapButtonPulse.Shown);
+
+        Game.Tap("MapButton");
+        Assert.False(IsOn("map_handPointer"));
+        Assert.False(Lessons.mapButtonPulse.Shown);
+    }
 }

@@ -51,6 +51,10 @@ public sealed class MapController : Component, IBackHandler
 
     static EnergyController Energy => UltimateController._instance.energyController;
 
+    /// <summary>The first show is still to be danced: the next map visit glides to the stage and lets her in.</summary>
+    public static bool StageLessonAhead =>
+        !PlayerPrefs.HasKey(MainShowController.TutorialKey) && !Constants.skipTest && MapScene.IsOpen(4);
+
     static bool DialogOrScreenOpen
     {
         get
@@ -97,12 +101,7 @@ public sealed class MapController : Component, IBackHandler
             Hub.LogOnce("ftu1_11", "ftu1_11_houses_imp");
         }
         // The stage's first glide waits for the first lessons: during them a tap on the theatre does nothing.
-        else if (
-            !Constants.tutorial
-            && !PlayerPrefs.HasKey("TheatreTutorial")
-            && !Constants.skipTest
-            && MapScene.IsOpen(4)
-        )
+        else if (!Constants.tutorial && StageLessonAhead)
         {
             Glide(2, 4);
             Constants.theatreTutorial = true;
@@ -115,6 +114,7 @@ public sealed class MapController : Component, IBackHandler
     {
         pause = true;
         trophyRoomNotif.Shown = Constants.completedShow > 0;
+        buttons.TrophyPointer.Shown = Constants.theatreEnteredFirstTime && trophyRoomNotif.Shown;
         trophyCount.Text = Constants.completedShow.ToString(System.Globalization.CultureInfo.InvariantCulture);
         PlaceByArrival();
         ResumeCheck();
@@ -523,7 +523,7 @@ public sealed class MapController : Component, IBackHandler
                 router.TurnOnTrophyRoom();
                 Constants.completedShow = 0;
                 PlayerPrefs.SetInt("CompletedShows", 0);
-                trophyRoomNotif.Shown = false;
+                trophyRoomNotif.Shown = buttons.TrophyPointer.Shown = false;
                 break;
             case "WheelOfFortuneButton":
                 NextStep();
@@ -557,5 +557,5 @@ public sealed class MapController : Component, IBackHandler
     }
 
     /// <summary>A tap on the HUD moves the player past the pending trophy step.</summary>
-    static void NextStep() => Constants.theatreEnteredFirstTime = false;
+    void NextStep() => Constants.theatreEnteredFirstTime = buttons.TrophyPointer.Shown = false;
 }

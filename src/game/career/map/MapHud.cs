@@ -8,6 +8,9 @@ public static class MapHud
         public Dictionary<string, Node> ByName { get; } = [];
         public required Node TrophyBadge { get; init; }
         public required Label TrophyCount { get; init; }
+
+        /// <summary>The hand that shows a newcomer where her first trophy went.</summary>
+        public required Node TrophyPointer { get; init; }
         public required Node[] Pluses { get; init; }
 
         public Node this[string name] => ByName[name];
@@ -45,7 +48,10 @@ public static class MapHud
     public static Node Build(Node lampRow, out Buttons buttons)
     {
         var trophy = Round("TrophyButton", "trophy", Tone.Pink, -456, -226)
-            .Holding(Badge(out var count).At(52, -52).Named("TrophyBadge").Hidden().As(out var badge));
+            .Holding(
+                Badge(out var count).At(52, -52).Named("TrophyBadge").Hidden().As(out var badge),
+                Hand("TrophyPointer").At(20, 30).Hidden().As(out var pointer)
+            );
         Node[] pluses = new Node[2];
         Node[] all =
         [
@@ -79,6 +85,7 @@ public static class MapHud
         {
             TrophyBadge = badge,
             TrophyCount = count,
+            TrophyPointer = pointer,
             Pluses = pluses,
         };
         foreach (var node in all)

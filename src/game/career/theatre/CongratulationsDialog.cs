@@ -145,9 +145,14 @@ public sealed class CongratulationsDialog : StageDialog
         Hub.LogOnce("ftu1_70", "ftu1_70_tut_performance_diploma_imp");
     }
 
-    /// <summary>Saved at once, so that a show counts even if the game is left on this window.</summary>
+    /// <summary>
+    /// Saved at once, so that a show counts even if the game is left on this window. The map's first glide to the
+    /// stage ends with the first show rather than with the first visit: a player who leaves before dancing it is led
+    /// back past a gate that a newcomer can't yet open.
+    /// </summary>
     static void CountTheShow()
     {
+        PlayerPrefs.SetString(MainShowController.TutorialKey, "passed");
         Constants.currentShow++;
         PlayerPrefs.SetInt(CurrentShowKey, Constants.currentShow);
         Constants.completedShow++;

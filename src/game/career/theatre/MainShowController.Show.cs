@@ -51,7 +51,6 @@ public sealed partial class MainShowController : IBackHandler
         Constants.home2_ref = false;
         if (PlayerPrefs.SetOnce(FirstEntryKey, "passed"))
         {
-            PlayerPrefs.SetString(TutorialKey, "passed");
             Hub.LogOnce("ftu1_55", "ftu1_55_performance_imp");
             Hub.Services?.FirebaseLog("Tutorial_Step_19_click_theatre");
         }
@@ -86,9 +85,10 @@ public sealed partial class MainShowController : IBackHandler
                 showCameraController.TurnOnCameraRig(i + 3);
     }
 
+    /// <summary>The hands walk a newcomer through her first programme, again at each visit until she has filled it.</summary>
     void SelectMoveTutorial()
     {
-        if (PlayerPrefs.HasKey(ShownSelectTutorialKey))
+        if (PlayerPrefs.HasKey(ShownSelectTutorialKey) && PlayerPrefs.HasKey(HandTutorialKey))
         {
             foreach (var pointer in selectDanceMoveTutorial_handPointer)
                 pointer.Shown = false;

@@ -64,7 +64,7 @@ public static class TheatreScene
         var slots = places.Select((place, i) => SlotButton(place, i)).ToArray();
         var flights = moves.Select((_, i) => MovePictureOf(i, 150).Hidden()).ToArray();
         var pointers = new[] { 0, 1, 2, 3 }
-            .Select(i => Hand().At(buttons[i].Position + new Vector2(30, 40)).Hidden())
+            .Select(i => Hand().At(buttons[i].Position + new Vector2(16, 10)).Hidden())
             .ToArray();
         var catalogue = Group("Content_DanceMoves", buttons).With(new Animator("theatre/blink"));
         var start = StartButton(out var startLook);

@@ -47,6 +47,9 @@ public sealed class LevelUpDialog : Window
     /// <summary>The reward of this level-up has not been paid yet.</summary>
     bool rewardPending;
 
+    /// <summary>The level's own coins and diamonds have not reached the wallet yet.</summary>
+    bool creditDue;
+
     (int Coins, int Diamonds) shown;
 
     static ItemsController Items => UltimateController._instance.itemsController;
@@ -110,7 +113,7 @@ public sealed class LevelUpDialog : Window
         if (danceMove_NewElement.Shown)
             ShowDanceMove();
 
-        rewardPending = true;
+        rewardPending = creditDue = true;
         clickAllowed = false;
         foreach (var button in new[] { continueButton, doubleRewardButton })
             button.Alpha = 0.45f;
@@ -119,6 +122,13 @@ public sealed class LevelUpDialog : Window
     }
 
     protected override void OnDisabled() => enabling?.Cancel();
+
+    /// <summary>The level is stored already; a game closed on this window must not lose what the level brings.</summary>
+    protected override void OnQuit()
+    {
+        if (creditDue)
+            PayTheLevel();
+    }
 
     void EnableClick()
     {
@@ -168,12 +178,18 @@ public sealed class LevelUpDialog : Window
     void Credit()
     {
         Items.InvokeInvitationNumberChanged();
-        Hub.Wallet.IncreaseNumberOfCoins(Items.ReturnCoinRewardForLevel());
-        Hub.Wallet.IncreaseNumberOfDiamonds(Items.ReturnDiamondRewardForLevel());
+        PayTheLevel();
         if (Node.IsActive)
             Run(CountAndClose());
         else
             Constants.startedLevelUp = Constants.firstTimeLevelUp = false;
+    }
+
+    void PayTheLevel()
+    {
+        creditDue = false;
+        Hub.Wallet.IncreaseNumberOfCoins(Items.ReturnCoinRewardForLevel());
+        Hub.Wallet.IncreaseNumberOfDiamonds(Items.ReturnDiamondRewardForLevel());
     }
 
     IEnumerable<Wait> CountAndClose()

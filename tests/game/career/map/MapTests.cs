@@ -295,6 +295,26 @@ public sealed class MapTests : GameTest
         Assert.Equal(2, Parallax.currentPosition);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void After_the_first_show_a_hand_points_at_the_new_trophy_until_the_room_is_opened(
+        bool firstShow,
+        bool points
+    )
+    {
+        Constants.completedShow = 1;
+        Constants.theatreEnteredFirstTime = firstShow;
+        OpenMap();
+        Assert.True(IsShown("TrophyBadge"));
+        Assert.Equal(points, IsShown("TrophyPointer"));
+        Game.Tap("TrophyButton");
+        Game.Wait(0.5);
+        Assert.False(IsShown("TrophyPointer"));
+    }
+
+    static bool IsShown(string name) => Node.Find(name) is { IsActive: true };
+
     [Fact]
     public void The_first_visit_glides_from_the_theatre_home_and_lets_in_only_the_home()
     {

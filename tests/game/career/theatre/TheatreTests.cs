@@ -23,6 +23,30 @@ public sealed class TheatreTests : GameTest
     }
 
     [Fact]
+    public void The_first_programme_s_hands_come_back_to_a_player_who_left_before_filling_it()
+    {
+        OpenTheatre();
+        Game.Wait(2);
+        Assert.True(Theatre.selectDanceMoveTutorial_handPointer[0].Shown);
+        Place(0, 1);
+        Assert.True(Theatre.selectDanceMoveTutorial_handPointer[2].Shown);
+
+        Restart(60);
+        StartHub();
+        OpenTheatre();
+        Game.Wait(2);
+        Assert.True(Theatre.selectDanceMoveTutorial_handPointer[0].Shown);
+        Place(0, 1, 2, 3);
+        Assert.All(Theatre.selectDanceMoveTutorial_handPointer, hand => Assert.False(hand.Shown));
+
+        Restart(60);
+        StartHub();
+        OpenTheatre();
+        Game.Wait(2);
+        Assert.All(Theatre.selectDanceMoveTutorial_handPointer, hand => Assert.False(hand.Shown));
+    }
+
+    [Fact]
     public void The_show_order_follows_the_places_through_removals_and_refills()
     {
         OpenTheatre();
