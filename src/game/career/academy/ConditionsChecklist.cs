@@ -285,7 +285,7 @@ public sealed class TheaterConditionDialog : ConditionsChecklist
         new(
             Texts.RowMadeUp,
             "lipstick",
-            () => Hub.Needs.ReturnGlobalBeautyEnergy() >= 99,
+            () => Hub.Needs.BallerinaHasMakeUp(),
             ToSalon,
             () => Engine.World.HasScene(Scenes.BeautySalon)
         ),

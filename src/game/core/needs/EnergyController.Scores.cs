@@ -96,7 +96,8 @@ public sealed partial class EnergyController
     public bool IsAcademyAvailable() =>
         !IsBallerinaInjured() && bathroomEnergy >= 50 && kitchenEnergy >= 50 && bedroomEnergy >= 50;
 
-    public bool BallerinaHasMakeUp() => ReturnBeautyEnergy() > 98;
+    /// <summary>Whether she wears her make-up; while the game has no salon to put it on, none is asked of her.</summary>
+    public bool BallerinaHasMakeUp() => ReturnBeautyEnergy() > 98 || !Engine.World.HasScene(Scenes.BeautySalon);
 
     /// <summary>Whether she has trained enough for the next show. After the last show the last entry holds.</summary>
     public bool HasBallerinaTrainedEnough() => TrainingEntry(Constants.currentShow) <= ReturnTreningExperience();
