@@ -32,6 +32,7 @@ public sealed class Monkey : IDisposable
     readonly Save save;
     readonly List<string> played = [];
     readonly List<string> logErrors = [];
+    readonly List<string> nowhere = [];
     Scratch folder = new();
     Player? game;
     readonly IReadOnlyDictionary<int, Func<Node>> scenes;
@@ -125,6 +126,7 @@ public sealed class Monkey : IDisposable
     {
         played.Clear();
         logErrors.Clear();
+        nowhere.Clear();
         (lastSignature, sameFor) = ("", 0);
         Open(Start);
         if (save == Save.Advanced)
@@ -141,7 +143,13 @@ public sealed class Monkey : IDisposable
         Log.Sink = line =>
         {
             sink?.Invoke(line);
-            // The game logs some plain news as errors; an exception shows by its stack.
+            // The game logs some plain news as errors; an exception shows by its stack. A window that the router
+            // has not got is a button that leads nowhere.
+            if (
+                line.EndsWith(" - Dialog is missing!", StringComparison.Ordinal)
+                || line.EndsWith(" - Full Scren is missing!", StringComparison.Ordinal)
+            )
+                nowhere.Add(line);
             if (
                 line.Contains("Exception", StringComparison.Ordinal)
                 && line.Contains("\n   at ", StringComparison.Ordinal)
@@ -308,6 +316,8 @@ public sealed class Monkey : IDisposable
             return "exception: " + Game.Errors[0];
         if (logErrors.Count > 0)
             return "exception in the log: " + logErrors[0];
+        if (nowhere.Count > 0)
+            return "a way to nowhere: " + nowhere[0];
         if (Constants.brojKoina < 0 || Constants.brojDijamanata < 0)
             return $"negative balance: {Constants.brojKoina} coins, {Constants.brojDijamanata} diamonds";
         if (PlayerPrefs.GetInt(CoinsController.CoinsKey) < 0 || PlayerPrefs.GetInt(CoinsController.DiamondsKey) < 0)
