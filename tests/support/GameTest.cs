@@ -38,14 +38,14 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Stores the player's age and consent, so that the game passes straight on from its first screen.</summary>
-    protected static void StoreConsentGiven()
+    public static void StoreConsentGiven()
     {
         PlayerPrefs.SetInt(GDPRController.userAgePrefsKey, 20);
         TypedPrefs.SetBool(GDPRController.prefsKeyCustomGdprFormAccepted, true);
     }
 
     /// <summary>Stores the player as one who has played before: the first lessons and the one-time hints are behind her.</summary>
-    protected static void StoreReturningPlayer()
+    public static void StoreReturningPlayer()
     {
         foreach (var part in (string[])["MainTutorial", "TutorialPart1", "TutorialPart2"])
             TypedPrefs.SetBool(part, false);

@@ -26,6 +26,7 @@ public static class Bench
             floorMs = Percentile(floor, 0.5),
             bytesPerFrame = allocated / times.Length,
             rssMb = Environment.WorkingSet >> 20,
+            managedMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
         };
 
         void DrawBackdrop(SKCanvas canvas, SKSizeI size) =>

@@ -87,8 +87,8 @@ public sealed class FoodShop : Window
                 Picture("home/fridge-inside").At(0, 120),
                 Row(
                         24,
-                        Counter("coin", out var coins).Pressable("CoinsButton_grocery").As(out var coinCounter),
-                        Counter("diamond", out var diamonds).Pressable("DiamondsButton_grocery")
+                        Counter("coin", out var coins).OpensShop("CoinsButton_grocery").As(out var coinCounter),
+                        Counter("diamond", out var diamonds).OpensShop("DiamondsButton_grocery")
                     )
                     .At(60, -690),
                 Group("", [.. shop.categoryNames, shop.lockedCategoryTXT]).At(0, -560),

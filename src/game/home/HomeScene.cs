@@ -292,8 +292,8 @@ public static partial class HomeScene
             LevelProgressListener.Build(150).Scaled(0.75f).At(-380, -850),
             Row(
                     20,
-                    Counter("coin", out var coins, 290).Pressable("CoinsButton").As(out var coinCounter),
-                    Counter("diamond", out var diamonds, 230).Pressable("DiamondsButton")
+                    Counter("coin", out var coins, 290).OpensShop("CoinsButton").As(out var coinCounter),
+                    Counter("diamond", out var diamonds, 230).OpensShop("DiamondsButton")
                 )
                 .At(150, -850)
                 .With(new BalanceLabels(coins, diamonds))

@@ -16,6 +16,10 @@ public static partial class Kit
     public static Sprite DiamondCounter(float width = 300) =>
         BalancePill("DiamondCounter", "diamond", new DiamondTextListener(), DiamondsPlusButton, width);
 
+    /// <summary>Makes a balance a way into the shop, once the game has a shop; until then it only shows.</summary>
+    public static T OpensShop<T>(this T balance, string name)
+        where T : Node => ShopShortcut.ShopExists ? balance.Pressable(name) : balance.Named(name);
+
     static Sprite BalancePill(string name, string icon, BalanceLabel listener, string plus, float width) =>
         Picture("ui/pill")
             .Named(name)
@@ -100,7 +104,8 @@ public sealed class ShopShortcut(Node plus, Node amount) : ClickHandler
     /// <summary>How far the number moves right, into the middle, when there is no plus beside it.</summary>
     const float WithoutPlus = 36;
 
-    static bool ShopExists => UltimateController._instance.fullScreenController.Has(ScreenSlot.Shop);
+    public static bool ShopExists =>
+        UltimateController.Exists && UltimateController._instance.fullScreenController.Has(ScreenSlot.Shop);
 
     public override void ClickOn2DObject(string name)
     {

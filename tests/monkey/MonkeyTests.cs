@@ -1,0 +1,78 @@
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Zulidance.Tests;
+
+/// <summary>
+/// Random play from a new and from an advanced save. A short run belongs to every test run; MONKEY_ACTS (and
+/// MONKEY_SEEDS, "first-last") make a long one.
+/// </summary>
+[Collection("One game at a time")]
+public sealed class MonkeyTests(ITestOutputHelper output)
+{
+    public static TheoryData<Save, int> Short => new() { { Save.New, 11 }, { Save.Advanced, 12 } };
+
+    [Theory]
+    [MemberData(nameof(Short))]
+    public void A_restless_player_breaks_no_rule(Save save, int seed) => Loose(save, seed, 300);
+
+    [Fact]
+    public void The_long_run_breaks_no_rule()
+    {
+        if (Environment.GetEnvironmentVariable("MONKEY_ACTS") is not { } acts)
+            return;
+        var seeds = (Environment.GetEnvironmentVariable("MONKEY_SEEDS") ?? "1-10")
+            .Split('-')
+            .Select(int.Parse)
+            .ToArray();
+        var faults = new List<string>();
+        for (var seed = seeds[0]; seed <= seeds[^1]; seed++)
+            foreach (var save in Enum.GetValues<Save>())
+                try
+                {
+                    Loose(save, seed, int.Parse(acts, CultureInfo.InvariantCulture));
+                }
+                catch (Xunit.Sdk.XunitException fault)
+                {
+                    faults.Add(fault.Message);
+                }
+        Assert.True(faults.Count == 0, string.Join("\n\n", faults));
+    }
+
+    /// <summary>A map that swallows the back key and has nothing to tap: the monkey must call it a dead end.</summary>
+    [Fact]
+    public void A_screen_without_a_way_on_is_caught()
+    {
+        var scenes = new Dictionary<int, Func<Node>>(Scenes.All)
+        {
+            [Scenes.Map] = () => new Node("Map").With(new DeadEnd()),
+        };
+        using var monkey = new Monkey(Save.Advanced, scenes);
+        var fault = monkey.Run(seed: 1, Monkey.PatienceActs * 3);
+        Assert.StartsWith("no way on: scene 4,", fault);
+    }
+
+    sealed class DeadEnd : Component, IBackHandler
+    {
+        public void OnBack() { }
+    }
+
+    /// <summary>Lets the monkey loose; a broken rule fails with the seed and a shortened list of acts that shows it.</summary>
+    void Loose(Save save, int seed, int acts)
+    {
+        using var monkey = new Monkey(save);
+        var fault = monkey.Run(seed, acts);
+        output.WriteLine($"{save} save, seed {seed}: {monkey.Played.Count} acts, {fault ?? "no fault"}");
+        output.WriteLine(string.Join('\n', monkey.Seen));
+        if (fault is null)
+            return;
+        var picture = Path.Join(Path.GetTempPath(), $"monkey-{save}-{seed}.png");
+        monkey.Shoot(picture);
+        var all = monkey.Played.ToList();
+        var shortest = monkey.Shorten(all, fault);
+        Assert.Fail(
+            $"{save} save, seed {seed}, after {all.Count} acts: {fault}\nThe screen: {picture}\n"
+                + $"Shortened to {shortest.Count} acts:\n{string.Join('\n', shortest)}"
+        );
+    }
+}
