@@ -95,10 +95,7 @@ public abstract class StageDialog : ClickHandler, IBackHandler
 
     protected static void TooFew(bool diamonds)
     {
-        var slot = diamonds ? DialogSlot.NotEnoughDiamonds : DialogSlot.NotEnoughCoins;
-        if (!Hub.Router.HasDialog(slot))
-            Hub.Sound.PlaySound(Sounds.Refuse);
-        else if (diamonds)
+        if (diamonds)
             Hub.Router.TurnOnNotEnoughDiamondsDialog();
         else
             Hub.Router.TurnOnNotEnoughCoinsDialog();
@@ -347,11 +344,13 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
                 Hub.Sound.PlaySound(Sounds.Click);
             else if (Constants.brojDijamanata < price)
             {
-                Constants.diamondsShop = true;
                 if (UltimateController._instance.fullScreenController.Has(ScreenSlot.Shop))
+                {
+                    Constants.diamondsShop = true;
                     Hub.Router.TurnOnShop();
+                }
                 else
-                    Hub.Sound.PlaySound(Sounds.Refuse);
+                    TooFew(diamonds: true);
             }
             else
             {

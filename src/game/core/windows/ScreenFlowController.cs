@@ -15,9 +15,10 @@ public sealed partial class ScreenFlowController : Component
 
     public void TurnOnPreviousRoom() => FullScreens.TurnOffFullScreens();
 
+    /// <summary>The smart-player offer for this device, unless the VIP offer is up or the game lacks it.</summary>
     public void TurnOnSpecialOffer()
     {
-        if (!Constants.showVipPlayerOffer)
+        if (!Constants.showVipPlayerOffer && HasDialog(SpecialOfferSlot))
             Dialog(SpecialOfferSlot);
     }
 

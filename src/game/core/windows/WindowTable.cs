@@ -46,6 +46,8 @@ public static class WindowTable
             [DialogSlot.ShareScreen] = ShareScreenDialog.Build,
             [DialogSlot.Performance] = WatchPerformanceDialog.Build,
             [DialogSlot.AfterShowerVideo] = AfterShowerDialog.Build,
+            [DialogSlot.NotEnoughDiamonds] = NotEnoughDiamondsDialog.Build,
+            [DialogSlot.NotEnoughCoins] = NotEnoughCoinsDialog.Build,
         }
     );
 

@@ -100,6 +100,8 @@ public sealed class AcademyTests : GameTest
         Game.Wait(0.5);
         Assert.Equal(4, Constants.brojDijamanata);
         Assert.True(Node.Find("GoodTreningDialog")!.Shown);
+        Assert.Equal(DialogSlot.NotEnoughDiamonds, UltimateController._instance.dialogController.OpenSlot);
+        Game.Tap(Kit.CloseButtonName);
 
         Constants.brojDijamanata = 5;
         Game.Tap("RepeatButton");

@@ -155,6 +155,11 @@ public sealed class TheatreTests : GameTest
         Game.Tap("OkButton");
         Assert.Equal(50, PlayerPrefs.GetInt(TheatreReachToUnlockDialog.SlotValueKey + 4));
         Assert.False(Theatre.selectedMovesPanel.IsDanceSlotBought(4));
+        // With no shop in the game, the player hears why instead.
+        Assert.Equal(DialogSlot.NotEnoughDiamonds, UltimateController._instance.dialogController.OpenSlot);
+        Assert.False(Constants.diamondsShop);
+        Game.Wait(0.5);
+        Game.Tap(Kit.CloseButtonName);
 
         Hub.Wallet.Diamonds.Add(10);
         Game.Wait(0.5);

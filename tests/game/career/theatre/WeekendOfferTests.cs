@@ -105,6 +105,8 @@ public sealed class WeekendOfferTests : GameTest
         Game.Wait(0.5);
         Assert.False(Theatre.availableMovesPanel.IsDanceMoveBought(6));
         Assert.Equal(4, Constants.brojDijamanata);
+        Assert.Equal(DialogSlot.NotEnoughDiamonds, UltimateController._instance.dialogController.OpenSlot);
+        Game.Tap(Kit.CloseButtonName);
 
         Zulidance.Game.Hub.Wallet.Diamonds.Add(1);
         Game.Tap("DanceMove6");

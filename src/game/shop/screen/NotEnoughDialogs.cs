@@ -1,0 +1,95 @@
+namespace Zulidance.Game;
+
+/// <summary>
+/// A purchase wanted more than the wallet holds. The dialog says so kindly and leads to the shop's page of that
+/// currency, once the game has a shop; the cross, OK and the back key close it.
+/// </summary>
+public abstract class ShortOfCurrencyDialog : Window
+{
+    public const string ShopButton = "GoToShopButton";
+
+    Node shop = null!;
+
+    protected static Node Build(string name, ShortOfCurrencyDialog dialog, TextId title, string picture, TextId text) =>
+        Dialog(
+            name,
+            dialog,
+            title,
+            Icon(picture, 320).With(Motion.Float()),
+            Paragraph(text, lines: 3),
+            Row(
+                30,
+                Button(ShopButton, Texts.GetMoreCurrency, Tone.Cost).As(out dialog.shop),
+                Button("OkButton", Texts.Ok, Tone.Go)
+            )
+        );
+
+    protected override void OnEnabled() => shop.Shown = ShopShortcut.ShopExists;
+
+    public override void ClickOn2DObject(string name)
+    {
+        if (name is "OkButton" or CloseButtonName)
+            Back();
+        else if (name == ShopButton && shop.Shown)
+        {
+            ChooseShopPage();
+            Hub.Router.TurnOnShop();
+            Hub.Router.TurnOffAllDialogs();
+        }
+    }
+
+    /// <summary>Tells the shop which page to open on.</summary>
+    protected abstract void ChooseShopPage();
+}
+
+public sealed class NotEnoughCoinsDialog : ShortOfCurrencyDialog
+{
+    public static Node Build() =>
+        Build(
+            "17.NotEnoughCoinsDialog",
+            new NotEnoughCoinsDialog(),
+            Texts.NotEnoughCoinsTitle,
+            "purse-empty",
+            Texts.NotEnoughCoinsText
+        );
+
+    protected override void ChooseShopPage() => Constants.coinsShop = true;
+}
+
+/// <summary>Besides telling it, the dialog lets the next close, here or in the shop, show the special offer.</summary>
+public sealed class NotEnoughDiamondsDialog : ShortOfCurrencyDialog
+{
+    public static Node Build() =>
+        Build(
+            "10.NotEnoughDiamondsDialog",
+            new NotEnoughDiamondsDialog(),
+            Texts.NotEnoughDiamondsTitle,
+            "diamond-sad",
+            Texts.NotEnoughDiamondsText
+        );
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Constants.specialOfferNoDiamonds = true;
+    }
+
+    protected override void ChooseShopPage()
+    {
+        Constants.diamondsShop = true;
+        Log.Error("Diamond shop => " + Constants.diamondsShop + ", Coins shop => " + Constants.coinsShop);
+    }
+
+    protected override void Back()
+    {
+        Hub.Sound.PlaySound(Sounds.Click);
+        if (Constants.specialOfferNoDiamonds)
+        {
+            Constants.specialOfferNoDiamonds = false;
+            Hub.Router.TurnOnSpecialOffer();
+        }
+        // The offer takes this dialog's place when it opens; when it can't, the player still asked to close.
+        if (Node.Shown)
+            Hub.Router.TurnOffAllDialogs();
+    }
+}
