@@ -52,6 +52,8 @@ public sealed class PuppetLife(Puppet puppet) : Component
         TurnAbout();
         var lift = bones.Body.Pose.Offset.Y;
         shadow.Scale = new(Math.Clamp(1 + lift * 0.0016f, 0.45f, 1.2f));
+        // Lying down she rests on the bed, not on the floor under her feet.
+        shadow.Alpha = Math.Clamp(1 - (MathF.Abs(bones.Body.Rotation) - 20) / 30, 0, 1);
     }
 
     void Blink(FaceState face)
