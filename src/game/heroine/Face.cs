@@ -269,11 +269,13 @@ public sealed class Eye(FaceState face, float side) : Node
 
     void DrawBrow(in DrawContext context)
     {
-        var y = -Ry - 30 - face.Brow * 16;
-        var tilt = face.BrowTilt * 12;
-        pen.MoveTo(-30, y - tilt);
-        pen.QuadTo(4, y - 14, 32, y + tilt * 0.6f + 4);
-        Lay(context.Canvas, context.Stroke(BrowColour, 9));
+        // A soft arc in the gap between the eye and her fringe, whose inner end rises with worry and sinks with a
+        // frown; at rest both ends sit alike, so that a calm face never reads cross.
+        var y = -Ry - 22 - face.Brow * 9;
+        var tilt = face.BrowTilt * 11;
+        pen.MoveTo(-24, y + 7 - tilt);
+        pen.QuadTo(2, y - 12 - tilt * 0.3f, 28, y + 7 + tilt * 0.35f);
+        Lay(context.Canvas, context.Stroke(BrowColour, 7));
     }
 
     /// <summary>Draws the stroke that the pen holds, and empties it for the next.</summary>
