@@ -243,17 +243,21 @@ public sealed class Eye(FaceState face, float side) : Node
         canvas.DrawOval(new SKRect(-Rx, -Ry, Rx, Ry), context.Stroke(Ink, 5));
         var edge = -Ry + 2 * Ry * shut;
         var droop = face.LidTilt * 18;
+        // Open, the lid's edge arches with the top of the eye; as it comes down it sags into a soft, heavy curve,
+        // which reads as drowsy, where a straight edge across the eye would glare.
+        var sag = Math.Clamp(shut * 2.5f, 0, 1);
+        var middle = edge - (10 + droop * 0.5f) * (1 - sag) + 8 * sag;
         pen.MoveTo(-Rx - 6, -Ry - 8);
         pen.LineTo(Rx + 6, -Ry - 8);
         pen.LineTo(Rx + 6, edge + droop);
-        pen.QuadTo(0, edge - 10 - droop * 0.5f, -Rx - 6, edge - droop * 0.6f);
+        pen.QuadTo(0, middle, -Rx - 6, edge - droop * 0.6f);
         pen.Close();
         canvas.Save();
         canvas.ClipRoundRect(LidEdge, antialias: true);
         Lay(canvas, context.Fill(LidColour));
         canvas.Restore();
         pen.MoveTo(-Rx - 2, Math.Max(edge - droop * 0.6f, -Ry * 0.55f));
-        pen.QuadTo(0, edge - 10 - droop * 0.5f, Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));
+        pen.QuadTo(0, middle, Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));
         Lashes(new(Rx + 2, Math.Max(edge + droop, -Ry * 0.55f)));
         Lay(canvas, context.Stroke(Ink, 8));
     }

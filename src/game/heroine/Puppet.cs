@@ -125,7 +125,7 @@ public sealed class Puppet : Component
                 faceGroup,
                 wear.Slot(Slot.HairFront).At(0, -190),
                 backOfHead,
-                wear.Slot(Slot.Bath).At(0, -330),
+                wear.Slot(Slot.Bath).At(0, -346),
                 wear.Slot(Slot.Tiara).At(0, -350)
             ),
             tails[1].Named("TailInFront"),
