@@ -245,7 +245,7 @@ public sealed class Eye(FaceState face, float side) : Node
         var droop = face.LidTilt * 18;
         // Open, the lid's edge arches with the top of the eye; as it comes down it sags into a soft, heavy curve,
         // which reads as drowsy, where a straight edge across the eye would glare.
-        var sag = Math.Clamp(shut * 2.5f, 0, 1);
+        var sag = Math.Clamp((shut - 0.1f) * 3, 0, 1);
         var middle = edge - (10 + droop * 0.5f) * (1 - sag) + 8 * sag;
         pen.MoveTo(-Rx - 6, -Ry - 8);
         pen.LineTo(Rx + 6, -Ry - 8);
