@@ -245,8 +245,8 @@ public sealed class Eye(FaceState face, float side) : Node
         var droop = face.LidTilt * 18;
         // Open, the lid's edge arches with the top of the eye; as it comes down it sags into a soft, heavy curve,
         // which reads as drowsy, where a straight edge across the eye would glare.
-        var sag = Math.Clamp((shut - 0.1f) * 3, 0, 1);
-        var middle = edge - (10 + droop * 0.5f) * (1 - sag) + 8 * sag;
+        var sag = Math.Clamp((shut - 0.05f) * 5, 0, 1);
+        var middle = edge - (10 + droop * 0.5f) * (1 - sag) + 12 * sag;
         pen.MoveTo(-Rx - 6, -Ry - 8);
         pen.LineTo(Rx + 6, -Ry - 8);
         pen.LineTo(Rx + 6, edge + droop);
@@ -256,9 +256,14 @@ public sealed class Eye(FaceState face, float side) : Node
         canvas.ClipRoundRect(LidEdge, antialias: true);
         Lay(canvas, context.Fill(LidColour));
         canvas.Restore();
-        pen.MoveTo(-Rx - 2, Math.Max(edge - droop * 0.6f, -Ry * 0.55f));
-        pen.QuadTo(0, middle, Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));
-        Lashes(new(Rx + 2, Math.Max(edge + droop, -Ry * 0.55f)));
+        // The lash line: open, it hugs the round top of the eye and flicks out only at the outer corner, since a
+        // line that overhangs the inner corner too reads as a scowl; lowered, it follows the lid's edge.
+        var inner = new Vector2(-Rx * (0.86f + 0.18f * sag), Math.Max(edge - droop * 0.6f, -Ry * 0.55f));
+        var outer = new Vector2(Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));
+        var hug = 2 * (edge - 1) - (inner.Y + outer.Y) / 2;
+        pen.MoveTo(inner.X, inner.Y);
+        pen.QuadTo(0, hug + (middle - hug) * sag, outer.X, outer.Y);
+        Lashes(outer);
         Lay(canvas, context.Stroke(Ink, 8));
     }
 
