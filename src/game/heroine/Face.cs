@@ -243,18 +243,27 @@ public sealed class Eye(FaceState face, float side) : Node
         canvas.DrawOval(new SKRect(-Rx, -Ry, Rx, Ry), context.Stroke(Ink, 5));
         var edge = -Ry + 2 * Ry * shut;
         var droop = face.LidTilt * 18;
+        // Open, the lid's edge arches with the top of the eye; as it comes down it sags into a soft, heavy curve,
+        // which reads as drowsy, where a straight edge across the eye would glare.
+        var sag = Math.Clamp((shut - 0.05f) * 5, 0, 1);
+        var middle = edge - (10 + droop * 0.5f) * (1 - sag) + 12 * sag;
         pen.MoveTo(-Rx - 6, -Ry - 8);
         pen.LineTo(Rx + 6, -Ry - 8);
         pen.LineTo(Rx + 6, edge + droop);
-        pen.QuadTo(0, edge - 10 - droop * 0.5f, -Rx - 6, edge - droop * 0.6f);
+        pen.QuadTo(0, middle, -Rx - 6, edge - droop * 0.6f);
         pen.Close();
         canvas.Save();
         canvas.ClipRoundRect(LidEdge, antialias: true);
         Lay(canvas, context.Fill(LidColour));
         canvas.Restore();
-        pen.MoveTo(-Rx - 2, Math.Max(edge - droop * 0.6f, -Ry * 0.55f));
-        pen.QuadTo(0, edge - 10 - droop * 0.5f, Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));
-        Lashes(new(Rx + 2, Math.Max(edge + droop, -Ry * 0.55f)));
+        // The lash line: open, it hugs the round top of the eye and flicks out only at the outer corner, since a
+        // line that overhangs the inner corner too reads as a scowl; lowered, it follows the lid's edge.
+        var inner = new Vector2(-Rx * (0.86f + 0.18f * sag), Math.Max(edge - droop * 0.6f, -Ry * 0.55f));
+        var outer = new Vector2(Rx + 2, Math.Max(edge + droop, -Ry * 0.55f));
+        var hug = 2 * (edge - 1) - (inner.Y + outer.Y) / 2;
+        pen.MoveTo(inner.X, inner.Y);
+        pen.QuadTo(0, hug + (middle - hug) * sag, outer.X, outer.Y);
+        Lashes(outer);
         Lay(canvas, context.Stroke(Ink, 8));
     }
 
@@ -269,11 +278,13 @@ public sealed class Eye(FaceState face, float side) : Node
 
     void DrawBrow(in DrawContext context)
     {
-        var y = -Ry - 30 - face.Brow * 16;
-        var tilt = face.BrowTilt * 12;
-        pen.MoveTo(-30, y - tilt);
-        pen.QuadTo(4, y - 14, 32, y + tilt * 0.6f + 4);
-        Lay(context.Canvas, context.Stroke(BrowColour, 9));
+        // A soft arc in the gap between the eye and her fringe, whose inner end rises with worry and sinks with a
+        // frown; at rest both ends sit alike, so that a calm face never reads cross.
+        var y = -Ry - 22 - face.Brow * 9;
+        var tilt = face.BrowTilt * 11;
+        pen.MoveTo(-24, y + 7 - tilt);
+        pen.QuadTo(2, y - 12 - tilt * 0.3f, 28, y + 7 + tilt * 0.35f);
+        Lay(context.Canvas, context.Stroke(BrowColour, 7));
     }
 
     /// <summary>Draws the stroke that the pen holds, and empties it for the next.</summary>

@@ -27,6 +27,10 @@ public sealed class Puppet : Component
         Tutu = new(1.12f, 1.06f),
         Paw = new(1.22f);
 
+    /// <summary>How far from the middle of her face her eyes and cheeks sit.</summary>
+    public const float EyesApart = 82,
+        CheeksApart = 128;
+
     public required Skeleton Skeleton { get; init; }
     public required FaceState Face { get; init; }
     public required Node View { get; init; }
@@ -70,11 +74,11 @@ public sealed class Puppet : Component
         ];
         tails[1].Shown = false;
 
-        var eyes = new[] { new Eye(face, 1).At(82, -195), new Eye(face, -1).At(-82, -195).Scaled(-1, 1) };
+        var eyes = new[] { new Eye(face, 1).At(EyesApart, -195), new Eye(face, -1).At(-EyesApart, -195).Scaled(-1, 1) };
         var faceGroup = Group(
             "Face",
-            Picture("heroine/cheek").At(128, -100).Named("CheekL"),
-            Picture("heroine/cheek").At(-128, -100).Named("CheekR"),
+            Picture("heroine/cheek").At(CheeksApart, -100).Named("CheekL"),
+            Picture("heroine/cheek").At(-CheeksApart, -100).Named("CheekR"),
             eyes[0],
             eyes[1],
             Picture("heroine/nose").At(0, -116),
@@ -125,7 +129,7 @@ public sealed class Puppet : Component
                 faceGroup,
                 wear.Slot(Slot.HairFront).At(0, -190),
                 backOfHead,
-                wear.Slot(Slot.Bath).At(0, -330),
+                wear.Slot(Slot.Bath).At(0, -346),
                 wear.Slot(Slot.Tiara).At(0, -350)
             ),
             tails[1].Named("TailInFront"),

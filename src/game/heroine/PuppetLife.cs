@@ -23,9 +23,20 @@ public sealed class PuppetLife(Puppet puppet) : Component
         showingBack;
     readonly Sprite torso = (Sprite)puppet.View.Child("Torso");
     readonly Node[] cheeks = [puppet.FaceGroup.Child("CheekL"), puppet.FaceGroup.Child("CheekR")];
+    readonly Node[] eyes = puppet.Wear.Eyes;
     readonly Node shadow = puppet.View.Child("Shadow"),
         makeUp = puppet.View.Child("MakeUp");
     static readonly Slot[] Skirts = [Slot.Lower, Slot.LowerBack, Slot.Costume];
+
+    // Her arms and paws, which she holds in front of her: seen from behind they go behind her body.
+    readonly Node[] arms = ArmsOf(puppet.View);
+    readonly Node marks = puppet.View.Child("Marks");
+
+    static Node[] ArmsOf(Node view)
+    {
+        var from = view.Children.ToList().IndexOf(view.Child("ArmR"));
+        return [.. view.Children.Skip(from).Take(4)];
+    }
 
     /// <summary>Whether the head follows the floats "MoveHeadX" and "MoveHeadY" now.</summary>
     public bool Following => puppet.Animator.State?.Name.StartsWith("Follow", StringComparison.Ordinal) == true;
@@ -52,6 +63,8 @@ public sealed class PuppetLife(Puppet puppet) : Component
         TurnAbout();
         var lift = bones.Body.Pose.Offset.Y;
         shadow.Scale = new(Math.Clamp(1 + lift * 0.0016f, 0.45f, 1.2f));
+        // Lying down she rests on the bed, not on the floor under her feet.
+        shadow.Alpha = Math.Clamp(1 - (MathF.Abs(bones.Body.Rotation) - 20) / 30, 0, 1);
     }
 
     void Blink(FaceState face)
@@ -87,10 +100,19 @@ public sealed class PuppetLife(Puppet puppet) : Component
         }
         face.Follow = look * follow;
         bones.Head.Rotation = face.Follow.X * 9 + face.Follow.Y * -3;
-        puppet.FaceGroup.Position = new(
-            face.Follow.X * 16 + MathF.Sin(float.DegreesToRadians(puppet.Turn)) * 60,
-            face.Follow.Y * 10
-        );
+        // Turning, her features slide towards the side she faces and draw together round her muzzle, as on a
+        // round head, rather than keep their full width; the far eye narrows more than the near one.
+        var side = MathF.Sin(float.DegreesToRadians(puppet.Turn));
+        puppet.FaceGroup.Position = new(face.Follow.X * 16 + side * 64, face.Follow.Y * 10);
+        var together = 1 - 0.3f * MathF.Abs(side);
+        for (var i = 0; i < 2; i++)
+        {
+            var outward = i == 0 ? 1 : -1;
+            var far = outward * side < 0;
+            eyes[i].Position = new(outward * Puppet.EyesApart * together, eyes[i].Position.Y);
+            eyes[i].Scale = new(outward * (1 - (far ? 0.3f : 0.1f) * MathF.Abs(side)), 1);
+            cheeks[i].Position = new(outward * Puppet.CheeksApart * together, cheeks[i].Position.Y);
+        }
     }
 
     void Trail(float seconds)
@@ -147,6 +169,9 @@ public sealed class PuppetLife(Puppet puppet) : Component
             showingBack = back;
             puppet.Wear.ShowBack(back);
             torso.Picture = back ? "heroine/body-behind" : "heroine/body";
+            var view = puppet.View;
+            for (var i = 0; i < arms.Length; i++)
+                view.Add(arms[i], back ? 1 + i : view.Children.ToList().IndexOf(marks) - 1);
         }
         // The head stays round as she turns, so the ears keep to its rim and swing round with it.
         var rim = Strand.Across(narrowing) / narrowing;

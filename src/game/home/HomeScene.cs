@@ -459,7 +459,8 @@ public static partial class HomeScene
         free = Button("SkipSleepFreeButton", "sparkle", Texts.SleepWakeFree, Tone.Go, 460);
         return Group(
                 "SleepPanel",
-                Picture("home/zzz").Named("Zzz").At(-60, -300).With(Motion.Float()),
+                // Rising from her head as she sleeps on the bed.
+                Picture("home/zzz").Named("Zzz").At(190, -210).Scaled(0.8f).With(Motion.Float()),
                 Card(
                         760,
                         330,

@@ -205,12 +205,35 @@ public sealed class HeroineTests : GameTest
                 (zuli.View.ToScreen(bones.Point(bones.Ears[0])) - zuli.View.ToScreen(bones.Point(bones.Ears[1]))).X
             ) / Across(head, 400);
 
-        var (faceOn, shouldersFaceOn, earsFaceOn) = (Across(head, 400), Shoulders(), Ears());
+        // Her eyes draw together on the turned head rather than keep their full width.
+        float Eyes() => (zuli.Wear.Eyes[0].ToScreen(default) - zuli.Wear.Eyes[1].ToScreen(default)).Length();
+
+        var (faceOn, shouldersFaceOn, earsFaceOn, eyesFaceOn) = (Across(head, 400), Shoulders(), Ears(), Eyes());
         zuli.Turn = 80;
         zuli.Node.Get<PuppetLife>()!.Pose(0);
         Assert.InRange(Across(head, 400) / faceOn, 0.75f, 0.95f);
         Assert.InRange(Shoulders() / shouldersFaceOn, 0.2f, 0.4f);
         Assert.InRange(Ears() / earsFaceOn, 0.8f, 1.2f);
+        Assert.InRange(Eyes() / eyesFaceOn, 0.45f, 0.75f);
+    }
+
+    [Fact]
+    public void Seen_from_behind_her_arms_go_behind_her_body_and_come_back_in_front_as_she_turns_on()
+    {
+        var zuli = Node.Find<Puppet>("Zuli")!;
+        var parts = zuli.View.Children;
+        int Place(string name) => parts.ToList().FindIndex(part => part.Tree().Any(node => node.Name == name));
+        void TurnTo(float degrees)
+        {
+            zuli.Turn = degrees;
+            zuli.Node.Get<PuppetLife>()!.Pose(0);
+        }
+
+        TurnTo(180);
+        Assert.True(Place("ArmL") < Place("Torso") && Place("PawR") < Place("Torso"));
+        TurnTo(0);
+        Assert.True(Place("ArmL") > Place("Torso") && Place("PawR") > Place("Torso"));
+        Assert.Equal(Place("Marks") - 1, Place("PawL"));
     }
 
     [Fact]

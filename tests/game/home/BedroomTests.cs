@@ -36,6 +36,38 @@ public sealed class BedroomTests : HomeTest
         Game.Wait(0.5);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Asleep_in_any_look_of_the_room_she_lies_on_the_bed_with_her_head_at_the_pillow(int look)
+    {
+        OpenHome(() =>
+        {
+            PlayerPrefs.SetFloat("BedroomEnergy", 20);
+            TypedPrefs.SetIntArray("CurrentUpgrade3", [3, look]);
+        });
+        Game.Tap("SleepingRoomButton");
+        Game.Tap("LightsCollider");
+        Game.Wait(4.5);
+        var zuli = Node.Find<Puppet>("Zuli")!;
+        var bones = zuli.Skeleton;
+        Vector2 Screen(Node bone, Vector2 local = default) => zuli.View.ToScreen(bones.Point(bone, local));
+        var head = Screen(bones.Head, new(0, -190));
+        Node[] limbs = [.. bones.Wrists, .. bones.Knees, .. bones.Ankles, bones.Hips, bones.TailTip];
+        // Every bed stands at the right of the room, its mattress from the bedside table to the wall, its pillow at
+        // the wall; nothing of her may hang over the table or rise into the air above the bed.
+        Assert.All(
+            limbs.Append(bones.Head),
+            bone =>
+                Assert.True(Screen(bone) is { X: > 600 and < 1080, Y: > 860 and < 1140 }, $"{bone.Name} {Screen(bone)}")
+        );
+        Assert.True(head is { X: > 860, Y: > 880 and < 1060 }, $"her head at {head}");
+        Node[] lower = [bones.Hips, .. bones.Knees, .. bones.Ankles];
+        Assert.All(lower, bone => Assert.True(Screen(bone).X < head.X - 100, $"{bone.Name} not toward the foot end"));
+    }
+
     [Fact]
     public void The_countdown_agrees_with_her_sleep_and_wakes_her_when_it_runs_out()
     {
