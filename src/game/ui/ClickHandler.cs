@@ -11,6 +11,7 @@ public abstract class ClickHandler : Component
     /// <summary>The node whose buttons this handler owns. A scene's controller names its HUD camera.</summary>
     protected virtual Node Scope => Node;
 
+    /// <summary>A click on the button of that name, within the scope; the cross of a dialog is <see cref="Kit.CloseButtonName"/>.</summary>
     public abstract void ClickOn2DObject(string name);
 
     /// <summary>The number in a name such as "Slot3", if it is just the prefix and a number below the count.</summary>

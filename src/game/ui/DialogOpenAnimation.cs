@@ -12,6 +12,7 @@ public sealed class DialogOpenAnimation : Component
 
     public bool instructionsDialog;
 
+    /// <summary>Grows the panel to nearly the screen's height in half a second.</summary>
     public void ExpandDialog() => Node.Tween().ResizeTo(Node.Size with { Y = ExpandedHeight }, 0.5f);
 
     protected override void OnEnabled()

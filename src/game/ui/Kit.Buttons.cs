@@ -18,9 +18,11 @@ public static partial class Kit
     public static Sprite Pill(Tone tone, float width, params Node[] face) =>
         Picture("ui/button-" + Look(tone)).Sliced(80, 0).Sized(width, ButtonHeight).Holding(Group("", face).At(0, -8));
 
+    /// <summary>A pill with a caption in the player's language.</summary>
     public static Sprite Button(string name, TextId caption, Tone tone, float width = 400) =>
         Button(name, tone, width, Text(caption, 58, width - 80, 100).OnTone(tone));
 
+    /// <summary>A pill with an icon before its caption.</summary>
     public static Sprite Button(string name, string icon, TextId caption, Tone tone, float width = 520) =>
         IconButton(name, icon, Text(caption, 54, width - 190, 100), tone, width);
 
@@ -28,6 +30,7 @@ public static partial class Kit
     public static Sprite PriceButton(string name, string icon, out Label price, float width = 360) =>
         IconButton(name, icon, Text("", 60, width - 190).As(out price), Tone.Cost, width);
 
+    /// <summary>A disc with an icon: the buttons of a scene's corners and of a dialog's cross.</summary>
     public static Sprite RoundButton(string name, string icon, Tone tone = Tone.Plain, float size = 136) =>
         Picture("ui/round-" + Look(tone))
             .Fitted(size)

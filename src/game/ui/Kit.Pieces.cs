@@ -44,6 +44,7 @@ public static partial class Kit
         Group(name, Picture("ui/tap-ring").Named("Ring"), Picture("ui/hand").Named("Hand").Pivoted(0.27f, 0.06f))
             .With(Motion.Of("hand"));
 
+    /// <summary>Zuli's face with that mood, swaying gently: the picture at the top of a dialog that she speaks.</summary>
     public static Node Portrait(Mood mood, float size = 400) =>
         Picture("portraits/" + mood.ToString().ToLowerInvariant()).Fitted(size).With(Motion.Sway());
 
@@ -57,6 +58,7 @@ public static partial class Kit
             Twinkles(prize.Width * 1.4f, prize.Height)
         );
 
+    /// <summary>Sparkles that come and go over the whole box, more of them the larger it is.</summary>
     public static Particles Twinkles(float width, float height) =>
         new Particles(
             new("icons/sparkle")

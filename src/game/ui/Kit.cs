@@ -15,6 +15,7 @@ public static partial class Kit
 
     public static Grid Column(float spacing, params Node[] children) => new Grid(1, new(0, spacing)).Holding(children);
 
+    /// <summary>Rows of that many children each, the spacing between them both ways.</summary>
     public static Grid Tiles(int columns, float spacing, params Node[] children) =>
         new Grid(columns, new(spacing)).Holding(children);
 
@@ -30,6 +31,7 @@ public static partial class Kit
     public static Label Text(TextId text, float size, float width, float? height = null) =>
         Text("", size, width, height).With(new TextToLocalize(ScriptableText.Of(text)));
 
+    /// <summary>The body text of a dialog: as wide as its panel, and as tall as that many lines.</summary>
     public static Label Paragraph(TextId text, int lines = 2) => Text(text, 52, 800, lines * 66);
 
     /// <summary>White letters with a rim, for coloured grounds and pictures.</summary>

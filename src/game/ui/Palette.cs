@@ -41,6 +41,7 @@ public enum Tone
     Off,
 }
 
+/// <summary>Zuli's face in a portrait.</summary>
 public enum Mood
 {
     Smiling,

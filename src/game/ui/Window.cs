@@ -5,10 +5,17 @@ public abstract class Window : ClickHandler, IBackHandler
 {
     public void OnBack()
     {
-        if (Constants.Chartboost)
-            Hub.Services?.RemoveChartboost();
-        else
+        if (!BackClosesAd())
             Back();
+    }
+
+    /// <summary>While an ad is on screen the back key is its own: it closes the ad and nothing beneath it.</summary>
+    public static bool BackClosesAd()
+    {
+        if (!Constants.Chartboost)
+            return false;
+        Hub.Services?.RemoveChartboost();
+        return true;
     }
 
     protected virtual void Back() => Close();

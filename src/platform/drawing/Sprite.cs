@@ -1,5 +1,6 @@
 namespace Zulidance.Platform;
 
+/// <summary>Which way a sprite's <see cref="Sprite.FillAmount"/> uncovers it.</summary>
 public enum FillStyle
 {
     Rightwards,

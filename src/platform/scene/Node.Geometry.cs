@@ -102,6 +102,7 @@ public partial class Node
     protected internal virtual void Draw(in DrawContext context) { }
 }
 
+/// <summary>What an animation adds to a node's own place, scale, turn and alpha; at rest it adds nothing.</summary>
 public struct NodePose
 {
     public static readonly NodePose Rest = new() { Stretch = Vector2.One, Fade = 1 };

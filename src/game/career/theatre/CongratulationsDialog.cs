@@ -106,11 +106,7 @@ public sealed class CongratulationsDialog : StageDialog
             Emitting = false,
         }.Sized(40, 40);
 
-    public override void OnBack()
-    {
-        if (Constants.Chartboost)
-            Hub.Services?.RemoveChartboost();
-    }
+    public override void OnBack() => Window.BackClosesAd();
 
     protected override void OnEnabled()
     {

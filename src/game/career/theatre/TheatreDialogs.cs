@@ -16,9 +16,7 @@ public abstract class StageDialog : ClickHandler, IBackHandler
 
     public virtual void OnBack()
     {
-        if (Constants.Chartboost)
-            Hub.Services?.RemoveChartboost();
-        else
+        if (!Window.BackClosesAd())
             ClickOn2DObject(CloseButtonName);
     }
 

@@ -44,9 +44,7 @@ public sealed class IntroController : ClickHandler, IBackHandler
 
     public void OnBack()
     {
-        if (Constants.Chartboost)
-            Hub.Services?.RemoveChartboost();
-        else
+        if (!Window.BackClosesAd())
             Log.Info("What to do on BACK?");
     }
 

@@ -1,5 +1,6 @@
 namespace Zulidance.Game;
 
+/// <summary>The loading screens: the first one at the start, and the one between scenes.</summary>
 public static class LoaderScenes
 {
     /// <summary>Where the in-between loader shows the logo, above its picture.</summary>

@@ -1,5 +1,6 @@
 namespace Zulidance.Game;
 
+/// <summary>The one-in-charge rule of the objects that live across scenes.</summary>
 public static class Singleton
 {
     /// <summary>

@@ -4,6 +4,7 @@ namespace Zulidance.Game;
 /// <param name="Tag">The tag by which the system picks fonts.</param>
 public sealed record Language(string Name, string DisplayName, string LogoCode, string Tag);
 
+/// <summary>The languages the game speaks, by their stored names, and the one the player chose.</summary>
 public static class Languages
 {
     public const string Key = "Language",

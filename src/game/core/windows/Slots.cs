@@ -1,5 +1,6 @@
 namespace Zulidance.Game;
 
+/// <summary>The numbers of the dialogs in the window table.</summary>
 public static class DialogSlot
 {
     public const int TrophyReward = 0,
@@ -47,6 +48,7 @@ public static class DialogSlot
         AfterShowerVideo = 43;
 }
 
+/// <summary>The numbers of the pages over the whole screen in the window table.</summary>
 public static class ScreenSlot
 {
     public const int TrophyRoom = 0,

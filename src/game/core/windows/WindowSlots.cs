@@ -50,6 +50,7 @@ public abstract class WindowSlots(int count) : Component
     }
 }
 
+/// <summary>The dialogs, by their <see cref="DialogSlot"/>: opening one closes the one before.</summary>
 public sealed class DialogController() : WindowSlots(44)
 {
     protected override bool IsAnyOpen
@@ -69,6 +70,7 @@ public sealed class DialogController() : WindowSlots(44)
     }
 }
 
+/// <summary>The pages over the whole screen, by their <see cref="ScreenSlot"/>: opening one closes the one before.</summary>
 public sealed class FullScreens() : WindowSlots(8)
 {
     protected override bool IsAnyOpen
@@ -81,6 +83,7 @@ public sealed class FullScreens() : WindowSlots(8)
     public void TurnOffFullScreens() => CloseAll();
 }
 
+/// <summary>Counts the windows shown, so that the music comes back only when the last one closes.</summary>
 public sealed class CountActiveDialogsAndFullScreens(Node dialogHolder, Node fullScreenHolder) : Component
 {
     public int ReturnNumberOfActiveDialogsAndFullScreens()

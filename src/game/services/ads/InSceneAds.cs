@@ -100,6 +100,7 @@ public sealed record InSceneAdsConsent(bool consentGiven, bool underAge, int age
         new(GDPRController.customGdprFormAccepted, GDPRController.IsUserUnderAge, GDPRController.UserAge);
 }
 
+/// <summary>Holds the consent that the in-scene ads were set up with, read once at the start.</summary>
 public static class SayolloEventsHelper
 {
     public static InSceneAdsConsent? configuration;

@@ -232,6 +232,7 @@ public sealed class NotificationController : Component
     public static string DecodeFromUtf8_Android(string text) => MiscellaneousHelper.EmojiDecoder(text);
 }
 
+/// <summary>Where the way to the system's notifications is kept.</summary>
 public static class NotificationsSettup
 {
     /// <summary>The way to the system's notifications.</summary>

@@ -164,6 +164,7 @@ public sealed class CreditsPage() : LegalScreen("BackFromCreditsButton")
     }
 }
 
+/// <summary>Opens the page behind a credit of the credits page, where the settings give it one.</summary>
 public static class CreditsLinkHelper
 {
     public static void ClickedOnOtherLinks(ServiceLink? link)

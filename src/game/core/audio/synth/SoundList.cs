@@ -23,6 +23,7 @@ public sealed record SoundEntry(int Number, string Recipe, string List)
     }
 }
 
+/// <summary>Reads the numbered sounds from every list in content/sounds.</summary>
 public static class SoundList
 {
     /// <summary>The list has at least this many places.</summary>
