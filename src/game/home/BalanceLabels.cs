@@ -1,17 +1,13 @@
 namespace Zulidance.Game;
 
-/// <summary>Shows the balances on the counters.</summary>
-public sealed class BalanceLabels(Label coins, Label diamonds) : Component
+public static class BalanceLabels
 {
-    int? shownCoins,
-        shownDiamonds;
-
-    protected override void OnFrame()
+    /// <summary>Lets the wallet write these two labels as it steps the balances, as every counter of the game does.</summary>
+    public static T ShowingBalances<T>(this T node, Label coins, Label diamonds)
+        where T : Node
     {
-        // Written only when a balance changes, so that an idle frame makes no strings.
-        if (shownCoins != Constants.brojKoina)
-            coins.Text = (shownCoins = Constants.brojKoina).Value.ToString("N0");
-        if (shownDiamonds != Constants.brojDijamanata)
-            diamonds.Text = (shownDiamonds = Constants.brojDijamanata).Value.ToString("N0");
+        coins.With(new CoinTextListener());
+        diamonds.With(new DiamondTextListener());
+        return node;
     }
 }

@@ -97,7 +97,7 @@ public sealed class FoodShop : Window
                 RoundButton("ShopRightArrowButton", "right", Tone.Plain, 130).At(470, 130),
                 shop.boughtFoodHolder
             )
-            .With(new BalanceLabels(coins, diamonds))
+            .ShowingBalances(coins, diamonds)
             .Set(_ => shop.coinCounter = coinCounter);
     }
 

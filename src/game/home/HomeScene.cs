@@ -296,7 +296,7 @@ public static partial class HomeScene
                     Counter("diamond", out var diamonds, 230).OpensShop("DiamondsButton")
                 )
                 .At(150, -850)
-                .With(new BalanceLabels(coins, diamonds))
+                .ShowingBalances(coins, diamonds)
         );
 
         var skipSleep = new SkipSleepDialog
