@@ -128,11 +128,16 @@ public sealed class TheatreTests : GameTest
         Assert.True(TypedPrefs.GetBoolArray(AvailableMovesPanel.BoughtKey)[7]);
     }
 
+    /// <summary>The theatre's unlock-at-level dialog asks twice a diamond price, the unlock-now dialog half again;
+    /// both spread a coin price over the levels still to go.</summary>
     [Theory]
-    [InlineData(true, 15, 0, 5, 1, 30)]
-    [InlineData(false, 0, 750, 4, 1, 23)]
-    [InlineData(false, 0, 1200, 8, 7, 12)]
-    public void An_early_unlock_costs_twice_the_diamonds_or_the_coins_spread_over_the_levels(
+    [InlineData(false, true, 15, 0, 5, 1, 30)]
+    [InlineData(false, false, 0, 750, 4, 1, 23)]
+    [InlineData(false, false, 0, 1200, 8, 7, 12)]
+    [InlineData(true, false, 0, 1000, 8, 5, 30)]
+    [InlineData(true, true, 15, 0, 4, 2, 23)]
+    public void An_early_unlock_costs_more_diamonds_or_the_coins_spread_over_the_levels(
+        bool unlockNow,
         bool diamonds,
         int diamondPrice,
         int coinPrice,
@@ -142,7 +147,9 @@ public sealed class TheatreTests : GameTest
     ) =>
         Assert.Equal(
             expected,
-            TheatreUnlockAtLevelDialog.EarlyPrice(diamonds, diamondPrice, coinPrice, unlockLevel, level)
+            unlockNow
+                ? UnlockNowAndSpecialOfferDialog.EarlyPrice(diamonds, diamondPrice, coinPrice, unlockLevel, level)
+                : TheatreUnlockAtLevelDialog.EarlyPrice(diamonds, diamondPrice, coinPrice, unlockLevel, level)
         );
 
     [Fact]

@@ -65,22 +65,6 @@ public sealed class WeekendOfferTests : GameTest
             Countdowns.Text((int)Math.Ceiling(AllMovesOfferDialog.SecondsToWeekEnd(DateTime.Parse(now))), spaced: true)
         );
 
-    [Theory]
-    [InlineData(false, 0, 1000, 8, 5, 30)]
-    [InlineData(true, 15, 0, 4, 2, 23)]
-    public void Unlocking_now_costs_half_again_a_diamond_price_or_the_coins_spread_over_the_levels(
-        bool diamonds,
-        int diamondPrice,
-        int coinPrice,
-        int unlockLevel,
-        int level,
-        int expected
-    ) =>
-        Assert.Equal(
-            expected,
-            UnlockNowAndSpecialOfferDialog.EarlyPrice(diamonds, diamondPrice, coinPrice, unlockLevel, level)
-        );
-
     void OpenTheatre(double days)
     {
         Restart(days * Day);
