@@ -222,7 +222,7 @@ public sealed class BathroomController : Component
             spongeAnimator?.SetBool("scrubbing", true);
             lastSponge = sponge.Position;
         }
-        sponge.ScreenPosition = Engine.Input.Pointer;
+        Draggable.Follow(sponge);
         var moved = Vector2.Distance(sponge.Position, lastSponge);
         lastSponge = sponge.Position;
         if (InFoamArea(bathroomUpgradeNo, sponge.Position))
@@ -275,7 +275,7 @@ public sealed class BathroomController : Component
                 Hub.Sound.PlaySound(Sounds.ShowerWater);
             }
         }
-        var at = shower.Parent!.FromScreen(Engine.Input.Pointer);
+        var at = Draggable.PointerIn(shower);
         shower.Position = new(Math.Clamp(at.X, -300, 320), Math.Min(at.Y, 150));
     }
 

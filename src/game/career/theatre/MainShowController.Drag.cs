@@ -48,6 +48,6 @@ public sealed partial class MainShowController
             dragGhost.Shown = true;
         }
         if (dragging is not null && input.Held)
-            dragGhost.Position = dragGhost.Parent!.FromScreen(input.Pointer) + new Vector2(0, -40);
+            Draggable.Follow(dragGhost, new(0, -40));
     }
 }

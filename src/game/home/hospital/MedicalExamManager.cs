@@ -194,7 +194,7 @@ public sealed partial class MedicalExamManager : Component
     void Follow()
     {
         if (Held is { } tool && !Constants.dialogActive && !Constants.fullScreenActive)
-            tool.Node.Position = examCamera.FromScreen(Engine.Input.Pointer);
+            Draggable.Follow(tool.Node);
     }
 
     void Spray(float dt)
