@@ -111,9 +111,7 @@ public sealed class InteractionController : Component
         }
         if (draggingFinger && !Constants.tutorial)
         {
-            var finger = hudCamera.ScreenToWorld(Gesture.Pointer);
-            modelAnimator.FollowFingerHor(100 - finger.X);
-            modelAnimator.FollowFingerVer(finger.Y - 1.3f);
+            modelAnimator.LookAt(hudCamera.ScreenToWorld(Gesture.Pointer));
         }
     }
 

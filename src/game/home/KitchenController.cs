@@ -120,12 +120,7 @@ public sealed class KitchenController : ClickHandler
         LookAt(finger);
     }
 
-    /// <summary>Turns her head and eyes towards a point of the world, in the floats that her follow clips read.</summary>
-    void LookAt(Vector2 world)
-    {
-        animationController.FollowFingerHor(100 - world.X);
-        animationController.FollowFingerVer(world.Y - 1.3f);
-    }
+    void LookAt(Vector2 world) => animationController.LookAt(world);
 
     /// <summary>A point a little in front of her, where she looks when nothing draws her eyes.</summary>
     void LookAhead() => LookAt(mouthPosition.WorldPosition + new Vector2(0, 0.3f));

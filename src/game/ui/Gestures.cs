@@ -21,6 +21,9 @@ public sealed class Gesture(params Gesture.Layer[] layers)
     readonly Node?[] pressed = new Node?[layers.Length];
     bool squashed;
 
+    /// <summary>The topmost thing under the finger, of any camera.</summary>
+    public static readonly Layer Anywhere = point => Engine.World.Pick(point).Node;
+
     /// <summary>The topmost thing under the finger, if it lies within the scope: a window or a camera of buttons.</summary>
     public static Layer Within(Node scope) => point => Topmost(point, scope);
 

@@ -60,6 +60,8 @@ public sealed partial class MedicalExamManager : Component
     public bool blockDrag,
         playedOnce;
 
+    Gesture? finger;
+
     /// <summary>The shown share of the bar, which glides after the true one.</summary>
     float shownProgress;
 
@@ -139,11 +141,16 @@ public sealed partial class MedicalExamManager : Component
             return;
         // The tool keeps up with the pointer every frame, and treats her at the physics steps.
         Follow();
-        var input = Engine.Input;
-        if (input.Pressed)
-            PickUp(examCamera.Ray(input.Pointer).Name);
-        else if (input.Released)
-            Release();
+        finger ??= new(Gesture.Through(examCamera));
+        switch (finger.Read())
+        {
+            case Gesture.Phase.Down:
+                PickUp(finger.Pressed()?.Name ?? "");
+                break;
+            case Gesture.Phase.Released:
+                Release();
+                break;
+        }
     }
 
     void PickUp(string name)
