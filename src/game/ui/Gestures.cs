@@ -37,9 +37,10 @@ public sealed class Gesture(params Gesture.Layer[] layers)
     /// <summary>The press has strayed beyond the tap slack: it is a drag and no tap.</summary>
     public static bool Moved => Engine.Input.Dragged;
 
-    /// <summary>Where the finger went down, and where it is now.</summary>
+    /// <summary>Where the finger went down.</summary>
     public static Vector2 Start => Engine.Input.PressedAt;
 
+    /// <summary>Where the finger is now.</summary>
     public static Vector2 Pointer => Engine.Input.Pointer;
 
     /// <summary>What the press went down on in a layer; null once it has been forgotten or before any press.</summary>
@@ -80,7 +81,10 @@ public sealed class Gesture(params Gesture.Layer[] layers)
         Array.Clear(pressed);
     }
 
-    /// <summary>The finger's path since the last frame, in steps no longer than the stride, ending where it is now.</summary>
+    /// <summary>
+    /// The finger's path since the last frame, in steps no longer than the stride, ending where it is now. As the press
+    /// goes down it is the one point pressed; as it comes up, the last stretch before the release.
+    /// </summary>
     public static IEnumerable<Vector2> Path(float stride) => Path(Pointer - Engine.Input.Motion, Pointer, stride);
 
     /// <summary>
@@ -102,46 +106,5 @@ public sealed class Gesture(params Gesture.Layer[] layers)
         foreach (var button in pressed)
             if (button is { IsActive: true })
                 button.Get<Animator>()?.SetBool("dugmePritisnuto", down);
-    }
-}
-
-/// <summary>
-/// A sideways flick that turns a page: a press that ends further than the reach from where it began. Held longer
-/// than the hold, it is a look and not a flick.
-/// </summary>
-public sealed class Swipe(Component owner, float reach, float hold = 1)
-{
-    Vector2 start;
-    Job? timer;
-
-    /// <summary>The present or last press was held too long to be a flick.</summary>
-    public bool Cancelled { get; private set; }
-
-    public void Begin()
-    {
-        start = Gesture.Pointer;
-        Cancelled = false;
-        timer?.Cancel();
-        timer = owner.After(hold, () => Cancelled = true);
-    }
-
-    /// <summary>The page to turn by as the finger comes up: 1 when it flicked left, -1 right, else 0.</summary>
-    public int End()
-    {
-        timer?.Cancel();
-        var travel = Gesture.Pointer.X - start.X;
-        return Cancelled ? 0
-            : travel < -reach ? 1
-            : travel > reach ? -1
-            : 0;
-    }
-
-    /// <summary>The sideways distance from the press to the finger.</summary>
-    public float Travel => Gesture.Pointer.X - start.X;
-
-    public void Stop()
-    {
-        timer?.Cancel();
-        Cancelled = false;
     }
 }
