@@ -59,35 +59,7 @@ public static class HeroineStage
             if (pressed == "")
                 brain.PlayIdle("AFTER_FINGER_FOLLOW");
             else if (!Gesture.Moved && finger.Under()?.Name == pressed)
-                Touch(pressed);
-        }
-
-        void Touch(string name)
-        {
-            switch (name)
-            {
-                case "HeadCollider":
-                    brain.HitHead();
-                    break;
-                case "StomachCollider":
-                    brain.HitStomach();
-                    break;
-                case "LeftArmCollider":
-                    brain.TouchLeftArm();
-                    break;
-                case "RightArmCollider":
-                    brain.TouchRightArm();
-                    break;
-                case "LeftLegCollider":
-                    brain.TouchLeftLeg();
-                    break;
-                case "RightLegCollider":
-                    brain.TouchRightLeg();
-                    break;
-                case "TailCollider":
-                    brain.TouchTail();
-                    break;
-            }
+                InteractionController.React(brain, pressed);
         }
     }
 }

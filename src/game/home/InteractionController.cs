@@ -209,6 +209,13 @@ public sealed class InteractionController : Component
             Hub.Services?.FirebaseLog(eventName);
     }
 
+    /// <summary>Her reaction to a tap on a part of her, by the name of its touch shape.</summary>
+    public static void React(HomeAnimationController zuli, string collider)
+    {
+        if (Taps.TryGetValue(collider, out var tap))
+            tap.React(zuli);
+    }
+
     void StartPettingCheck()
     {
         pettingCheck?.Cancel();

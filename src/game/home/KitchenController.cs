@@ -77,7 +77,7 @@ public sealed class KitchenController : ClickHandler
     {
         if (Constants.fullScreenActive || Constants.dialogActive || blockClickOnFood || !name.Contains("Food"))
             return;
-        if (Engine.World.Pick(Engine.Input.Pointer).Node is not { } food)
+        if (Gesture.Anywhere(Gesture.Pointer) is not { } food)
             return;
         carried.Lift(food, above: hand);
         Shadow(food).Shown = false;
