@@ -50,6 +50,11 @@ public sealed class InteractionController : Component
     public bool passedInitialization;
 
     /// <summary>The finger, on her and on the interface over her.</summary>
+    Gesture Finger =>
+        gesture ??= new(
+            point => HasRoomCamera ? Gesture.Topmost(point, mainModelCamera) : null,
+            Gesture.Within(hudCamera)
+        );
     Gesture? gesture;
     const int Her = 0,
         Hud = 1;
@@ -96,11 +101,7 @@ public sealed class InteractionController : Component
             }
             return;
         }
-        gesture ??= new(
-            point => HasRoomCamera ? Gesture.Topmost(point, mainModelCamera) : null,
-            Gesture.Within(hudCamera)
-        );
-        switch (gesture.Read())
+        switch (Finger.Read())
         {
             case Gesture.Phase.Down:
                 FingerDown(Gesture.Pointer);
@@ -116,7 +117,7 @@ public sealed class InteractionController : Component
     }
 
     /// <summary>The names under the finger: of her body and of the interface over it, each empty when nothing.</summary>
-    (string Res3D, string Res2D) Rays() => (gesture!.Under(Her)?.Name ?? "", gesture.Under(Hud)?.Name ?? "");
+    (string Res3D, string Res2D) Rays() => (Finger.Under(Her)?.Name ?? "", Finger.Under(Hud)?.Name ?? "");
 
     /// <summary>The bedroom and the dress-up corner are looked at through no camera that sees her.</summary>
     static bool HasRoomCamera => Constants.currentRoom is 0 or 1 or 2;

@@ -46,6 +46,7 @@ public sealed class MapController : Component, IBackHandler
     public string pom = "";
 
     /// <summary>The press, over the HUD and the street beneath it.</summary>
+    Gesture Finger => gesture ??= new(Gesture.Through(hudCamera), Gesture.Through(mainCamera));
     Gesture? gesture;
     const int Hud = 0,
         Street = 1;
@@ -293,8 +294,7 @@ public sealed class MapController : Component, IBackHandler
 
     protected override void OnFrame()
     {
-        gesture ??= new(Gesture.Through(hudCamera), Gesture.Through(mainCamera));
-        switch (gesture.Read())
+        switch (Finger.Read())
         {
             case Gesture.Phase.Down:
                 Press();
@@ -310,15 +310,15 @@ public sealed class MapController : Component, IBackHandler
 
     void Press()
     {
-        res2dCamera = gesture!.Pressed(Hud)?.Name ?? "";
-        res3dCamera = gesture.Pressed(Street)?.Name ?? "";
+        res2dCamera = Finger.Pressed(Hud)?.Name ?? "";
+        res3dCamera = Finger.Pressed(Street)?.Name ?? "";
         activeSlider = false;
         pressFrame = Engine.Time.Frame;
         var windowOpen = DialogOrScreenOpen;
         if (!windowOpen)
         {
             pom = res2dCamera;
-            gesture.Squash();
+            Finger.Squash();
         }
         if (res2dCamera != "" || windowOpen)
             Constants.zabranaSkrola = true;
@@ -326,8 +326,8 @@ public sealed class MapController : Component, IBackHandler
 
     void Release()
     {
-        var hud = gesture!.Under(Hud)?.Name ?? "";
-        var map = gesture.Under(Street)?.Name ?? "";
+        var hud = Finger.Under(Hud)?.Name ?? "";
+        var map = Finger.Under(Street)?.Name ?? "";
         if (activeSlider)
         {
             activeSlider = false;

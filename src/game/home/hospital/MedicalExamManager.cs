@@ -60,6 +60,7 @@ public sealed partial class MedicalExamManager : Component
     public bool blockDrag,
         playedOnce;
 
+    Gesture Finger => finger ??= new(Gesture.Through(examCamera));
     Gesture? finger;
 
     /// <summary>The shown share of the bar, which glides after the true one.</summary>
@@ -141,11 +142,10 @@ public sealed partial class MedicalExamManager : Component
             return;
         // The tool keeps up with the pointer every frame, and treats her at the physics steps.
         Follow();
-        finger ??= new(Gesture.Through(examCamera));
-        switch (finger.Read())
+        switch (Finger.Read())
         {
             case Gesture.Phase.Down:
-                PickUp(finger.Pressed()?.Name ?? "");
+                PickUp(Finger.Pressed()?.Name ?? "");
                 break;
             case Gesture.Phase.Released:
                 Release();
