@@ -300,8 +300,6 @@ public sealed class FoodShop : Window
 
     protected override void OnEnabled()
     {
-        Constants.fullScreenActive = true;
-        Hub.Sound.MuteAllAnimationSounds(true);
         foodController.SaveFood();
         stock = FoodCategories.LoadStock();
         foreach (var category in foodType)
@@ -323,7 +321,6 @@ public sealed class FoodShop : Window
 
     protected override void OnDisabled()
     {
-        Constants.fullScreenActive = false;
         if (stock.Length == FoodCategories.Count)
             FoodCategories.SaveStock(stock);
         foodController.SetFromFoodShop();
@@ -332,8 +329,7 @@ public sealed class FoodShop : Window
     protected override void Back()
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Sound.MuteAllAnimationSounds(false);
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 
     protected override void OnPress(string name)

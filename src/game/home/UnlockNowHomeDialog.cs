@@ -26,9 +26,7 @@ public sealed class UnlockNowHomeDialog : Window
 
     protected override void OnEnabled()
     {
-        Constants.dialogActive = true;
         Hub.Sound.PlaySound(Sounds.WindowOpens);
-        Hub.Sound.MuteAllAnimationSounds(true);
         diamondValueTXT.Text = roomUpgradeController.upgradeDiamondValue.ToString();
         var placeholder = Languages.Stored == "Arapski" ? "[]X" : "[X]";
         levelTXT.Text =
@@ -39,8 +37,6 @@ public sealed class UnlockNowHomeDialog : Window
             + Texts.UnlockNowOffer.Value;
     }
 
-    protected override void OnDisabled() => Constants.dialogActive = false;
-
     public override void ClickOn2DObject(string name)
     {
         if (name == CloseButtonName)
@@ -48,7 +44,6 @@ public sealed class UnlockNowHomeDialog : Window
         else if (name == "BuyButton")
         {
             var price = roomUpgradeController.upgradeDiamondValue;
-            Hub.Sound.MuteAllAnimationSounds(false);
             if (testEnabled || Constants.brojDijamanata >= price)
             {
                 Hub.Sound.PlaySound(Sounds.Click);
@@ -67,7 +62,6 @@ public sealed class UnlockNowHomeDialog : Window
     protected override void Back()
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Sound.MuteAllAnimationSounds(false);
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 }

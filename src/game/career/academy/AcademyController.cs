@@ -81,21 +81,7 @@ public sealed class AcademyController : ClickHandler, IBackHandler
         ShowDialog(PauseDialog);
     }
 
-    public void ShowDialog(int dialog)
-    {
-        foreach (var window in allDialogs)
-            window.Shown = false;
-        allDialogs[dialog].Shown = true;
-        Constants.dialogActive = true;
-        Hub.Music.PlaySelectedGroup_FadeOutFromDialog();
-    }
-
-    /// <summary>A window of the academy closes and hands the screen back.</summary>
-    public static void DialogClosed(Node dialog)
-    {
-        dialog.Shown = false;
-        Constants.dialogActive = false;
-    }
+    public void ShowDialog(int dialog) => DialogLayer.ShowOnly(allDialogs, dialog);
 
     public void SetUpperButtons()
     {

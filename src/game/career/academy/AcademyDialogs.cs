@@ -3,7 +3,7 @@ namespace Zulidance.Game;
 /// <summary>A window of the academy's own, shown by <see cref="AcademyController.ShowDialog"/>.</summary>
 public abstract class AcademyWindow : Window
 {
-    protected void Hide() => AcademyController.DialogClosed(Node);
+    protected void Hide() => DialogLayer.Hide(Node);
 
     protected static void GoToMap()
     {
@@ -62,7 +62,6 @@ public sealed class WelcomeToAcademyDialog : AcademyWindow
         blink?.Cancel();
         readyButtonHandPointer.Shown = false;
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
         Hub.Services?.FirebaseLog("Tutorial_Step_12_ready_academy");
         PlayerPrefs.SetInt(AcademyController.FirstTimeKey, 0);
         Hide();
@@ -142,7 +141,6 @@ public sealed class AcademyPauseDialog : AcademyWindow
     {
         Unfreeze();
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
         Hide();
     }
 
@@ -194,8 +192,6 @@ public abstract class TreningResultDialog : AcademyWindow
         );
 
     protected override void OnEnabled() => percentage.Text = Constants.treningPercentage + "%";
-
-    protected override void OnDisabled() => Constants.dialogActive = false;
 
     public override void ClickOn2DObject(string name)
     {

@@ -319,23 +319,11 @@ public sealed partial class MainShowController : ClickHandler
 
     public void TurnOnDialog(int d)
     {
-        TurnOffAllTheatreDialogs();
-        if (dialogs.ElementAtOrDefault(d) is not { } dialog)
-        {
+        if (!DialogLayer.ShowOnly(dialogs, d))
             Log.Info("The theatre has no dialog " + d + " yet.");
-            return;
-        }
-        dialog.Shown = true;
-        Constants.dialogActive = true;
-        Hub.Music.PlaySelectedGroup_FadeOutFromDialog();
     }
 
-    public void TurnOffAllTheatreDialogs()
-    {
-        foreach (var dialog in dialogs)
-            if (dialog is { Shown: true })
-                dialog.Shown = false;
-    }
+    public void TurnOffAllTheatreDialogs() => DialogLayer.HideAll(dialogs);
 
     /// <summary>The theatre's own dialog for a treasure dance, kept after the numbered ones.</summary>
     public const int PremiumNote = 9;
@@ -357,7 +345,6 @@ public sealed partial class MainShowController : ClickHandler
         selectedMovesPanel.UnlockAllSlots();
         TurnOffAllTheatreDialogs();
         specialOfferButton.Shown = false;
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
         PlayerPrefs.SetString(SpecialOfferKey, "bought");
     }
 }

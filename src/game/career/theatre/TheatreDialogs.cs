@@ -4,7 +4,7 @@ namespace Zulidance.Game;
 
 /// <summary>
 /// A dialog of the theatre's own, which the theatre shows and which hides itself. While one is up the stage takes no
-/// taps; the back key closes it, unless an ad is on screen.
+/// taps; the back key closes it while it is the topmost window, unless an ad is on screen.
 /// </summary>
 public abstract class StageDialog : ClickHandler, IBackHandler
 {
@@ -16,21 +16,16 @@ public abstract class StageDialog : ClickHandler, IBackHandler
 
     public virtual void OnBack()
     {
-        if (!Window.BackClosesAd())
+        if (!Window.IsUnderAnother(Node) && !Window.BackClosesAd())
             ClickOn2DObject(CloseButtonName);
     }
 
-    protected override void OnEnabled() => Constants.dialogActive = true;
-
-    protected override void OnDisabled() => Constants.dialogActive = false;
-
-    /// <summary>Hides the dialog, with the click and the music back, as its buttons do.</summary>
+    /// <summary>Hides the dialog, with the click, as its buttons do.</summary>
     protected void Hide(bool click = true)
     {
         if (click)
             Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 
     protected static string Decimal(int number) => number.ToString(CultureInfo.InvariantCulture);
@@ -135,7 +130,6 @@ public sealed class BuyDanceMoveDialog : StageDialog
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         var diamonds = Constants.danceMoveForDiamonds;
         priceTXT.Text = Decimal(diamonds ? Moves.diamondPrice : Moves.coinPrice);
         diamondIco.Shown = diamonds;
@@ -146,7 +140,6 @@ public sealed class BuyDanceMoveDialog : StageDialog
     protected override void OnDisabled()
     {
         Constants.danceMoveForDiamonds = false;
-        base.OnDisabled();
     }
 
     public override void ClickOn2DObject(string name)
@@ -186,7 +179,6 @@ public sealed class BuySlotDialog : StageDialog
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         var diamonds = Constants.danceSlotForDiamonds;
         priceTXT.Text = Decimal(diamonds ? Places.diamondPrice : Places.coinPrice);
         diamondIco.Shown = diamonds;
@@ -196,7 +188,6 @@ public sealed class BuySlotDialog : StageDialog
     protected override void OnDisabled()
     {
         Constants.danceSlotForDiamonds = false;
-        base.OnDisabled();
     }
 
     public override void ClickOn2DObject(string name)
@@ -252,14 +243,12 @@ public sealed class TheatreUnlockAtLevelDialog : StageDialog
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         diamondValue = ShowEarlyUnlock(2, levelTXT, valueTXT, picture);
     }
 
     protected override void OnDisabled()
     {
         Constants.danceMoveForDiamonds = false;
-        base.OnDisabled();
     }
 
     public override void ClickOn2DObject(string name)
@@ -320,7 +309,6 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         var allowed = Places.allowBuyingSlot;
         availableOBJ.Shown = allowed;
         notAvailableOBJ.Shown = !allowed;
@@ -415,7 +403,6 @@ public sealed class SelectBalletMovesDialog : StageDialog
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         emptySlotsNumTXT.Text = Decimal(Places.GetNumberOfEmptySlots());
     }
 

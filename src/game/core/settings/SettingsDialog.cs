@@ -172,8 +172,7 @@ public sealed class SettingsDialog : Window
         Hub.Sound.PlaySound(Sounds.Click);
         Hub.Music.StopAllTracks();
         Hub.Router.TurnOffAllDialogs();
-        Constants.dialogActive = Constants.fullScreenActive = false;
-        Hub.Sound.MuteAllAnimationSounds(false);
+        Hub.Router.TurnOnPreviousRoom();
         Constants.tutorial =
             Constants.tutorial_part_1 =
             Constants.tutorial_part_2 =

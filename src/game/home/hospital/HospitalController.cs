@@ -37,12 +37,8 @@ public sealed class HospitalController : ClickHandler, IBackHandler
 
     public void ShowDialog(int index)
     {
-        foreach (var dialog in allDialogs)
-            dialog.Shown = false;
-        allDialogs[index].Shown = true;
-        Constants.dialogActive = true;
+        DialogLayer.ShowOnly(allDialogs, index);
         Hub.Sound.PlaySound(Sounds.WindowOpens);
-        Hub.Music.PlaySelectedGroup_FadeOutFromDialog();
     }
 
     /// <summary>Goes back to the town through the loader.</summary>

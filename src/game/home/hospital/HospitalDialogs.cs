@@ -3,13 +3,10 @@ namespace Zulidance.Game;
 /// <summary>A dialog that the hospital itself opens and closes, over its own scene.</summary>
 public abstract class HospitalDialog : Window
 {
-    /// <summary>Closes it, and lets the music come back.</summary>
     protected void Dismiss()
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
-        Constants.dialogActive = false;
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 
     /// <summary>Leaves for the town with the music fading away.</summary>
@@ -17,7 +14,6 @@ public abstract class HospitalDialog : Window
     {
         Hub.Sound.PlaySound(Sounds.Click);
         Hub.Music.PlaySelectedGroup_FadeOut(1, 1, true);
-        Constants.dialogActive = false;
         if (log)
             HospitalController.ToMap();
         else
@@ -44,6 +40,7 @@ public sealed class StillHurtDialog : HospitalDialog
                     )
                 )
             )
+            .AsWindow()
             .Hidden();
 
     public override void ClickOn2DObject(string name)
@@ -75,6 +72,7 @@ public sealed class BetterNowDialog : HospitalDialog
                     Button("ClickToContinueButton", Texts.Continue, Tone.Go)
                 )
             )
+            .AsWindow()
             .Hidden();
 
     public override void ClickOn2DObject(string name)

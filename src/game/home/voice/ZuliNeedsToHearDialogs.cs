@@ -63,19 +63,16 @@ public sealed class ZuliNeedsToHearSecondDialog : Window
                     Button("OkButton", "gear", Texts.HearSettings, Tone.Go)
                 )
             )
+            .AsWindow()
             .Hidden();
     }
 
     protected override void OnEnabled()
     {
-        Constants.dialogActive = true;
         Hub.Sound.PlaySound(Sounds.WindowOpens);
-        Hub.Sound.MuteAllAnimationSounds(true);
         titleTXT.Text = Texts.HearAgainTitle.Value;
         descriptionTXT.Text = Texts.HearAgainWhy.Value;
     }
-
-    protected override void OnDisabled() => Constants.dialogActive = false;
 
     public override void ClickOn2DObject(string name)
     {
@@ -84,7 +81,6 @@ public sealed class ZuliNeedsToHearSecondDialog : Window
         else if (name == "OkButton")
         {
             Hub.Sound.PlaySound(Sounds.Click);
-            Hub.Sound.MuteAllAnimationSounds(false);
             if (Node.Find<PushToTalkRecorder>(PushToTalkRecorder.NodeName) is { } recorder)
                 recorder.MicPermission_Settings();
             else
@@ -95,7 +91,6 @@ public sealed class ZuliNeedsToHearSecondDialog : Window
     protected override void Back()
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Sound.MuteAllAnimationSounds(false);
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 }
