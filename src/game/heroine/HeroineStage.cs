@@ -69,25 +69,25 @@ public static class HeroineStage
         {
             switch (name)
             {
-                case "HeadCollider":
+                case Puppet.Buttons.HeadCollider:
                     brain.HitHead();
                     break;
-                case "StomachCollider":
+                case Puppet.Buttons.StomachCollider:
                     brain.HitStomach();
                     break;
-                case "LeftArmCollider":
+                case Puppet.Buttons.LeftArmCollider:
                     brain.TouchLeftArm();
                     break;
-                case "RightArmCollider":
+                case Puppet.Buttons.RightArmCollider:
                     brain.TouchRightArm();
                     break;
-                case "LeftLegCollider":
+                case Puppet.Buttons.LeftLegCollider:
                     brain.TouchLeftLeg();
                     break;
-                case "RightLegCollider":
+                case Puppet.Buttons.RightLegCollider:
                     brain.TouchRightLeg();
                     break;
-                case "TailCollider":
+                case Puppet.Buttons.TailCollider:
                     brain.TouchTail();
                     break;
             }

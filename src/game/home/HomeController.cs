@@ -263,7 +263,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         if (Constants.tutorial || Constants.sleeping)
             return;
         if (roomUpgradeOpened)
-            ClickOn2DObject("UpgradeBackButton");
+            ClickOn2DObject(HomeScene.Buttons.UpgradeBackButton);
         else if (Constants.currentRoom is >= 1 and <= 4)
         {
             Hub.Sound.PlaySound(Sounds.Click);
@@ -300,81 +300,84 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     {
         switch (name)
         {
-            case "BubbleNeedButton":
+            case HomeScene.Buttons.BubbleNeedButton:
                 if (needBubbleController.GetActiveNeedBubble() is var need and not NeedType.Null)
                     LoadRoomDependingOnNeedType(need);
                 return;
-            case "MapButton":
+            case HomeScene.Buttons.MapButton:
                 ClickedOnMap();
                 return;
-            case "BackButton":
+            case HomeScene.Buttons.BackButton:
                 Go(0, 0);
                 return;
-            case "ShopButton":
-            case "CoinsButton":
+            case HomeScene.Buttons.CoinsButton:
                 micHandPointer.Shown = false;
                 Constants.coinsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case "DiamondsButton":
+            case HomeScene.Buttons.DiamondsButton:
                 micHandPointer.Shown = false;
                 Constants.diamondsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case "FridgeButton":
+            case HomeScene.Buttons.FridgeButton:
                 OpenFridge();
                 return;
-            case "LivingRoomButton" when !Constants.tutorial:
+            case HomeScene.Buttons.LivingRoomButton when !Constants.tutorial:
                 Go(0, 0);
                 return;
-            case "KitchenRoomButton" when !(Constants.dirty_tutorial || Constants.sleepy_tutorial):
+            case HomeScene.Buttons.KitchenRoomButton when !(Constants.dirty_tutorial || Constants.sleepy_tutorial):
                 Go(1, 5);
                 return;
-            case "ToiletRoomButton" when !Constants.sleepy_tutorial:
+            case HomeScene.Buttons.ToiletRoomButton when !Constants.sleepy_tutorial:
                 Go(2, 0);
                 return;
-            case "SleepingRoomButton":
+            case HomeScene.Buttons.SleepingRoomButton:
                 Go(3, 0);
                 return;
-            case "UpgradeButton":
+            case HomeScene.Buttons.UpgradeButton:
                 OpenUpgrades();
                 return;
-            case "UpgradeBackButton":
+            case HomeScene.Buttons.UpgradeBackButton:
                 CloseUpgrades();
                 return;
-            case "LeftArrowButton":
+            case HomeScene.Buttons.LeftArrowButton:
                 upgradeCounter = upgradeCounter == 0 ? Constants.shownUpgradesCounter - 1 : upgradeCounter - 1;
                 ArrowTail();
                 return;
-            case "RightArrowButton":
+            case HomeScene.Buttons.RightArrowButton:
                 upgradeCounter = (upgradeCounter + 1) % Constants.shownUpgradesCounter;
                 ArrowTail();
                 return;
-            case "BathtubCollider":
+            case HomeScene.Buttons.BathtubCollider:
                 Hub.Sound.PlaySound(Sounds.Click);
                 SetBathroom(bathtubCamera);
                 return;
-            case "BackBathtubButton":
+            case HomeScene.Buttons.BackBathtubButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 if (Constants.tutorial)
                     Hub.LogOnce("ftu1_28", "ftu1_28_back_click");
                 SetBathroom(bathroomCamera);
                 Hub.Missions?.MissionCompleted(MissionsMainController.missionName.Mission8_Take_a_shower_5_times, 1, 0);
                 return;
-            case "LightsCollider":
+            case HomeScene.Buttons.LightsCollider:
                 Lights();
                 return;
-            case "SkipSleepDiamondsButton" or "SkipSleepWatchVideoButton" or "SkipSleepFreeButton":
+            case HomeScene.Buttons.SkipSleepDiamondsButton
+            or HomeScene.Buttons.SkipSleepWatchVideoButton
+            or HomeScene.Buttons.SkipSleepFreeButton:
                 SkipSleep(name);
                 return;
-            case "SkipTutorialButton":
+            case HomeScene.Buttons.SkipTutorialButton:
                 SkipTutorial();
                 return;
-            case "SelectUpgradeButton" or "BuyUpgradeButton" or "SpeedUpTimeButton":
+            case HomeScene.Buttons.SelectUpgradeButton
+            or HomeScene.Buttons.BuyUpgradeButton
+            or HomeScene.Buttons.SpeedUpTimeButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
                 return;
-            case "CurrentUpgradeButton" or "LockedUpgradeButton":
+            case HomeScene.Buttons.CurrentUpgradeButton or HomeScene.Buttons.LockedUpgradeButton:
                 roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
                 return;
         }
@@ -483,21 +486,21 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             return;
         switch (button)
         {
-            case "SkipSleepDiamondsButton"
+            case HomeScene.Buttons.SkipSleepDiamondsButton
                 when !Hub.Wallet.CheckIfThereIsEnoughDiamonds(Constants.diamondsForSkipSleep):
                 Constants.diamondsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case "SkipSleepDiamondsButton":
+            case HomeScene.Buttons.SkipSleepDiamondsButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Energy.SkipedSleeping(100);
                 SetBedrooom();
                 return;
-            case "SkipSleepWatchVideoButton":
+            case HomeScene.Buttons.SkipSleepWatchVideoButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Services?.PlayVideoAds("SkipSleep", "skip_sleep");
                 return;
-            case "SkipSleepFreeButton":
+            case HomeScene.Buttons.SkipSleepFreeButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 WatchedVideoForSkipSleep();
                 FreeSkipInLesson();

@@ -40,8 +40,8 @@ public static partial class HomeScene
             .ToArray();
         var arrows = new Node[]
         {
-            RoundButton("MoveLeftButton", "left", Tone.Plain, 120).At(-460, 330),
-            RoundButton("MoveRightButton", "right", Tone.Plain, 120).At(460, 330),
+            RoundButton(Buttons.MoveLeftButton, "left", Tone.Plain, 120).At(-460, 330),
+            RoundButton(Buttons.MoveRightButton, "right", Tone.Plain, 120).At(460, 330),
         };
         foodController = new FoodController
         {
@@ -55,7 +55,7 @@ public static partial class HomeScene
         var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.25f).At(0, 330);
         var panel = Group(
             "KitchenPanel",
-            [shelf, .. arrows, RoundButton("FridgeButton", "fridge", Tone.Go, 150).At(440, -560), pantry]
+            [shelf, .. arrows, RoundButton(Buttons.FridgeButton, "fridge", Tone.Go, 150).At(440, -560), pantry]
         );
         return panel.With(
             foodController,

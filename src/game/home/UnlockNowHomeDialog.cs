@@ -3,6 +3,12 @@ namespace Zulidance.Game;
 /// <summary>Opens a room upgrade before its level, for diamonds.</summary>
 public sealed class UnlockNowHomeDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string BuyButton = "BuyButton";
+    }
+
     public const string NodeName = "UnlockNowHomeDialog";
 
     public required RoomUpgradeController roomUpgradeController;
@@ -13,7 +19,7 @@ public sealed class UnlockNowHomeDialog : Window
     public static Node Build(RoomUpgradeController controller)
     {
         var level = Text("", 48, 760, 260);
-        var button = PriceButton("BuyButton", "diamond", out var price, 400);
+        var button = PriceButton(Buttons.BuyButton, "diamond", out var price, 400);
         var dialog = new UnlockNowHomeDialog
         {
             roomUpgradeController = controller,
@@ -41,7 +47,7 @@ public sealed class UnlockNowHomeDialog : Window
     {
         if (name == CloseButtonName)
             Back();
-        else if (name == "BuyButton")
+        else if (name == Buttons.BuyButton)
         {
             var price = roomUpgradeController.upgradeDiamondValue;
             if (testEnabled || Constants.brojDijamanata >= price)

@@ -128,7 +128,7 @@ public sealed class AcademyController : ClickHandler, IBackHandler
             return;
         switch (name)
         {
-            case "StartTrening":
+            case AcademyScene.Buttons.StartTrening:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Music.PlaySelectedGroup_FadeOut(2, 1, true);
                 if (Constants.tutorial)
@@ -142,20 +142,20 @@ public sealed class AcademyController : ClickHandler, IBackHandler
                 countdown = Run(StartCountdown());
                 ShowStartButton(false);
                 break;
-            case "PauseButton":
+            case AcademyScene.Buttons.PauseButton:
                 Hub.Sound.PlaySound(Sounds.WindowOpens);
                 ShowDialog(PauseDialog);
                 break;
-            case "MapButton":
+            case AcademyScene.Buttons.MapButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 CountExit("academy_exit");
                 Hub.Transition.ScreenTransition(Scenes.Map, inverse: false);
                 break;
-            case "CameraButton":
+            case AcademyScene.Buttons.CameraButton:
                 Hub.Sound.PlaySound(Sounds.Shutter);
                 Node.Find(MapController.PhotoTakerName)?.Send("TakeScreenShot");
                 break;
-            case "SkipButton":
+            case AcademyScene.Buttons.SkipButton:
                 EndTutorialWithGifts();
                 break;
         }

@@ -85,19 +85,19 @@ public sealed partial class MainShowController : ClickHandler
     {
         if (Constants.fullScreenActive || Constants.dialogActive || blockClick)
             return;
-        if (name == "MapButton")
+        if (name == TheatreScene.Buttons.MapButton)
         {
             Hub.Sound.PlaySound(Sounds.WindowOpens);
             TurnOnDialog(QuitDialog);
         }
-        else if (name == "SpecialOfferButton")
+        else if (name == TheatreScene.Buttons.SpecialOfferButton)
         {
             Hub.Sound.PlaySound(Sounds.WindowOpens);
             TurnOnDialog(WeekendOfferDialog);
         }
         else if (NumberIn(name, MoveName, TheatreCatalogue.MoveCount) is { } move)
             OnDanceMoveClicked(move);
-        else if (name == "StartButton")
+        else if (name == TheatreScene.Buttons.StartButton)
             StartShow();
         else if (NumberIn(name, SlotName, TheatreCatalogue.SlotCount) is { } slot)
             OnPositionClicked(slot, name);

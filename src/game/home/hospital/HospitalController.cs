@@ -68,7 +68,7 @@ public sealed class HospitalController : ClickHandler, IBackHandler
             return;
         switch (name)
         {
-            case "MapButton":
+            case HospitalScene.Buttons.MapButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 exam.SaveCurrentHospitalState();
                 if (!exam.MedicalExamFinished())
@@ -76,7 +76,7 @@ public sealed class HospitalController : ClickHandler, IBackHandler
                 else
                     LeaveWell();
                 break;
-            case "WatchVideoButton":
+            case HospitalScene.Buttons.WatchVideoButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Services?.PlayVideoAds("HospitalPotion", "hospital_potion");
                 break;

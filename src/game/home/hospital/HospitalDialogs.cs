@@ -24,19 +24,27 @@ public abstract class HospitalDialog : Window
 /// <summary>She is not well yet: stay and heal her, or leave anyway.</summary>
 public sealed class StillHurtDialog : HospitalDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string CloseDialogButton = "CloseDialogButton",
+            NoButton = "NoButton",
+            YesButton = "YesButton";
+    }
+
     public static Node Build() =>
         Modal(
                 "StillHurtDialog",
                 new StillHurtDialog(),
                 Panel(
                     Text(Texts.StillHurtTitle, 64, 520, 100),
-                    CloseButton("CloseDialogButton"),
+                    CloseButton(Buttons.CloseDialogButton),
                     Portrait(Mood.Sad),
                     Paragraph(Texts.StillHurtQuestion, lines: 3),
                     Row(
                         30,
-                        Button("NoButton", Texts.StayAndHeal, Tone.Go),
-                        Button("YesButton", Texts.LeaveHospital, Tone.Plain)
+                        Button(Buttons.NoButton, Texts.StayAndHeal, Tone.Go),
+                        Button(Buttons.YesButton, Texts.LeaveHospital, Tone.Plain)
                     )
                 )
             )
@@ -45,9 +53,9 @@ public sealed class StillHurtDialog : HospitalDialog
 
     public override void ClickOn2DObject(string name)
     {
-        if (name is "NoButton" or "CloseDialogButton")
+        if (name is Buttons.NoButton or Buttons.CloseDialogButton)
             Dismiss();
-        else if (name == "YesButton")
+        else if (name == Buttons.YesButton)
             Leave(log: true);
     }
 
@@ -57,6 +65,12 @@ public sealed class StillHurtDialog : HospitalDialog
 /// <summary>All better: the exam is done, and the player goes back to the town.</summary>
 public sealed class BetterNowDialog : HospitalDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string ClickToContinueButton = "ClickToContinueButton";
+    }
+
     /// <summary>Set by the scene, which builds the exam after its dialogs.</summary>
     public MedicalExamManager exam = null!;
 
@@ -69,7 +83,7 @@ public sealed class BetterNowDialog : HospitalDialog
                     null,
                     Celebrated(Portrait(Mood.Happy)),
                     Paragraph(Texts.BetterNowMessage, lines: 2),
-                    Button("ClickToContinueButton", Texts.Continue, Tone.Go)
+                    Button(Buttons.ClickToContinueButton, Texts.Continue, Tone.Go)
                 )
             )
             .AsWindow()
@@ -77,7 +91,7 @@ public sealed class BetterNowDialog : HospitalDialog
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "ClickToContinueButton")
+        if (name == Buttons.ClickToContinueButton)
             Go(log: true);
     }
 

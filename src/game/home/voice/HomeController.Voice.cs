@@ -49,7 +49,7 @@ public sealed partial class HomeController
             else
                 Constants.avatarIsTalking = false;
         }
-        if (name != "MicrophoneButton")
+        if (name != HomeScene.Buttons.MicrophoneButton)
             return;
         micHandPointer.Shown = false;
         LogMicrophoneOnTheWayToTown();

@@ -6,6 +6,12 @@ namespace Zulidance.Game;
 /// </summary>
 public sealed class NeutralAgeScreenController : ClickHandler
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string AgeConfirmButton = "AgeConfirmButton";
+    }
+
     const int startYear = 1900,
         initilAge = 13;
     const float initialLerpTime = 2,
@@ -44,7 +50,7 @@ public sealed class NeutralAgeScreenController : ClickHandler
                         Group("", years).Clipping().Sized(560, 620),
                         RoundButton("AgeUpButton", "up").At(340, -150),
                         RoundButton("AgeDownButton", "down").At(340, 150),
-                        Button("AgeConfirmButton", Texts.Ok, Tone.Go).At(0, 400).As(out var confirm)
+                        Button(Buttons.AgeConfirmButton, Texts.Ok, Tone.Go).At(0, 400).As(out var confirm)
                     )
                     .At(0, 40),
                 Portrait(Mood.Smiling, 400).At(0, 750)
@@ -74,7 +80,7 @@ public sealed class NeutralAgeScreenController : ClickHandler
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "AgeConfirmButton" && CanConfirm)
+        if (name == Buttons.AgeConfirmButton && CanConfirm)
             ConfirmBtnClicked();
     }
 
