@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.Puppet.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -69,25 +71,25 @@ public static class HeroineStage
         {
             switch (name)
             {
-                case Puppet.Buttons.HeadCollider:
+                case Buttons.HeadCollider:
                     brain.HitHead();
                     break;
-                case Puppet.Buttons.StomachCollider:
+                case Buttons.StomachCollider:
                     brain.HitStomach();
                     break;
-                case Puppet.Buttons.LeftArmCollider:
+                case Buttons.LeftArmCollider:
                     brain.TouchLeftArm();
                     break;
-                case Puppet.Buttons.RightArmCollider:
+                case Buttons.RightArmCollider:
                     brain.TouchRightArm();
                     break;
-                case Puppet.Buttons.LeftLegCollider:
+                case Buttons.LeftLegCollider:
                     brain.TouchLeftLeg();
                     break;
-                case Puppet.Buttons.RightLegCollider:
+                case Buttons.RightLegCollider:
                     brain.TouchRightLeg();
                     break;
-                case Puppet.Buttons.TailCollider:
+                case Buttons.TailCollider:
                     brain.TouchTail();
                     break;
             }

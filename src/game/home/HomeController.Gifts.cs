@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.HomeScene.Buttons;
+
 namespace Zulidance.Game;
 
 // The home's gifts and offers: rewards won elsewhere reach the wardrobe, and the armed offer shows its button.
@@ -154,32 +156,32 @@ public sealed partial class HomeController
             return;
         switch (name)
         {
-            case HomeScene.Buttons.SpinTheWheelButton:
+            case Buttons.SpinTheWheelButton:
                 Run(AnimateSpinnerButton());
                 if (PlayerPrefs.HasKey("SpinTheWheelVideo_DontRemind"))
                     Hub.Services?.PlayVideoAds("SpinTheWheel", "spin_again");
                 else
                     Hub.Router.TurnOnWatchAndWinDialog();
                 break;
-            case HomeScene.Buttons.SpecialOffer_HomeButton:
+            case Buttons.SpecialOffer_HomeButton:
                 Hub.Router.TurnOnSpecialOffer();
                 break;
-            case HomeScene.Buttons.SmartPlayer1Button or SmartPlayer1Test:
+            case Buttons.SmartPlayer1Button or SmartPlayer1Test:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Router.TurnOnSmartPlayer1Dialog();
                 break;
-            case HomeScene.Buttons.SmartPlayer2Button or SmartPlayer2Test:
+            case Buttons.SmartPlayer2Button or SmartPlayer2Test:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Router.TurnOnSmartPlayer2Dialog();
                 break;
-            case HomeScene.Buttons.VipPlayerButton or VipPlayerTest:
+            case Buttons.VipPlayerButton or VipPlayerTest:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Router.TurnOnVipPlayerDialog();
                 break;
-            case HomeScene.Buttons.DisplayNativeButton:
+            case Buttons.DisplayNativeButton:
                 Constants.buttonNativeAd = true;
                 break;
-            case HomeScene.Buttons.SantaCostumeButton:
+            case Buttons.SantaCostumeButton:
                 Constants.santaCostumeFromButton = true;
                 Hub.Services?.FirebaseLog("xms_dress_btn_click");
                 Hub.Router.TurnOnSantaCostumeDialog();
@@ -189,7 +191,7 @@ public sealed partial class HomeController
 
     IEnumerable<Wait> AnimateSpinnerButton()
     {
-        if (Node.Find(HomeScene.Buttons.SpinTheWheelButton) is not { } button)
+        if (Node.Find(Buttons.SpinTheWheelButton) is not { } button)
             yield break;
         button.Scale = new(0.8f);
         yield return 0.1f;

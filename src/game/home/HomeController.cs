@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.HomeScene.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -263,7 +265,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         if (Constants.tutorial || Constants.sleeping)
             return;
         if (roomUpgradeOpened)
-            ClickOn2DObject(HomeScene.Buttons.UpgradeBackButton);
+            ClickOn2DObject(Buttons.UpgradeBackButton);
         else if (Constants.currentRoom is >= 1 and <= 4)
         {
             Hub.Sound.PlaySound(Sounds.Click);
@@ -300,84 +302,80 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     {
         switch (name)
         {
-            case HomeScene.Buttons.BubbleNeedButton:
+            case Buttons.BubbleNeedButton:
                 if (needBubbleController.GetActiveNeedBubble() is var need and not NeedType.Null)
                     LoadRoomDependingOnNeedType(need);
                 return;
-            case HomeScene.Buttons.MapButton:
+            case Buttons.MapButton:
                 ClickedOnMap();
                 return;
-            case HomeScene.Buttons.BackButton:
+            case Buttons.BackButton:
                 Go(0, 0);
                 return;
-            case HomeScene.Buttons.CoinsButton:
+            case Buttons.CoinsButton:
                 micHandPointer.Shown = false;
                 Constants.coinsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case HomeScene.Buttons.DiamondsButton:
+            case Buttons.DiamondsButton:
                 micHandPointer.Shown = false;
                 Constants.diamondsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case HomeScene.Buttons.FridgeButton:
+            case Buttons.FridgeButton:
                 OpenFridge();
                 return;
-            case HomeScene.Buttons.LivingRoomButton when !Constants.tutorial:
+            case Buttons.LivingRoomButton when !Constants.tutorial:
                 Go(0, 0);
                 return;
-            case HomeScene.Buttons.KitchenRoomButton when !(Constants.dirty_tutorial || Constants.sleepy_tutorial):
+            case Buttons.KitchenRoomButton when !(Constants.dirty_tutorial || Constants.sleepy_tutorial):
                 Go(1, 5);
                 return;
-            case HomeScene.Buttons.ToiletRoomButton when !Constants.sleepy_tutorial:
+            case Buttons.ToiletRoomButton when !Constants.sleepy_tutorial:
                 Go(2, 0);
                 return;
-            case HomeScene.Buttons.SleepingRoomButton:
+            case Buttons.SleepingRoomButton:
                 Go(3, 0);
                 return;
-            case HomeScene.Buttons.UpgradeButton:
+            case Buttons.UpgradeButton:
                 OpenUpgrades();
                 return;
-            case HomeScene.Buttons.UpgradeBackButton:
+            case Buttons.UpgradeBackButton:
                 CloseUpgrades();
                 return;
-            case HomeScene.Buttons.LeftArrowButton:
+            case Buttons.LeftArrowButton:
                 upgradeCounter = upgradeCounter == 0 ? Constants.shownUpgradesCounter - 1 : upgradeCounter - 1;
                 ArrowTail();
                 return;
-            case HomeScene.Buttons.RightArrowButton:
+            case Buttons.RightArrowButton:
                 upgradeCounter = (upgradeCounter + 1) % Constants.shownUpgradesCounter;
                 ArrowTail();
                 return;
-            case HomeScene.Buttons.BathtubCollider:
+            case Buttons.BathtubCollider:
                 Hub.Sound.PlaySound(Sounds.Click);
                 SetBathroom(bathtubCamera);
                 return;
-            case HomeScene.Buttons.BackBathtubButton:
+            case Buttons.BackBathtubButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 if (Constants.tutorial)
                     Hub.LogOnce("ftu1_28", "ftu1_28_back_click");
                 SetBathroom(bathroomCamera);
                 Hub.Missions?.MissionCompleted(MissionsMainController.missionName.Mission8_Take_a_shower_5_times, 1, 0);
                 return;
-            case HomeScene.Buttons.LightsCollider:
+            case Buttons.LightsCollider:
                 Lights();
                 return;
-            case HomeScene.Buttons.SkipSleepDiamondsButton
-            or HomeScene.Buttons.SkipSleepWatchVideoButton
-            or HomeScene.Buttons.SkipSleepFreeButton:
+            case Buttons.SkipSleepDiamondsButton or Buttons.SkipSleepWatchVideoButton or Buttons.SkipSleepFreeButton:
                 SkipSleep(name);
                 return;
-            case HomeScene.Buttons.SkipTutorialButton:
+            case Buttons.SkipTutorialButton:
                 SkipTutorial();
                 return;
-            case HomeScene.Buttons.SelectUpgradeButton
-            or HomeScene.Buttons.BuyUpgradeButton
-            or HomeScene.Buttons.SpeedUpTimeButton:
+            case Buttons.SelectUpgradeButton or Buttons.BuyUpgradeButton or Buttons.SpeedUpTimeButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
                 return;
-            case HomeScene.Buttons.CurrentUpgradeButton or HomeScene.Buttons.LockedUpgradeButton:
+            case Buttons.CurrentUpgradeButton or Buttons.LockedUpgradeButton:
                 roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
                 return;
         }
@@ -486,21 +484,21 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             return;
         switch (button)
         {
-            case HomeScene.Buttons.SkipSleepDiamondsButton
+            case Buttons.SkipSleepDiamondsButton
                 when !Hub.Wallet.CheckIfThereIsEnoughDiamonds(Constants.diamondsForSkipSleep):
                 Constants.diamondsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case HomeScene.Buttons.SkipSleepDiamondsButton:
+            case Buttons.SkipSleepDiamondsButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Energy.SkipedSleeping(100);
                 SetBedrooom();
                 return;
-            case HomeScene.Buttons.SkipSleepWatchVideoButton:
+            case Buttons.SkipSleepWatchVideoButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Services?.PlayVideoAds("SkipSleep", "skip_sleep");
                 return;
-            case HomeScene.Buttons.SkipSleepFreeButton:
+            case Buttons.SkipSleepFreeButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 WatchedVideoForSkipSleep();
                 FreeSkipInLesson();

@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.AcademyScene.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -128,7 +130,7 @@ public sealed class AcademyController : ClickHandler, IBackHandler
             return;
         switch (name)
         {
-            case AcademyScene.Buttons.StartTrening:
+            case Buttons.StartTrening:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Music.PlaySelectedGroup_FadeOut(2, 1, true);
                 if (Constants.tutorial)
@@ -142,20 +144,20 @@ public sealed class AcademyController : ClickHandler, IBackHandler
                 countdown = Run(StartCountdown());
                 ShowStartButton(false);
                 break;
-            case AcademyScene.Buttons.PauseButton:
+            case Buttons.PauseButton:
                 Hub.Sound.PlaySound(Sounds.WindowOpens);
                 ShowDialog(PauseDialog);
                 break;
-            case AcademyScene.Buttons.MapButton:
+            case Buttons.MapButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 CountExit("academy_exit");
                 Hub.Transition.ScreenTransition(Scenes.Map, inverse: false);
                 break;
-            case AcademyScene.Buttons.CameraButton:
+            case Buttons.CameraButton:
                 Hub.Sound.PlaySound(Sounds.Shutter);
                 Node.Find(MapController.PhotoTakerName)?.Send("TakeScreenShot");
                 break;
-            case AcademyScene.Buttons.SkipButton:
+            case Buttons.SkipButton:
                 EndTutorialWithGifts();
                 break;
         }

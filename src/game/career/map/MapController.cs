@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.MapScene.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -149,18 +151,18 @@ public sealed class MapController : Component, IBackHandler
                 button.Shown = false;
         }
         foreach (var plus in buttons.Pluses)
-            plus.Shown = MapHud.Leads(MapScene.Buttons.ShopButton);
+            plus.Shown = MapHud.Leads(Buttons.ShopButton);
         foreach (var (place, sign) in closedSigns.Index())
             sign.Shown = !MapScene.IsOpen(place);
     }
 
     void NormalVisit()
     {
-        Show(buttons[MapScene.Buttons.WheelOfFortuneButton], !Constants.blockAllAds);
+        Show(buttons[Buttons.WheelOfFortuneButton], !Constants.blockAllAds);
         ShowOfferButton();
         if (Constants.usersAfterUpdate && !Constants.disabled_countries_new_year)
             Show(
-                buttons[MapScene.Buttons.SantaCostumeButton],
+                buttons[Buttons.SantaCostumeButton],
                 !PlayerPrefs.HasKey("SantaCostumeBought")
                     && (Constants.new_year_countries_13 || Constants.new_year_countries_15)
             );
@@ -170,10 +172,10 @@ public sealed class MapController : Component, IBackHandler
     {
         string[] offers =
         [
-            MapScene.Buttons.SpecialOfferButton,
-            MapScene.Buttons.SmartPlayer1Button,
-            MapScene.Buttons.SmartPlayer2Button,
-            MapScene.Buttons.VipPlayerButton,
+            Buttons.SpecialOfferButton,
+            Buttons.SmartPlayer1Button,
+            Buttons.SmartPlayer2Button,
+            Buttons.VipPlayerButton,
         ];
         bool[] live =
         [
@@ -353,7 +355,7 @@ public sealed class MapController : Component, IBackHandler
 
     void MapTap(string name)
     {
-        if (name == MapScene.Buttons.AdBalloons)
+        if (name == Buttons.AdBalloons)
         {
             MapServices.PlayVideoAds("BalloonAds", "balloon_ad");
             return;
@@ -491,39 +493,39 @@ public sealed class MapController : Component, IBackHandler
         var router = Hub.Router;
         switch (name)
         {
-            case MapScene.Buttons.InvitesButton:
+            case Buttons.InvitesButton:
                 NextStep();
                 router.TurnOnInstructions();
                 break;
-            case MapScene.Buttons.SettingsButton:
+            case Buttons.SettingsButton:
                 NextStep();
                 router.TurnOnSettingsDialog();
                 break;
-            case MapScene.Buttons.CameraButton:
+            case Buttons.CameraButton:
                 NextStep();
                 Hub.Sound.PlaySound(Sounds.Shutter);
                 Node.Find(PhotoTakerName)?.Send("TakeScreenShot");
                 break;
-            case MapScene.Buttons.LevelButton:
+            case Buttons.LevelButton:
                 NextStep();
                 router.TurnOnProfilePage();
                 break;
-            case MapScene.Buttons.CoinsButton or MapScene.Buttons.ShopButton:
+            case Buttons.CoinsButton or Buttons.ShopButton:
                 NextStep();
                 Constants.coinsShop = true;
                 router.TurnOnShop();
                 break;
-            case MapScene.Buttons.DiamondsButton:
+            case Buttons.DiamondsButton:
                 NextStep();
                 Constants.diamondsShop = true;
                 router.TurnOnShop();
                 break;
-            case MapScene.Buttons.MissionsButton:
+            case Buttons.MissionsButton:
                 NextStep();
                 Constants.missionsFromMap = true;
                 router.TurnOnMissions();
                 break;
-            case MapScene.Buttons.TrophyButton:
+            case Buttons.TrophyButton:
                 if (Constants.theatreEnteredFirstTime)
                     Hub.Services?.FirebaseLog("Tutorial_Step_27_click_trophy");
                 router.TurnOnTrophyRoom();
@@ -531,30 +533,30 @@ public sealed class MapController : Component, IBackHandler
                 PlayerPrefs.SetInt("CompletedShows", 0);
                 trophyRoomNotif.Shown = buttons.TrophyPointer.Shown = false;
                 break;
-            case MapScene.Buttons.WheelOfFortuneButton:
+            case Buttons.WheelOfFortuneButton:
                 NextStep();
                 if (!PlayerPrefs.HasKey("SpinTheWheelVideo_DontRemind"))
                     router.TurnOnWatchAndWinDialog();
                 else
                     MapServices.PlayVideoAds("SpinTheWheel", "spin_again");
                 break;
-            case MapScene.Buttons.SpecialOfferButton:
+            case Buttons.SpecialOfferButton:
                 NextStep();
                 router.TurnOnSpecialOffer();
                 break;
-            case MapScene.Buttons.SmartPlayer1Button:
+            case Buttons.SmartPlayer1Button:
                 Hub.Sound.PlaySound(Sounds.Click);
                 router.TurnOnSmartPlayer1Dialog();
                 break;
-            case MapScene.Buttons.SmartPlayer2Button:
+            case Buttons.SmartPlayer2Button:
                 Hub.Sound.PlaySound(Sounds.Click);
                 router.TurnOnSmartPlayer2Dialog();
                 break;
-            case MapScene.Buttons.VipPlayerButton:
+            case Buttons.VipPlayerButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 router.TurnOnVipPlayerDialog();
                 break;
-            case MapScene.Buttons.SantaCostumeButton:
+            case Buttons.SantaCostumeButton:
                 Constants.santaCostumeFromButton = true;
                 Hub.Services?.FirebaseLog("xms_dress_btn_click");
                 router.TurnOnSantaCostumeDialog();
