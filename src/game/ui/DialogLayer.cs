@@ -10,7 +10,7 @@ public enum WindowKind
 /// <summary>
 /// The windows that are open, the router's and the scenes' alike, lowest first. A window is open exactly while it is
 /// shown, so no caller keeps the flags: <see cref="Constants.dialogActive"/> is true while a dialog is open and
-/// <see cref="Constants.fullScreenActive"/> while a page is. The first to open lowers the music and hushes Zuli; they
+/// <see cref="Constants.fullScreenActive"/> while a page is. Opening one lowers the music and hushes Zuli; they
 /// come back a moment after the last closes, unless another opened meanwhile. The back key is the topmost's.
 /// </summary>
 public static class DialogLayer
@@ -21,11 +21,6 @@ public static class DialogLayer
 
     /// <summary>The window opened last of those still open.</summary>
     public static Node? Top => open.Count > 0 ? open[^1].Node : null;
-
-    public static bool AnyOpen => open.Count > 0;
-
-    /// <summary>Whether the back key is this window's: it is the topmost.</summary>
-    public static bool HasBack(Node window) => Top == window;
 
     public static void Show(Node window) => window.Shown = true;
 
@@ -49,11 +44,9 @@ public static class DialogLayer
 
     internal static void Opened(LayerWindow window)
     {
-        if (open.Count == 0)
-        {
-            Hub.Music?.PlaySelectedGroup_FadeOutFromDialog();
-            Hub.Sound?.MuteAllAnimationSounds(true);
-        }
+        // Both hold if already done; a sound of hers that began beneath the last window is hushed by the next.
+        Hub.Music?.PlaySelectedGroup_FadeOutFromDialog();
+        Hub.Sound?.MuteAllAnimationSounds(true);
         open.Remove(window);
         open.Add(window);
         Mark();
@@ -76,7 +69,7 @@ public static class DialogLayer
 
     static void BringMusicBack()
     {
-        if (AnyOpen)
+        if (open.Count > 0)
             return;
         Hub.Music?.PlaySelectedGroup_FadeInFromDialog();
         Hub.Sound?.MuteAllAnimationSounds(false);

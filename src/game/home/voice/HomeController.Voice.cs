@@ -27,7 +27,8 @@ public sealed partial class HomeController
             return true;
         if (!PlayerPrefs.HasKey(MicPermissionDialogShownKey))
         {
-            micPermissionDialog?.Shown = true;
+            if (micPermissionDialog is not null)
+                DialogLayer.Show(micPermissionDialog);
             PlayerPrefs.SetString(MicPermissionDialogShownKey, "shown");
             Log.Info("Have Mic Permission (inside) ========>>>>>>> " + Constants.haveMicPermission);
             return false;
