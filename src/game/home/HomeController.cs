@@ -379,7 +379,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
                 roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
                 return;
         }
-        if (name.Contains("EmptyPlate"))
+        if (name.StartsWith(HomeScene.EmptyPlate, StringComparison.Ordinal))
             OpenFridge();
         else
             ClickOnGiftButton(name);
