@@ -174,7 +174,7 @@ public sealed class TheatreScreenShotController : PhotoTaker
         if (!Engine.Input.DeveloperKey("F"))
             return;
         if (performanceDialog is not null)
-            performanceDialog.Shown = true;
+            DialogLayer.Show(performanceDialog);
         else if (Hub.Router.HasDialog(DialogSlot.Performance))
             Hub.Router.TurnOnPerformanceDialog();
     }
