@@ -16,9 +16,7 @@ public sealed class GameHost : IDisposable
     )
     {
         var files = new DataFolder(dataFolder);
-        folderLock =
-            files.TryLock()
-            ?? throw new StartupException($"Zulidance is already running with the data in {files.Root}.");
+        folderLock = Claim(files);
         log = new(files, "zulidance.log");
         Log.Sink = line => log.Write($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line}");
 
@@ -63,6 +61,19 @@ public sealed class GameHost : IDisposable
         Log.Sink = null;
         log.Dispose();
         folderLock.Dispose();
+    }
+
+    static IDisposable Claim(DataFolder files)
+    {
+        try
+        {
+            return files.TryLock()
+                ?? throw new StartupException($"Zulidance is already running with the data in {files.Root}.");
+        }
+        catch (Exception problem) when (DataFolder.IsFileProblem(problem))
+        {
+            throw new StartupException($"Zulidance can't keep your progress in {files.Root}: {problem.Message}");
+        }
     }
 
     static void Tell(string message)

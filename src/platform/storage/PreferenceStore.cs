@@ -9,6 +9,7 @@ public sealed class PreferenceStore
     readonly DataFolder files;
     readonly Action<string> tell;
     readonly Dictionary<string, object> values;
+    readonly System.Collections.Concurrent.ConcurrentQueue<PreferenceTrouble> troubles = new();
     KeyValuePair<string, object>[]? unwritten;
     Task writing = Task.CompletedTask;
     volatile bool changed,
@@ -21,6 +22,9 @@ public sealed class PreferenceStore
         this.tell = tell;
         values = Load(FileName) ?? Recover() ?? [];
     }
+
+    /// <summary>Takes the oldest trouble that the player has not been told of yet.</summary>
+    public bool TryTakeTrouble(out PreferenceTrouble trouble) => troubles.TryDequeue(out trouble);
 
     /// <summary>Runs before each flush, for whoever has something to add.</summary>
     public Action? BeforeFlush { get; set; }
@@ -76,11 +80,18 @@ public sealed class PreferenceStore
     void WriteNewest()
     {
         var bytes = PreferenceFile.Encode(Interlocked.Exchange(ref unwritten, null)!);
+        // The copy is written even when the main file can't be, so that a session is never lost to one bad file.
         var problem = TryWrite(FileName, bytes);
-        if (problem is null)
-            TryWrite(SpareName, bytes);
-        else if (!lastWriteFailed)
-            tell($"Progress can't be saved just now: {problem.Message}");
+        var spareProblem = TryWrite(SpareName, bytes);
+        if (problem is not null && !lastWriteFailed)
+        {
+            tell(
+                spareProblem is null
+                    ? $"{FileName} can't be written, so only its copy is kept: {problem.Message}"
+                    : $"Progress can't be saved just now: {problem.Message}"
+            );
+            troubles.Enqueue(PreferenceTrouble.NotSaved);
+        }
         lastWriteFailed = problem is not null;
     }
 
@@ -97,14 +108,27 @@ public sealed class PreferenceStore
         }
     }
 
+    /// <summary>The file's values; nothing if it is missing, or damaged, which also sets it aside.</summary>
     Dictionary<string, object>? Load(string name)
     {
         if (!files.Exists(name))
             return null;
-        var loaded = PreferenceFile.Decode(files.Read(name));
-        if (loaded is null)
+        try
+        {
+            if (
+                files.LengthOf(name) <= PreferenceFile.MaxLength
+                && PreferenceFile.Decode(files.Read(name)) is { } loaded
+            )
+                return loaded;
             tell($"{name} is damaged; it was set aside as {files.SetAside(name)}.");
-        return loaded;
+        }
+        catch (Exception problem) when (DataFolder.IsFileProblem(problem))
+        {
+            // A file that can't be read is damaged too: the copy is loaded all the same.
+            tell($"{name} can't be read: {problem.Message}");
+        }
+        damaged = true;
+        return null;
     }
 
     Dictionary<string, object>? Recover()
@@ -113,6 +137,11 @@ public sealed class PreferenceStore
         changed = spare is not null;
         if (changed)
             tell("The last good copy of your progress was loaded.");
+        // Both files are written together, so a copy without its main file means the main file was lost too.
+        if (changed || damaged)
+            troubles.Enqueue(changed ? PreferenceTrouble.Restored : PreferenceTrouble.Lost);
         return spare;
     }
+
+    bool damaged;
 }
