@@ -12,7 +12,8 @@ public sealed class GameHost : IDisposable
         TimeProvider clock,
         int seed,
         IMicrophone microphone,
-        IReadOnlyDictionary<int, Func<Node>>? scenes = null
+        IReadOnlyDictionary<int, Func<Node>>? scenes = null,
+        string? locale = null
     )
     {
         var files = new DataFolder(dataFolder);
@@ -30,6 +31,7 @@ public sealed class GameHost : IDisposable
                 Settings = Settings.Load(files, Tell),
                 Clock = clock,
                 Seed = seed,
+                Locale = locale ?? System.Globalization.CultureInfo.CurrentUICulture.Name,
             }
         );
         Loop.Services.Provide(microphone);

@@ -25,14 +25,14 @@ public sealed class DamagedProgressJourney : Journey
     }
 
     [Fact]
-    public void With_both_copies_zero_filled_she_is_told_before_the_age_question_in_her_language()
+    public void With_both_copies_zero_filled_she_is_told_before_the_age_question_in_the_desktops_language()
     {
         StoreProgress();
         foreach (var file in (string[])[Main, Spare])
             File.WriteAllBytes(file, new byte[File.ReadAllBytes(file).Length]);
 
-        var answers = Play("launch; wait 1; state; tap OkButton; wait 1; state; quit", now: "2026-03-03T12:00:00");
-        Assert.Contains(answers[0].Labels(), text => text.Contains("starts again from the very beginning"));
+        var answers = Play("launch; wait 1; state; tap OkButton; wait 1; state; quit", locale: "de-DE");
+        Assert.Contains(answers[0].Labels(), text => text.Contains("fängt Zuli ganz von vorn an"));
         Assert.Contains("AgeConfirmButton", answers[1].TargetNames());
         Assert.DoesNotContain("AgeConfirmButton", answers[0].TargetNames());
     }
