@@ -136,14 +136,24 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(Troubles(store));
     }
 
-    [Fact]
-    public void A_main_file_that_cannot_be_written_still_has_its_copy_written_and_the_player_is_told_once()
+    [Theory]
+    [InlineData("a folder in its place")]
+    [InlineData("a folder where its draft goes, the old file kept")]
+    public void A_main_file_that_cannot_be_written_still_has_its_copy_written_and_the_player_is_told_once(
+        string obstacle
+    )
     {
         var store = Open();
         store.Set("Coins", 2500);
         store.FlushAndWait();
-        File.Delete(Files.PathOf(PreferenceStore.FileName));
-        Directory.CreateDirectory(Files.PathOf(PreferenceStore.FileName));
+        var main = Files.PathOf(PreferenceStore.FileName);
+        if (obstacle == "a folder in its place")
+        {
+            File.Delete(main);
+            Directory.CreateDirectory(main);
+        }
+        else
+            Directory.CreateDirectory(main + ".new");
 
         store.Set("Coins", 3000);
         Assert.False(store.FlushAndWait());
@@ -220,14 +230,16 @@ public sealed class FullDiskTests : IDisposable
         store.Set("Coins", 2500);
         Assert.True(store.FlushAndWait());
 
-        // Every write lands on a device that is always full.
+        // Every write of the main file lands on a device that is always full.
         var draft = files.PathOf(PreferenceStore.FileName + ".new");
         File.CreateSymbolicLink(draft, "/dev/full");
         store.Set("Coins", 3000);
         Assert.False(store.FlushAndWait());
         Assert.False(store.FlushAndWait());
         Assert.Single(told);
-        Assert.Equal(2500, new PreferenceStore(files, _ => { }).Get("Coins", 0));
+        // The main file is the old one, whole; the copy beside it holds the newer state, and a start takes that.
+        Assert.Contains("\"Coins\": 2500", File.ReadAllText(files.PathOf(PreferenceStore.FileName)));
+        Assert.Equal(3000, new PreferenceStore(files, _ => { }).Get("Coins", 0));
 
         File.Delete(draft);
         Assert.True(store.FlushAndWait());

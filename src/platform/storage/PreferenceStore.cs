@@ -14,13 +14,14 @@ public sealed class PreferenceStore
     Task writing = Task.CompletedTask;
     volatile bool changed,
         lastWriteFailed;
+    long generation;
 
     /// <param name="tell">Takes the messages that the player should see.</param>
     public PreferenceStore(DataFolder files, Action<string> tell)
     {
         this.files = files;
         this.tell = tell;
-        values = Load(FileName) ?? Recover() ?? [];
+        values = LoadNewest() ?? [];
     }
 
     /// <summary>Takes the oldest trouble that the player has not been told of yet.</summary>
@@ -79,7 +80,7 @@ public sealed class PreferenceStore
 
     void WriteNewest()
     {
-        var bytes = PreferenceFile.Encode(Interlocked.Exchange(ref unwritten, null)!);
+        var bytes = PreferenceFile.Encode(Interlocked.Exchange(ref unwritten, null)!, ++generation);
         // The copy is written even when the main file can't be, so that a session is never lost to one bad file.
         var problem = TryWrite(FileName, bytes);
         var spareProblem = TryWrite(SpareName, bytes);
@@ -108,8 +109,27 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <summary>The file's values; nothing if it is missing, or damaged, which also sets it aside.</summary>
-    Dictionary<string, object>? Load(string name)
+    /// <summary>
+    /// The main file's values, unless its copy is newer: the copy is written also when the main file can't be, and
+    /// then holds a session that the main file missed.
+    /// </summary>
+    Dictionary<string, object>? LoadNewest()
+    {
+        if (Load(FileName) is not { } main)
+            return Recover();
+        if (Load(SpareName) is { } spare && spare.Generation > main.Generation)
+        {
+            tell($"{SpareName} is newer than {FileName}, so it was loaded.");
+            troubles.Enqueue(PreferenceTrouble.Restored);
+            changed = true;
+            main = spare;
+        }
+        generation = main.Generation;
+        return main.Values;
+    }
+
+    /// <summary>The file's contents; nothing if it is missing, or damaged, which also sets it aside.</summary>
+    PreferenceFile.Contents? Load(string name)
     {
         if (!files.Exists(name))
             return null;
@@ -134,13 +154,14 @@ public sealed class PreferenceStore
     Dictionary<string, object>? Recover()
     {
         var spare = Load(SpareName);
+        generation = spare?.Generation ?? 0;
         changed = spare is not null;
         if (changed)
             tell("The last good copy of your progress was loaded.");
         // Both files are written together, so a copy without its main file means the main file was lost too.
         if (changed || damaged)
             troubles.Enqueue(changed ? PreferenceTrouble.Restored : PreferenceTrouble.Lost);
-        return spare;
+        return spare?.Values;
     }
 
     bool damaged;
