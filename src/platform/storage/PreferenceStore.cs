@@ -16,7 +16,7 @@ public sealed class PreferenceStore
         lastWriteFailed;
     long generation;
 
-    /// <param name="tell">Takes the messages that the player should see.</param>
+    /// <param name="tell">Takes what went wrong, in words for the log; the player learns it from the troubles.</param>
     public PreferenceStore(DataFolder files, Action<string> tell)
     {
         this.files = files;
@@ -62,7 +62,7 @@ public sealed class PreferenceStore
             writing = writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
     }
 
-    /// <summary>Flushes, and tells whether the state is now on disk.</summary>
+    /// <summary>Flushes, and tells whether the main file now holds the state.</summary>
     public bool FlushAndWait()
     {
         Flush();
