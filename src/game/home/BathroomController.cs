@@ -151,7 +151,7 @@ public sealed class BathroomController : Component
 
     void Press(string name)
     {
-        if (name == "SpongeCollider" && !activeSponge)
+        if (name == HomeScene.Buttons.SpongeCollider && !activeSponge)
         {
             activeSponge = true;
             bubbleEffects.Emitting = true;
@@ -159,7 +159,7 @@ public sealed class BathroomController : Component
             CancelHints();
             lessons?.SpongeTaken();
         }
-        else if (name == "ShowerCollider" && !activeShower && (lessons?.TakeShower() ?? true))
+        else if (name == HomeScene.Buttons.ShowerCollider && !activeShower && (lessons?.TakeShower() ?? true))
         {
             activeShower = true;
             showerBack?.Cancel();
