@@ -105,7 +105,8 @@ public sealed class Eye(FaceState face, float side) : Node
     static readonly SKRect Area = new(-72, -130, 72, 72);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRoundRect LidEdge = new(new(-Rx - 4, -Ry - 4, Rx + 4, Ry + 4), Rx + 4, Ry + 4);
-    SKSurface? surface;
+    Offscreen? lidPicture;
+    Action<DrawContext>? paintLids;
     SKImage? lids;
     (float, float, float, float, bool, SKColor, SKColor)? lidsFor;
 
@@ -127,15 +128,12 @@ public sealed class Eye(FaceState face, float side) : Node
         if (lids is null || lidsFor != state)
         {
             lids?.Dispose();
-            if (surface is null)
-            {
-                surface = SKSurface.Create(new SKImageInfo((int)(Area.Width * Detail), (int)(Area.Height * Detail)));
-                surface.Canvas.Scale(Detail);
-                surface.Canvas.Translate(-Area.Left, -Area.Top);
-            }
-            surface.Canvas.Clear(SKColors.Transparent);
-            PaintLids(new DrawContext(surface.Canvas, 1, Detail, 1));
-            lids = surface.Snapshot();
+            lidPicture ??= new(
+                new((int)(Area.Width * Detail), (int)(Area.Height * Detail)),
+                new(-Area.Left * Detail, -Area.Top * Detail),
+                Detail
+            );
+            lids = lidPicture.Draw(paintLids ??= PaintLids);
             lidsFor = state;
         }
         if (Open)
@@ -183,12 +181,19 @@ public sealed class Eye(FaceState face, float side) : Node
         irisColours = IrisColours;
         const float Half = Iris + 4;
         var size = (int)MathF.Ceiling(2 * Half * Detail);
-        using var surface = SKSurface.Create(new SKImageInfo(size, size));
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(Detail);
-        canvas.Translate(Half, Half);
-        var context = new DrawContext(canvas, 1, Detail, 1);
+        using var image = Offscreen.Draw(new(size, size), new(Half * Detail), Detail, PaintIris);
+        irisPattern = image.ToShader(
+            SKShaderTileMode.Decal,
+            SKShaderTileMode.Decal,
+            Smooth,
+            SKMatrix.CreateScale(1 / Detail, 1 / Detail).PostConcat(SKMatrix.CreateTranslation(-Half, -Half))
+        );
+        return irisPattern;
+    }
+
+    void PaintIris(DrawContext context)
+    {
+        var canvas = context.Canvas;
         using (
             var shade = SKShader.CreateRadialGradient(
                 new(0, Iris * 0.55f),
@@ -207,17 +212,9 @@ public sealed class Eye(FaceState face, float side) : Node
         canvas.DrawOval(new SKRect(-16, -19, 16, 19), context.Fill(Ink));
         canvas.DrawCircle(-11 * side, -14, 11, context.Fill(SKColors.White));
         canvas.DrawCircle(12 * side, 12, 5, context.Fill(SKColors.White.WithAlpha(220)));
-        using var image = surface.Snapshot();
-        irisPattern = image.ToShader(
-            SKShaderTileMode.Decal,
-            SKShaderTileMode.Decal,
-            Smooth,
-            SKMatrix.CreateScale(1 / Detail, 1 / Detail).PostConcat(SKMatrix.CreateTranslation(-Half, -Half))
-        );
-        return irisPattern;
     }
 
-    void PaintLids(in DrawContext context)
+    void PaintLids(DrawContext context)
     {
         var canvas = context.Canvas;
         DrawBrow(context);
