@@ -186,12 +186,10 @@ public sealed class FoodShop : Window
                 Back();
                 return;
             case "CoinsButton_grocery":
-                Constants.coinsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Coins);
                 return;
             case "DiamondsButton_grocery":
-                Constants.diamondsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Diamonds);
                 return;
         }
         foreach (var prefix in BuyPrefixes)
@@ -211,21 +209,21 @@ public sealed class FoodShop : Window
             return;
         }
         var food = category.foodSettings[item];
-        switch ((BuyingFoodType)food.unlockingType)
+        var kind = (BuyingFoodType)food.unlockingType;
+        switch (kind)
         {
-            case BuyingFoodType.Coin when Hub.Wallet.CheckIfThereIsEnoughCoins(food.tempFoodPrice):
-            case BuyingFoodType.Diamond when Hub.Wallet.CheckIfThereIsEnoughDiamonds(food.tempFoodPrice):
-                Hub.Sound.PlaySound(Sounds.CoinLands);
-                if ((BuyingFoodType)food.unlockingType == BuyingFoodType.Coin)
-                    FlyCoins(food.foodPlaceHolder?.foodButtons[0]);
-                InstantiateFood(item, 1);
-                BoughtFood(item, 1);
-                break;
-            case BuyingFoodType.Coin:
-                Hub.Router.TurnOnNotEnoughCoinsDialog();
-                break;
-            case BuyingFoodType.Diamond:
-                Hub.Router.TurnOnNotEnoughDiamondsDialog();
+            case BuyingFoodType.Coin or BuyingFoodType.Diamond:
+                Hub.Wallet.Pay(
+                    Price.Of(food.tempFoodPrice, diamonds: kind == BuyingFoodType.Diamond),
+                    () =>
+                    {
+                        Hub.Sound.PlaySound(Sounds.CoinLands);
+                        if (kind == BuyingFoodType.Coin)
+                            FlyCoins(food.foodPlaceHolder?.foodButtons[0]);
+                        InstantiateFood(item, 1);
+                        BoughtFood(item, 1);
+                    }
+                );
                 break;
             case BuyingFoodType.Video when Constants.ImaNet:
                 Hub.Sound.PlaySound(Sounds.Click);

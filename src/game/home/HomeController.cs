@@ -313,13 +313,11 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             case "ShopButton":
             case "CoinsButton":
                 micHandPointer.Shown = false;
-                Constants.coinsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Coins);
                 return;
             case "DiamondsButton":
                 micHandPointer.Shown = false;
-                Constants.diamondsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Diamonds);
                 return;
             case "FridgeButton":
                 OpenFridge();
@@ -483,15 +481,17 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             return;
         switch (button)
         {
-            case "SkipSleepDiamondsButton"
-                when !Hub.Wallet.CheckIfThereIsEnoughDiamonds(Constants.diamondsForSkipSleep):
-                Constants.diamondsShop = true;
-                Hub.Router.TurnOnShop();
-                return;
             case "SkipSleepDiamondsButton":
-                Hub.Sound.PlaySound(Sounds.Click);
-                Energy.SkipedSleeping(100);
-                SetBedrooom();
+                Hub.Wallet.Pay(
+                    Price.Diamonds(Constants.diamondsForSkipSleep),
+                    () =>
+                    {
+                        Hub.Sound.PlaySound(Sounds.Click);
+                        Energy.SkipedSleeping(100);
+                        SetBedrooom();
+                    },
+                    whenShort: () => Hub.Router.TurnOnShop(ShopTab.Diamonds)
+                );
                 return;
             case "SkipSleepWatchVideoButton":
                 Hub.Sound.PlaySound(Sounds.Click);

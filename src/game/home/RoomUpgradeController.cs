@@ -162,31 +162,22 @@ public sealed class RoomUpgradeController : Component
         var upgrade = roomUpgrades[room].upgrades[index];
         if (upgrade.startedTimer)
         {
-            if (testEnabled || Constants.brojDijamanata >= upgrade.priceInDiamonds)
-            {
-                Hub.Wallet.DecreaseNumberOfDiamonds(testEnabled ? 0 : upgrade.priceInDiamonds);
-                SetCurrentUpgradeBought(room, index);
-            }
-            else
-            {
-                Log.Info("Not enough diamonds to speed up time: " + Constants.brojDijamanata);
-                Hub.Router.TurnOnNotEnoughDiamondsDialog();
-            }
+            Hub.Wallet.Pay(
+                Price.Diamonds(testEnabled ? 0 : upgrade.priceInDiamonds),
+                () => SetCurrentUpgradeBought(room, index)
+            );
         }
         else if (upgrade.availableToBuy)
         {
-            if (testEnabled || Constants.brojKoina >= upgrade.priceInCoins)
-            {
-                Hub.Wallet.DecreaseNumberOfCoins(testEnabled ? 0 : upgrade.priceInCoins);
-                SetCurrentUpgradeTempBought(room, index);
-                Store("UpgradeWithTimer", room, u => u.startedTimer);
-                PlayerPrefs.SetInt("TempUpgradeWithCounter" + room, index);
-            }
-            else
-            {
-                Log.Info("Not enough coins to buy this upgrade: " + Constants.brojKoina);
-                Hub.Router.TurnOnNotEnoughCoinsDialog();
-            }
+            Hub.Wallet.Pay(
+                Price.Coins(testEnabled ? 0 : upgrade.priceInCoins),
+                () =>
+                {
+                    SetCurrentUpgradeTempBought(room, index);
+                    Store("UpgradeWithTimer", room, u => u.startedTimer);
+                    PlayerPrefs.SetInt("TempUpgradeWithCounter" + room, index);
+                }
+            );
         }
         else if (upgrade.locked)
         {

@@ -106,11 +106,18 @@ public sealed partial class Communication
         if (!Grants.TryGetValue(kind, out var grant))
             return;
         var diamonds = grant.Diamonds();
-        Wallet.IncreaseNumberOfDiamonds(diamonds);
-        if (grant.Stamp is { } stamp)
-            Moments.SetNow(stamp);
-        if (grant.EndsOffer is { } ending)
-            Node.Find("SpecialOfferController")?.Send(ending);
+        Wallet.Give(
+            new(
+                Diamonds: diamonds,
+                Items: () =>
+                {
+                    if (grant.Stamp is { } stamp)
+                        Moments.SetNow(stamp);
+                    if (grant.EndsOffer is { } ending)
+                        Node.Find("SpecialOfferController")?.Send(ending);
+                }
+            )
+        );
         FirebaseLog(grant.Event);
         Log.Info("Adding diamonds --------> " + diamonds);
         LogHighValuePurchase(grant.Product);

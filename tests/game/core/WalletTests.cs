@@ -64,6 +64,63 @@ public sealed class WalletTests : GameTest
     }
 
     [Theory]
+    [InlineData(false, 100, true, 0, null)]
+    [InlineData(false, 101, false, 100, DialogSlot.NotEnoughCoins)]
+    [InlineData(true, 5, true, 0, null)]
+    [InlineData(true, 6, false, 5, DialogSlot.NotEnoughDiamonds)]
+    public void A_price_is_paid_and_granted_together_or_the_dialog_of_its_currency_opens(
+        bool diamonds,
+        int amount,
+        bool granted,
+        int left,
+        int? dialog
+    )
+    {
+        StartWith(coins: 100, diamonds: 5);
+        var grants = 0;
+
+        Assert.Equal(granted, Wallet.Pay(Price.Of(amount, diamonds), () => grants++));
+
+        Assert.Equal((granted ? 1 : 0, left), (grants, diamonds ? Constants.brojDijamanata : Constants.brojKoina));
+        Assert.Equal(dialog, UltimateController._instance.dialogController.OpenSlot);
+    }
+
+    [Fact]
+    public void A_purchase_and_what_it_grants_are_written_in_one_flush_and_a_reward_in_one()
+    {
+        StartWith(coins: 100, diamonds: 5);
+        Engine.Prefs.FlushAndWait();
+        var writes = 0;
+        Engine.Files.BeforeStep = step => writes += step == "rename " + PreferenceStore.FileName ? 1 : 0;
+
+        Wallet.Pay(
+            Price.Coins(40),
+            () =>
+            {
+                PlayerPrefs.SetInt("Bought", 1);
+                PlayerPrefs.Save();
+                PlayerPrefs.SetInt("Placed", 1);
+            }
+        );
+        Engine.Prefs.FlushAndWait();
+        Wallet.Give(new(Coins: 7, Diamonds: 2, Items: () => PlayerPrefs.SetInt("Prize", 1)));
+        Engine.Prefs.FlushAndWait();
+        Engine.Files.BeforeStep = null;
+
+        Assert.Equal(2, writes);
+        Restart();
+        Assert.Equal(
+            (67, 7, 1, 1),
+            (
+                PlayerPrefs.GetInt("Coins"),
+                PlayerPrefs.GetInt("Diamonds"),
+                PlayerPrefs.GetInt("Placed"),
+                PlayerPrefs.GetInt("Prize")
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(900, 200000, "900")]
     [InlineData(99600, 200000, "99K")]
     [InlineData(99999, 99999, "99999")]

@@ -504,13 +504,11 @@ public sealed class MapController : Component, IBackHandler
                 break;
             case "CoinsButton" or "ShopButton":
                 NextStep();
-                Constants.coinsShop = true;
-                router.TurnOnShop();
+                router.TurnOnShop(ShopTab.Coins);
                 break;
             case "DiamondsButton":
                 NextStep();
-                Constants.diamondsShop = true;
-                router.TurnOnShop();
+                router.TurnOnShop(ShopTab.Diamonds);
                 break;
             case "MissionsButton":
                 NextStep();

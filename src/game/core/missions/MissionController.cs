@@ -131,7 +131,7 @@ public sealed class MissionController : Component
                 });
         var mission = Main.ReturnMissionElements(n);
         if (mission.rewardType == MissionsMainController.missionRewardType.Diamonds)
-            Hub.Wallet.IncreaseNumberOfDiamonds(mission.numberOfDiamonds);
+            Hub.Wallet.Give(new(Diamonds: mission.numberOfDiamonds));
     }
 
     public void DestroyAllElements()

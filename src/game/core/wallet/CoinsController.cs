@@ -73,6 +73,49 @@ public sealed class CoinsController : Component
         return true;
     }
 
+    /// <summary>
+    /// Takes the price and grants what it buys in one write, so that a crash keeps both or neither. When the
+    /// balance falls short nothing is taken, and the not-enough dialog of its currency opens, or whatever the
+    /// caller puts in its place.
+    /// </summary>
+    public bool Pay(Price price, Action grant, Action? whenShort = null)
+    {
+        if ((price.InDiamonds ? Diamonds : Coins).Balance < price.Amount)
+        {
+            (whenShort ?? (() => ShowShortOf(price)))();
+            return false;
+        }
+        PlayerPrefs.AsOneWrite(() =>
+        {
+            if (price.InDiamonds)
+                DecreaseNumberOfDiamonds(price.Amount);
+            else
+                DecreaseNumberOfCoins(price.Amount);
+            grant();
+        });
+        return true;
+    }
+
+    /// <summary>Says that the balance is short of that price: the dialog that later leads to the shop's page.</summary>
+    public static void ShowShortOf(Price price)
+    {
+        if (price.InDiamonds)
+            Hub.Router.TurnOnNotEnoughDiamondsDialog();
+        else
+            Hub.Router.TurnOnNotEnoughCoinsDialog();
+    }
+
+    /// <summary>Pays a win out in one write; the counters on screen count up to it.</summary>
+    public void Give(Reward reward) =>
+        PlayerPrefs.AsOneWrite(() =>
+        {
+            if (reward.Coins != 0)
+                Coins.Add(reward.Coins);
+            if (reward.Diamonds != 0)
+                Diamonds.Add(reward.Diamonds);
+            reward.Items?.Invoke();
+        });
+
     /// <summary>A buyer who has spent enough diamonds since the last store purchase is offered the VIP pack.</summary>
     public void CalculateSpentDiamonds(int amount)
     {
