@@ -278,12 +278,19 @@ public sealed class RoomUpgradeController : Component
     /// <summary>Seconds left of the build of that upgrade, or -1 when it is over or there is none.</summary>
     public float GetRemainingTime(int room, int index)
     {
+        if (BuildEnds(room, index) is not { } end)
+            return -1;
+        var left = (float)(end - Engine.Clock.GetUtcNow()).TotalSeconds;
+        return left < 0 ? -1 : left;
+    }
+
+    /// <summary>The stored moment the build of that upgrade ends, or nothing when there is no build.</summary>
+    public DateTimeOffset? BuildEnds(int room, int index)
+    {
         var purchased = PlayerPrefs.GetInt(PurchaseKey("PurchaseIndex", room, index), -1);
         if (roomUpgrades[room].upgrades.ElementAtOrDefault(purchased) is not { } upgrade)
-            return -1;
-        var start = Moments.Get(PurchaseKey("TimeOfPurchase", room, purchased));
-        var left = (float)(start.AddSeconds(upgrade.time) - Engine.Clock.GetUtcNow()).TotalSeconds;
-        return left < 0 ? -1 : left;
+            return null;
+        return Moments.Get(PurchaseKey("TimeOfPurchase", room, purchased)).AddSeconds(upgrade.time);
     }
 
     public int ReturnTimeForCompletingUpgrade(int room, int index) =>

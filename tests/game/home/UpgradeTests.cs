@@ -50,6 +50,31 @@ public sealed class UpgradeTests : HomeTest
     }
 
     [Fact]
+    public void A_build_counts_on_while_the_game_is_in_the_background()
+    {
+        OpenHome(() =>
+        {
+            PlayerPrefs.SetInt(LevelController.LevelKey, 5);
+            PlayerPrefs.SetInt(CoinsController.CoinsKey, 2500);
+        });
+        OpenPanel();
+        Game.Tap("RightArrowButton");
+        Game.Tap("BuyUpgradeButton");
+        var timer = Upgrades.timers[0].timer;
+        Game.Wait(5);
+        Assert.Equal("09m:55s", timer.Text);
+
+        Game.Minimise(300);
+        Game.Frames(1);
+        Assert.Equal("04m:55s", timer.Text);
+
+        Game.Minimise(300);
+        Game.Frames(1);
+        Assert.True(Flags("BoughtUpgrades0")[1], "The build ended while the game was away.");
+        Assert.True(IsOn("SelectUpgradeButton"));
+    }
+
+    [Fact]
     public void The_panel_acts_on_the_upgrade_that_it_shows()
     {
         OpenHome(() =>
