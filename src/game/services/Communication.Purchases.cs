@@ -25,7 +25,7 @@ public sealed partial class Communication
     sealed record Grant(Func<int> Diamonds, string? Stamp, string? EndsOffer, string Event, int Product);
 
     /// <summary>The special pack always grants what its offer shows, whatever the shop's table says.</summary>
-    public const int SpecialOfferDiamonds = 1500;
+    public static int SpecialOfferDiamonds => ShopCatalogue.Current.groups["A"].specialPack.shows;
 
     static readonly Dictionary<string, Grant> Grants = new()
     {

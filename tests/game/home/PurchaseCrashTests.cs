@@ -11,14 +11,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
     [Fact]
     public void A_crash_at_any_write_of_a_room_build_leaves_both_or_neither()
     {
-        OpenHome(() =>
-        {
-            PlayerPrefs.SetInt(LevelController.LevelKey, 5);
-            PlayerPrefs.SetInt(CoinsController.CoinsKey, Before);
-        });
-        Game.Tap("UpgradeButton");
-        Game.Wait(0.2);
-        Game.Tap("RightArrowButton");
+        ShowALookToBuy();
         Engine.Prefs.FlushAndWait();
 
         // Each step of each write is a moment the process may die at: what lies on disk then is what a new game finds.

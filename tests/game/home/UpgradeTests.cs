@@ -13,13 +13,7 @@ public sealed class UpgradeTests : HomeTest
     [Fact]
     public void A_build_that_ends_while_the_game_is_closed_is_done_after_the_restart()
     {
-        OpenHome(() =>
-        {
-            PlayerPrefs.SetInt(LevelController.LevelKey, 5);
-            PlayerPrefs.SetInt(CoinsController.CoinsKey, 2500);
-        });
-        OpenPanel();
-        Game.Tap("RightArrowButton");
+        ShowALookToBuy();
         Assert.True(IsOn("BuyUpgradeButton"));
         Game.Tap("BuyUpgradeButton");
         Assert.Equal(1600, PlayerPrefs.GetInt(CoinsController.CoinsKey));
@@ -52,13 +46,7 @@ public sealed class UpgradeTests : HomeTest
     [Fact]
     public void A_build_counts_on_while_the_game_is_in_the_background()
     {
-        OpenHome(() =>
-        {
-            PlayerPrefs.SetInt(LevelController.LevelKey, 5);
-            PlayerPrefs.SetInt(CoinsController.CoinsKey, 2500);
-        });
-        OpenPanel();
-        Game.Tap("RightArrowButton");
+        ShowALookToBuy();
         Game.Tap("BuyUpgradeButton");
         var timer = Upgrades.timers[0].timer;
         Game.Wait(5);
