@@ -249,20 +249,13 @@ public sealed class FoodShop : Window
     {
         if (button is null || coinCounter is null)
             return;
-        var to = Node.FromScreen(coinCounter.ToScreen(new(20 - coinCounter.Width / 2, 0)));
-        for (var i = 0; i < 3; i++)
-        {
-            var coin = Node.Add(Icon("coin", 72));
-            coin.ScreenPosition = button.ScreenPosition + new Vector2((i - 1) * 40, 0);
-            coin.Tween()
-                .Then(i * 0.08f)
-                .MoveTo(to, 0.45f, Ease.In)
-                .Finally(() =>
-                {
-                    coin.Destroy();
-                    coinCounter.Tween().ScaleTo(1.08f, 0.06f).Then().ScaleTo(1, 0.12f);
-                });
-        }
+        CounterFlight.Fly(
+            Node,
+            button.ScreenPosition,
+            coinCounter.ToScreen(new(20 - coinCounter.Width / 2, 0)),
+            "coin",
+            () => coinCounter.Tween().ScaleTo(1.08f, 0.06f).Then().ScaleTo(1, 0.12f)
+        );
     }
 
     public void WathedVideoAdForFood()

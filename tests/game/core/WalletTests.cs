@@ -207,6 +207,26 @@ public sealed class WalletTests : GameTest
     }
 
     [Fact]
+    public void A_reward_is_stored_at_once_and_its_counter_counts_when_the_coins_have_flown_in()
+    {
+        StartWith(coins: 10, diamonds: 0);
+        var hud = Show(
+            new Camera("HUD", Depths.Hud).Holding(Kit.CoinCounter().At(-160, -850), Kit.Group("Prize").At(0, 500))
+        );
+        Game.Frames(1);
+
+        Wallet.Give(new(Coins: 30), from: hud.Child("Prize"));
+        Assert.Equal(40, PlayerPrefs.GetInt("Coins"));
+        Assert.Equal(3, hud.Children.Count(node => node is Sprite { Picture: "icons/coin" }));
+        Game.Wait(0.5);
+        Assert.Equal(10, Wallet.currentlyShownCoins);
+
+        Game.Wait(1);
+        Assert.Equal(40, Wallet.currentlyShownCoins);
+        Assert.DoesNotContain(hud.Children, node => node is Sprite { Picture: "icons/coin" });
+    }
+
+    [Fact]
     public void A_return_reloads_the_balances_and_a_missing_one_reads_as_one()
     {
         StartWith(coins: 70, diamonds: 3);

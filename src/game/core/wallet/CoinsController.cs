@@ -105,8 +105,31 @@ public sealed class CoinsController : Component
             Hub.Router.TurnOnNotEnoughCoinsDialog();
     }
 
-    /// <summary>Pays a win out in one write; the counters on screen count up to it.</summary>
-    public void Give(Reward reward) =>
+    /// <summary>
+    /// Pays a win out in one write. From a place on screen, its coins and diamonds fly there into their counters,
+    /// which count up to it as they land.
+    /// </summary>
+    public void Give(Reward reward, Node? from = null)
+    {
+        Store(reward);
+        if (from is null)
+            return;
+        FlyInto(Coins, reward.Coins, "coin", "CoinCounterIcon", from);
+        FlyInto(Diamonds, reward.Diamonds, "diamond", "DiamondCounterIcon", from);
+    }
+
+    static void FlyInto(Currency currency, int amount, string icon, string counterName, Node from)
+    {
+        if (amount <= 0 || Node.Find(counterName) is not { Parent: { } holder } counter)
+            return;
+        // They fly on the counter's camera, above what lies there.
+        while (holder is not Camera && holder.Parent is { } parent)
+            holder = parent;
+        currency.HoldShown(CounterFlight.Seconds);
+        CounterFlight.Fly(holder, from.ScreenPosition, counter.ScreenPosition, icon);
+    }
+
+    void Store(Reward reward) =>
         PlayerPrefs.AsOneWrite(() =>
         {
             if (reward.Coins != 0)
@@ -171,7 +194,8 @@ public sealed class CoinsController : Component
 
         public readonly string Key = key;
 
-        float lastStep = float.NegativeInfinity;
+        float lastStep = float.NegativeInfinity,
+            heldUntil = float.NegativeInfinity;
 
         public int Balance => read();
 
@@ -189,7 +213,7 @@ public sealed class CoinsController : Component
         public void Step()
         {
             var gap = Balance - Shown;
-            if (gap == 0 || Engine.Time.Now - lastStep <= StepSeconds)
+            if (gap == 0 || Engine.Time.Now - lastStep <= StepSeconds || Engine.Time.Now < heldUntil)
                 return;
             lastStep = Engine.Time.Now;
             var distance = Math.Abs(gap);
@@ -201,6 +225,9 @@ public sealed class CoinsController : Component
             Shown += Math.Sign(gap) * step;
             Changed?.Invoke();
         }
+
+        /// <summary>Keeps the shown number where it is for a while: what it will count to is still in flight.</summary>
+        public void HoldShown(float seconds) => heldUntil = Engine.Time.Now + seconds;
 
         public void ShowAtOnce()
         {
