@@ -38,7 +38,10 @@ public sealed partial class ContentLint
     [Fact]
     public void Catalogues_name_only_pictures_and_texts_that_exist()
     {
-        var foods = FoodCatalogue.Load().foodType.SelectMany(type => type.foodSettings).Select(food => "food/" + food.foodName);
+        var foods = FoodCatalogue
+            .Load()
+            .foodType.SelectMany(type => type.foodSettings)
+            .Select(food => "food/" + food.foodName);
         Assert.Empty(foods.Where(picture => !Engine.Pictures.Exists(picture)).ToList());
 
         var missions = Engine.Content.Catalogue<MissionsMainController.Catalogue>("missions").missionList;
