@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.Puppet.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -14,13 +16,13 @@ public sealed class InteractionController : Component
     /// <summary>Her answer to a tap on each part of her, the line it logs, and the event it counts under.</summary>
     static readonly Dictionary<string, (string Line, Action<HomeAnimationController> React, string? Event)> Taps = new()
     {
-        ["HeadCollider"] = ("Hit Head!", zuli => zuli.HitHead(), "tap_head"),
-        ["StomachCollider"] = ("Hit Stomach!", zuli => zuli.HitStomach(), null),
-        ["LeftArmCollider"] = ("Touched Left Arm!", zuli => zuli.TouchLeftArm(), null),
-        ["RightArmCollider"] = ("Touched Right Arm!", zuli => zuli.TouchRightArm(), null),
-        ["LeftLegCollider"] = ("Touched Left Leg!", zuli => zuli.TouchLeftLeg(), "tap_legs"),
-        ["RightLegCollider"] = ("Touched Right Leg!", zuli => zuli.TouchRightLeg(), "tap_legs"),
-        ["TailCollider"] = ("Touched Tail!", zuli => zuli.TouchTail(), null),
+        [Buttons.HeadCollider] = ("Hit Head!", zuli => zuli.HitHead(), "tap_head"),
+        [Buttons.StomachCollider] = ("Hit Stomach!", zuli => zuli.HitStomach(), null),
+        [Buttons.LeftArmCollider] = ("Touched Left Arm!", zuli => zuli.TouchLeftArm(), null),
+        [Buttons.RightArmCollider] = ("Touched Right Arm!", zuli => zuli.TouchRightArm(), null),
+        [Buttons.LeftLegCollider] = ("Touched Left Leg!", zuli => zuli.TouchLeftLeg(), "tap_legs"),
+        [Buttons.RightLegCollider] = ("Touched Right Leg!", zuli => zuli.TouchRightLeg(), "tap_legs"),
+        [Buttons.TailCollider] = ("Touched Tail!", zuli => zuli.TouchTail(), null),
     };
 
     /// <summary>The camera that her rooms are seen through, and the one of the interface over them.</summary>
@@ -48,6 +50,16 @@ public sealed class InteractionController : Component
 
     /// <summary>The first petting of the visit is over; in the first-run lessons that ends touching for the visit.</summary>
     public bool passedInitialization;
+
+    /// <summary>The finger, on her and on the interface over her.</summary>
+    Gesture Finger =>
+        gesture ??= new(
+            point => HasRoomCamera ? Gesture.Topmost(point, mainModelCamera) : null,
+            Gesture.Within(hudCamera)
+        );
+    Gesture? gesture;
+    const int Her = 0,
+        Hud = 1;
 
     Job? pettingCheck,
         pettingGain,
@@ -91,28 +103,23 @@ public sealed class InteractionController : Component
             }
             return;
         }
-        var input = Engine.Input;
-        if (input.Pressed)
-            FingerDown(input.Pointer);
-        else if (input.Released)
-            FingerUp(input.Pointer);
+        switch (Finger.Read())
+        {
+            case Gesture.Phase.Down:
+                FingerDown(Gesture.Pointer);
+                break;
+            case Gesture.Phase.Released:
+                FingerUp(Gesture.Pointer);
+                break;
+        }
         if (draggingFinger && !Constants.tutorial)
         {
-            var finger = hudCamera.ScreenToWorld(input.Pointer);
-            modelAnimator.FollowFingerHor(100 - finger.X);
-            modelAnimator.FollowFingerVer(finger.Y - 1.3f);
+            modelAnimator.LookAt(hudCamera.ScreenToWorld(Gesture.Pointer));
         }
     }
 
     /// <summary>The names under the finger: of her body and of the interface over it, each empty when nothing.</summary>
-    (string Res3D, string Res2D) Rays()
-    {
-        if (Engine.World.Pick(Engine.Input.Pointer).Node is not { } node)
-            return ("", "");
-        if (node.IsWithin(hudCamera))
-            return ("", node.Name);
-        return (HasRoomCamera && node.IsWithin(mainModelCamera) ? node.Name : "", "");
-    }
+    (string Res3D, string Res2D) Rays() => (Finger.Under(Her)?.Name ?? "", Finger.Under(Hud)?.Name ?? "");
 
     /// <summary>The bedroom and the dress-up corner are looked at through no camera that sees her.</summary>
     static bool HasRoomCamera => Constants.currentRoom is 0 or 1 or 2;
@@ -127,11 +134,11 @@ public sealed class InteractionController : Component
             return;
         switch (res3dCamera)
         {
-            case "HeadCollider":
+            case Buttons.HeadCollider:
                 clickOnHead = activePetting = true;
                 StartPettingCheck();
                 break;
-            case "StomachCollider":
+            case Buttons.StomachCollider:
                 clickOnStomach = activePetting = true;
                 StartPettingCheck();
                 break;
@@ -156,12 +163,12 @@ public sealed class InteractionController : Component
                 if (clickOnHead)
                 {
                     clickOnHead = false;
-                    TapOrStroke(finger, "HeadCollider");
+                    TapOrStroke(finger, Buttons.HeadCollider);
                 }
                 else if (clickOnStomach)
                 {
                     clickOnStomach = false;
-                    TapOrStroke(finger, "StomachCollider");
+                    TapOrStroke(finger, Buttons.StomachCollider);
                 }
                 else
                 {
@@ -195,7 +202,7 @@ public sealed class InteractionController : Component
     {
         if (draggingFinger || Constants.tutorial)
             return;
-        if (InKitchen && name != "HeadCollider")
+        if (InKitchen && name != Buttons.HeadCollider)
             return;
         if (!Taps.TryGetValue(name, out var tap))
             return;
@@ -203,6 +210,13 @@ public sealed class InteractionController : Component
         tap.React(modelAnimator);
         if (tap.Event is { } eventName)
             Hub.Services?.FirebaseLog(eventName);
+    }
+
+    /// <summary>Her reaction to a tap on a part of her, by the name of its touch shape.</summary>
+    public static void React(HomeAnimationController zuli, string collider)
+    {
+        if (Taps.TryGetValue(collider, out var tap))
+            tap.React(zuli);
     }
 
     void StartPettingCheck()
@@ -255,7 +269,7 @@ public sealed class InteractionController : Component
         var finger = Engine.Input.Pointer;
         var moved = Vector3.Distance(new(finger, 0), new(lastPosition, 0)) >= Stirred;
         lastPosition = finger;
-        var over = Rays().Res3D is "StomachCollider" or "HeadCollider";
+        var over = Rays().Res3D is Buttons.StomachCollider or Buttons.HeadCollider;
         return moved && HasRoomCamera && over && activePetting;
     }
 

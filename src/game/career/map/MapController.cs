@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.MapScene.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -45,9 +47,12 @@ public sealed class MapController : Component, IBackHandler
 
     public string pom = "";
 
+    /// <summary>The press, over the HUD and the street beneath it.</summary>
+    Gesture Finger => gesture ??= new(Gesture.Through(hudCamera), Gesture.Through(mainCamera));
+    Gesture? gesture;
+    const int Hud = 0,
+        Street = 1;
     long pressFrame;
-    Node? pressed2d,
-        pressed3d;
 
     static EnergyController Energy => UltimateController._instance.energyController;
 
@@ -149,18 +154,18 @@ public sealed class MapController : Component, IBackHandler
                 button.Shown = false;
         }
         foreach (var plus in buttons.Pluses)
-            plus.Shown = MapHud.Leads("ShopButton");
+            plus.Shown = MapHud.Leads(Buttons.ShopButton);
         foreach (var (place, sign) in closedSigns.Index())
             sign.Shown = !MapScene.IsOpen(place);
     }
 
     void NormalVisit()
     {
-        Show(buttons["WheelOfFortuneButton"], !Constants.blockAllAds);
+        Show(buttons[Buttons.WheelOfFortuneButton], !Constants.blockAllAds);
         ShowOfferButton();
         if (Constants.usersAfterUpdate && !Constants.disabled_countries_new_year)
             Show(
-                buttons["SantaCostumeButton"],
+                buttons[Buttons.SantaCostumeButton],
                 !PlayerPrefs.HasKey("SantaCostumeBought")
                     && (Constants.new_year_countries_13 || Constants.new_year_countries_15)
             );
@@ -168,7 +173,13 @@ public sealed class MapController : Component, IBackHandler
 
     void ShowOfferButton()
     {
-        string[] offers = ["SpecialOfferButton", "SmartPlayer1Button", "SmartPlayer2Button", "VipPlayerButton"];
+        string[] offers =
+        [
+            Buttons.SpecialOfferButton,
+            Buttons.SmartPlayer1Button,
+            Buttons.SmartPlayer2Button,
+            Buttons.VipPlayerButton,
+        ];
         bool[] live =
         [
             Constants.showSpecialOffer,
@@ -291,40 +302,40 @@ public sealed class MapController : Component, IBackHandler
 
     protected override void OnFrame()
     {
-        var input = Engine.Input;
-        if (input.Pressed)
-            Press(input.Pointer);
-        else if (input.Held && !activeSlider)
-            activeSlider = Engine.Time.Frame - pressFrame >= SliderFrames && input.Dragged;
-        else if (input.Released)
-            Release(input.Pointer);
+        switch (Finger.Read())
+        {
+            case Gesture.Phase.Down:
+                Press();
+                break;
+            case Gesture.Phase.Held when !activeSlider:
+                activeSlider = Engine.Time.Frame - pressFrame >= SliderFrames && Gesture.Moved;
+                break;
+            case Gesture.Phase.Released:
+                Release();
+                break;
+        }
     }
 
-    void Press(Vector2 pointer)
+    void Press()
     {
-        var hud = hudCamera.Ray(pointer).Node;
-        var map = mainCamera.Ray(pointer).Node;
-        res2dCamera = hud?.Name ?? "";
-        res3dCamera = map?.Name ?? "";
+        res2dCamera = Finger.Pressed(Hud)?.Name ?? "";
+        res3dCamera = Finger.Pressed(Street)?.Name ?? "";
         activeSlider = false;
         pressFrame = Engine.Time.Frame;
         var windowOpen = DialogOrScreenOpen;
         if (!windowOpen)
         {
             pom = res2dCamera;
-            (pressed2d, pressed3d) = (hud, map);
-            PressAnimation(down: true);
+            Finger.Squash();
         }
         if (res2dCamera != "" || windowOpen)
             Constants.zabranaSkrola = true;
     }
 
-    void Release(Vector2 pointer)
+    void Release()
     {
-        var hud = hudCamera.Ray(pointer).Name;
-        var map = mainCamera.Ray(pointer).Name;
-        PressAnimation(down: false);
-        (pressed2d, pressed3d) = (null, null);
+        var hud = Finger.Under(Hud)?.Name ?? "";
+        var map = Finger.Under(Street)?.Name ?? "";
         if (activeSlider)
         {
             activeSlider = false;
@@ -338,16 +349,9 @@ public sealed class MapController : Component, IBackHandler
             HudTap(hud);
     }
 
-    void PressAnimation(bool down)
-    {
-        foreach (var node in new[] { pressed2d, pressed3d })
-            if (node is { IsActive: true })
-                node.Get<Animator>()?.SetBool("dugmePritisnuto", down);
-    }
-
     void MapTap(string name)
     {
-        if (name == "AdBalloons")
+        if (name == Buttons.AdBalloons)
         {
             MapServices.PlayVideoAds("BalloonAds", "balloon_ad");
             return;
@@ -485,37 +489,37 @@ public sealed class MapController : Component, IBackHandler
         var router = Hub.Router;
         switch (name)
         {
-            case "InvitesButton":
+            case Buttons.InvitesButton:
                 NextStep();
                 router.TurnOnInstructions();
                 break;
-            case "SettingsButton":
+            case Buttons.SettingsButton:
                 NextStep();
                 router.TurnOnSettingsDialog();
                 break;
-            case "CameraButton":
+            case Buttons.CameraButton:
                 NextStep();
                 Hub.Sound.PlaySound(Sounds.Shutter);
                 Node.Find(PhotoTakerName)?.Send("TakeScreenShot");
                 break;
-            case "LevelButton":
+            case Buttons.LevelButton:
                 NextStep();
                 router.TurnOnProfilePage();
                 break;
-            case "CoinsButton" or "ShopButton":
+            case Buttons.CoinsButton or Buttons.ShopButton:
                 NextStep();
                 router.TurnOnShop(ShopTab.Coins);
                 break;
-            case "DiamondsButton":
+            case Buttons.DiamondsButton:
                 NextStep();
                 router.TurnOnShop(ShopTab.Diamonds);
                 break;
-            case "MissionsButton":
+            case Buttons.MissionsButton:
                 NextStep();
                 Constants.missionsFromMap = true;
                 router.TurnOnMissions();
                 break;
-            case "TrophyButton":
+            case Buttons.TrophyButton:
                 if (Constants.theatreEnteredFirstTime)
                     Hub.Services?.FirebaseLog("Tutorial_Step_27_click_trophy");
                 router.TurnOnTrophyRoom();
@@ -523,30 +527,30 @@ public sealed class MapController : Component, IBackHandler
                 PlayerPrefs.SetInt("CompletedShows", 0);
                 trophyRoomNotif.Shown = buttons.TrophyPointer.Shown = false;
                 break;
-            case "WheelOfFortuneButton":
+            case Buttons.WheelOfFortuneButton:
                 NextStep();
                 if (!PlayerPrefs.HasKey("SpinTheWheelVideo_DontRemind"))
                     router.TurnOnWatchAndWinDialog();
                 else
                     MapServices.PlayVideoAds("SpinTheWheel", "spin_again");
                 break;
-            case "SpecialOfferButton":
+            case Buttons.SpecialOfferButton:
                 NextStep();
                 router.TurnOnSpecialOffer();
                 break;
-            case "SmartPlayer1Button":
+            case Buttons.SmartPlayer1Button:
                 Hub.Sound.PlaySound(Sounds.Click);
                 router.TurnOnSmartPlayer1Dialog();
                 break;
-            case "SmartPlayer2Button":
+            case Buttons.SmartPlayer2Button:
                 Hub.Sound.PlaySound(Sounds.Click);
                 router.TurnOnSmartPlayer2Dialog();
                 break;
-            case "VipPlayerButton":
+            case Buttons.VipPlayerButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 router.TurnOnVipPlayerDialog();
                 break;
-            case "SantaCostumeButton":
+            case Buttons.SantaCostumeButton:
                 Constants.santaCostumeFromButton = true;
                 Hub.Services?.FirebaseLog("xms_dress_btn_click");
                 router.TurnOnSantaCostumeDialog();
