@@ -19,42 +19,45 @@ public sealed partial class LevelManager
     /// <summary>Raised while the player presses on the board.</summary>
     public event Action? OnStartPlay;
 
+    /// <summary>Every change of state acts by the new state.</summary>
     public GameState gameStatus
     {
         get => GameStatus;
-        set
+        set => Enter(value);
+    }
+
+    void Enter(GameState value)
+    {
+        GameStatus = value;
+        switch (value)
         {
-            GameStatus = value;
-            switch (value)
-            {
-                case GameState.PrepareGame:
-                    PrepareGame();
-                    break;
-                case GameState.PrepareBoosts:
-                    gameStatus = GameState.Playing;
-                    break;
-                case GameState.Playing:
-                    CheckPossibleCombines();
-                    break;
-                case GameState.GameOver:
-                    Play(GemSound.GameOver);
-                    host.OpenLevel = 1;
-                    break;
-                case GameState.PreWinAnimations:
-                    Play(GemSound.Complete, 1);
-                    preWinFlowers = limitType == LIMIT.TIME ? 3 : Math.Clamp(Limit, 0, 8);
-                    break;
-                case GameState.Win:
-                    if (Score >= star3)
-                        host.Mission(missionName.Mission20_Earn_3_stars_in_the_game_Gem_Chain_5_times);
-                    host.OpenLevel += 1;
-                    gameStatus = GameState.PrepareGame;
-                    break;
-                case GameState.WaitForPopup:
-                    InitLevel();
-                    OnLevelLoaded?.Invoke();
-                    break;
-            }
+            case GameState.PrepareGame:
+                PrepareGame();
+                break;
+            case GameState.PrepareBoosts:
+                Enter(GameState.Playing);
+                break;
+            case GameState.Playing:
+                CheckPossibleCombines();
+                break;
+            case GameState.GameOver:
+                Play(GemSound.GameOver);
+                host.OpenLevel = 1;
+                break;
+            case GameState.PreWinAnimations:
+                Play(GemSound.Complete, 1);
+                preWinFlowers = limitType == LIMIT.TIME ? 3 : Math.Clamp(Limit, 0, 8);
+                break;
+            case GameState.Win:
+                if (Score >= star3)
+                    host.Mission(missionName.Mission20_Earn_3_stars_in_the_game_Gem_Chain_5_times);
+                host.OpenLevel += 1;
+                Enter(GameState.PrepareGame);
+                break;
+            case GameState.WaitForPopup:
+                InitLevel();
+                OnLevelLoaded?.Invoke();
+                break;
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class LevelManager
     void ClearPreview()
     {
         crossedExtraItems.Clear();
-        foreach (var square in squaresArray)
+        foreach (var square in GetSquares())
             square.hightlighted = false;
     }
 

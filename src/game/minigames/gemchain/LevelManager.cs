@@ -18,7 +18,8 @@ public sealed partial class LevelManager(IGemChainHost host, LevelShelf shelf, R
         scoreForThrivingBlock = 100;
     public float extraItemEvery = 6;
 
-    public Square[] squaresArray = [];
+    /// <summary>The squares of the board, in reading order.</summary>
+    public Board<Square> squaresArray = new(1, 1, null!);
     readonly List<Item> items = [];
     readonly List<BoardEvent> events = [];
     int nextItemId;
@@ -59,7 +60,7 @@ public sealed partial class LevelManager(IGemChainHost host, LevelShelf shelf, R
     /// <summary>Builds the squares and their layers from the parsed cells.</summary>
     public void GenerateLevel()
     {
-        squaresArray = new Square[maxCols * maxRows];
+        squaresArray = new Board<Square>(maxCols, maxRows, null!);
         var chess = false;
         for (var row = 0; row < maxRows; row++)
         {
@@ -76,7 +77,7 @@ public sealed partial class LevelManager(IGemChainHost host, LevelShelf shelf, R
     void CreateSquare(int col, int row, bool chessColor)
     {
         var square = new Square(this, col, row) { chessColor = chessColor };
-        squaresArray[col + row * maxCols] = square;
+        squaresArray[new Cell(col, row)] = square;
         switch (Cell(col, row).block)
         {
             case SquareTypes.NONE:
@@ -163,13 +164,15 @@ public sealed partial class LevelManager(IGemChainHost host, LevelShelf shelf, R
         }
         else if (col < 0 || row < 0 || col >= maxCols || row >= maxRows)
             return null;
-        return squaresArray[col + row * maxCols];
+        return squaresArray[new Cell(col, row)];
     }
 
     /// <summary>Every gem still in play, held by a square or on its way out.</summary>
     public IReadOnlyList<Item> AllItems => items;
 
-    public IEnumerable<Square> GetSquares() => squaresArray;
+    /// <summary>Every square, in reading order, holes included; none before a board is built.</summary>
+    public IEnumerable<Square> GetSquares() =>
+        squaresArray.Cells.Select(cell => squaresArray[cell]).Where(s => s is not null);
 
     public List<Square> GetRowSquare(int row) =>
         Enumerable.Range(0, maxCols).Select(col => GetSquare(col, row, true)!).ToList();
@@ -177,7 +180,7 @@ public sealed partial class LevelManager(IGemChainHost host, LevelShelf shelf, R
     public List<Square> GetColumnSquare(int col) =>
         Enumerable.Range(0, maxRows).Select(row => GetSquare(col, row, true)!).ToList();
 
-    public List<Item> GetItems() => squaresArray.Where(s => s.item is not null).Select(s => s.item!).ToList();
+    public List<Item> GetItems() => GetSquares().Where(s => s.item is not null).Select(s => s.item!).ToList();
 
     public List<Square> GetSquaresAround(Square square)
     {
