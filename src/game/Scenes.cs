@@ -32,6 +32,7 @@ public static class Scenes
         [Hospital] = HospitalScene.Build,
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
+        [GemChain] = GemChainScene.Build,
         [Home] = HomeScene.Build,
         [NewcomersHome] = HomeScene.Build,
     };

@@ -111,8 +111,6 @@ public sealed partial class LevelManager
         {
             gem.NextType = ItemsTypes.NONE;
             flower.item = null;
-            flower.FromCol = gem.square!.col;
-            flower.FromRow = gem.square.row;
             TakeOff(flower);
         }
     }
