@@ -52,7 +52,10 @@ public sealed class ExplosionPool(Node layer, int size = ExplosionPool.Size)
     public void Step(double now)
     {
         foreach (var (node, until) in pool)
+        {
+            node.Alpha = (float)Math.Clamp((until - now) / Out * 2, 0, 1);
             if (until <= now && node.Shown)
                 node.Shown = false;
+        }
     }
 }

@@ -98,6 +98,7 @@ public static class GemChainScene
                     .At(0, 220),
                 Hand().At(80, 380).With(Motion.Pulse())
             )
+            .Sized(Engine.Width, Engine.Height)
             .Tappable()
             .Hidden();
 }

@@ -12,8 +12,6 @@ public sealed class AutoPlayer(LevelShelf shelf, int level, int seed)
     /// <summary>Seconds a timed level loses to a move: finding it, drawing it and the board settling.</summary>
     public const int SecondsPerMove = 3;
 
-    const int SearchBudget = 4000;
-
     public LevelManager Game { get; } = new(new DetachedHost { OpenLevel = level }, shelf, new Random(seed));
     public int Moves { get; private set; }
 
@@ -32,7 +30,7 @@ public sealed class AutoPlayer(LevelShelf shelf, int level, int seed)
                 case GameState.GameOver:
                     return false;
             }
-            var chain = BestChain();
+            var chain = new ChainChooser(Game).Best();
             if (chain.Count < 3)
                 throw new InvalidOperationException($"level {level}: no chain on a board that the game calls playable");
             foreach (var gem in chain)
@@ -55,8 +53,16 @@ public sealed class AutoPlayer(LevelShelf shelf, int level, int seed)
         if (Game.GameStatus == GameState.PreFailedBomb)
             Game.FinishBombFailure();
     }
+}
 
-    List<Item> BestChain()
+/// <summary>Finds, within a small search, the chain that serves the level's target best.</summary>
+public sealed class ChainChooser(LevelManager game)
+{
+    const int SearchBudget = 4000;
+
+    LevelManager Game => game;
+
+    public List<Item> Best()
     {
         var best = new List<Item>();
         var bestValue = double.MinValue;

@@ -62,6 +62,52 @@ public sealed class GemChainSceneTests : GameTest
         Shot("/tmp/gemchain/settled.png");
     }
 
+    /// <summary>Draws the best chain the board offers, gem by gem, and lets the board settle.</summary>
+    void PlayBestChain()
+    {
+        var chain = new ChainChooser(Rules).Best().Select(g => g.square!).ToList();
+        Game.Press(At(chain[0]));
+        foreach (var square in chain.Skip(1))
+            Game.Move(At(square), 0.05);
+        Game.Release();
+        Game.Until(() => !Node.Find<GemChainController>("GemChain")!.Busy, 10, "the board to settle");
+        Game.Frames(2);
+    }
+
+    [Fact]
+    public void A_won_level_sends_its_flowers_and_its_banner_leads_to_the_next_level()
+    {
+        Open();
+        for (var move = 0; Rules.GameStatus == GameState.Playing && move < 15; move++)
+            PlayBestChain();
+        Assert.Equal(GameState.PreWinAnimations, Rules.GameStatus);
+        Game.Until(() => Rules.GameStatus == GameState.WaitForPopup || Rules.currentLevel == 2, 30, "the next level");
+        Assert.Equal(2, PlayerPrefs.GetInt(SceneHost.OpenLevelKey));
+        Game.UntilTarget(GemChainScene.Buttons.PreCompleteBanner, 5);
+        Shot("/tmp/gemchain/banner.png");
+        Game.Tap(GemChainScene.Buttons.PreCompleteBanner);
+        Assert.True(GemChainController.allowTimer);
+        Game.Until(() => Rules.GameStatus == GameState.Playing, 5, "level 2");
+        Shot("/tmp/gemchain/level2.png");
+    }
+
+    [Fact]
+    public void The_pause_stops_play_and_leaving_forgets_the_ladder()
+    {
+        Open();
+        Game.Tap(GemChainScene.Buttons.PauseButton);
+        Assert.Equal(GameState.Pause, Rules.GameStatus);
+        Shot("/tmp/gemchain/pause.png");
+        Game.Tap(GemChainPause.Buttons.ResumeButton);
+        Assert.Equal(GameState.Playing, Rules.GameStatus);
+        Game.Key("Escape");
+        Game.Frames(2);
+        Assert.Equal(GameState.Pause, Rules.GameStatus);
+        Game.Tap(GemChainPause.Buttons.ExitButton);
+        Game.UntilScene(Scenes.Home, 10);
+        Assert.False(PlayerPrefs.HasKey(SceneHost.OpenLevelKey));
+    }
+
     void Shot(string file)
     {
         if (Environment.GetEnvironmentVariable("GEMCHAIN_SHOTS") is null)
