@@ -133,4 +133,19 @@ public sealed class ChainRulesTests
         Assert.Equal(2, game.GetRandomItems(5).Count);
         Assert.Empty(game.GetRandomItems(0));
     }
+
+    [Fact]
+    public void A_chain_longer_than_the_bursts_there_are_still_ends_and_frees_the_board()
+    {
+        // Twenty-eight gems of one colour, drawn as a snake: more than the twenty bursts of the scene.
+        var game = Playing(Level(cols: 7, rows: 4), "0000000", "0000000", "0000000", "0000000");
+        var snake = Enumerable
+            .Range(0, 4)
+            .SelectMany(row => Enumerable.Range(0, 7).Select(col => (row % 2 == 0 ? col : 6 - col, row)));
+        game.Chain(snake.ToArray());
+        Assert.False(game.dragBlocked);
+        Assert.True(game.Score >= 280);
+        Assert.Equal(4, game.FlyingFlowers.Count);
+        Assert.All(game.GetSquares(), s => Assert.NotNull(s.item));
+    }
 }

@@ -108,6 +108,15 @@ public sealed class GemChainSceneTests : GameTest
         Assert.False(PlayerPrefs.HasKey(SceneHost.OpenLevelKey));
     }
 
+    [Fact]
+    public void When_every_burst_is_out_a_gem_goes_without_one_until_a_second_has_passed()
+    {
+        var pool = new ExplosionPool(Show(new Node("Effects")));
+        Assert.All(Enumerable.Range(0, ExplosionPool.Size), _ => Assert.NotNull(pool.Take(default, 0, 1)));
+        Assert.Null(pool.Take(default, 0.5, 1));
+        Assert.NotNull(pool.Take(default, ExplosionPool.Out, 1));
+    }
+
     void Shot(string file)
     {
         if (Environment.GetEnvironmentVariable("GEMCHAIN_SHOTS") is null)
