@@ -58,7 +58,7 @@ public static class GemChainScene
             Bubble(760, 170, Text(Texts.GemChainNoMoreMatches, 48, 700, 140)).Named("NoMoreMatches").At(0, 0).Hidden(),
             Group(
                     "Tutorial",
-                    Bubble(760, 170, Text(Texts.GemChainHint, 48, 700, 140)).At(0, -540),
+                    Bubble(760, 170, Text(Texts.GemChainHint, 48, 700, 140)).At(0, -590),
                     Hand("TutorialHand")
                 )
                 .Hidden(),

@@ -38,6 +38,12 @@ public sealed class GemChainSceneTests : GameTest
         var chain = Rules.nextMoveItems.Select(g => g.square!).ToList();
         Assert.Equal(3, chain.Count);
         var moves = Rules.Limit;
+        // Two gems are no chain: nothing is spent and nothing goes.
+        Game.Press(At(chain[0]));
+        Game.Move(At(chain[1]), 0.05);
+        Game.Release();
+        Game.Wait(0.3);
+        Assert.Equal((moves, 0), (Rules.Limit, Rules.Score));
         Game.Press(At(chain[0]));
         Game.Move(At(chain[1]), 0.05);
         Game.Move(At(chain[2]), 0.05);
@@ -63,9 +69,23 @@ public sealed class GemChainSceneTests : GameTest
     }
 
     /// <summary>Draws the best chain the board offers, gem by gem, and lets the board settle.</summary>
-    void PlayBestChain()
+    void PlayBestChain() => Draw(new ChainChooser(Rules).Best());
+
+    /// <summary>Three touching gems of a colour that the level does not ask for.</summary>
+    static List<Item> UselessChain(params int[] wanted)
     {
-        var chain = new ChainChooser(Rules).Best().Select(g => g.square!).ToList();
+        foreach (var first in Rules.GetItems().Where(g => !wanted.Contains(g.COLOR) && !g.IsIngredient))
+        foreach (var second in Rules.GetSquaresAround(first.square!).Select(s => s.item).OfType<Item>())
+            if (second != first && second.COLOR == first.COLOR)
+                foreach (var third in Rules.GetSquaresAround(second.square!).Select(s => s.item).OfType<Item>())
+                    if (third != first && third != second && third.COLOR == first.COLOR)
+                        return [first, second, third];
+        return [];
+    }
+
+    void Draw(List<Item> gems)
+    {
+        var chain = gems.Select(g => g.square!).ToList();
         Game.Press(At(chain[0]));
         foreach (var square in chain.Skip(1))
             Game.Move(At(square), 0.05);
@@ -89,6 +109,21 @@ public sealed class GemChainSceneTests : GameTest
         Assert.True(GemChainController.allowTimer);
         Game.Until(() => Rules.GameStatus == GameState.Playing, 5, "level 2");
         Shot("/tmp/gemchain/level2.png");
+
+        // Level 2 asks for hearts and green gems: chains of the others only spend its moves, and it is lost.
+        var score = Rules.GlobalScore;
+        while (Rules.GameStatus == GameState.Playing)
+            Draw(UselessChain(0, 2) is [_, ..] useless ? useless : UselessChain());
+        Assert.Equal(GameState.GameOver, Rules.GameStatus);
+        Game.UntilTarget(GemChainEnd.Buttons.RestartButton, 5);
+        Shot("/tmp/gemchain/end.png");
+        Assert.True(PlayerPrefs.GetInt(GemChainEnd.HighScoreKey) > score);
+        Assert.Equal(1, PlayerPrefs.GetInt(SceneHost.OpenLevelKey));
+
+        // Again: the scene anew, from level 1, with no score.
+        Game.Tap(GemChainEnd.Buttons.RestartButton);
+        Game.Until(() => Rules is { GameStatus: GameState.Playing, currentLevel: 1 }, 10, "level 1 again");
+        Assert.Equal(0, Rules.GlobalScore);
     }
 
     [Fact]
@@ -97,6 +132,7 @@ public sealed class GemChainSceneTests : GameTest
         Open();
         Game.Tap(GemChainScene.Buttons.PauseButton);
         Assert.Equal(GameState.Pause, Rules.GameStatus);
+        Game.Wait(0.5);
         Shot("/tmp/gemchain/pause.png");
         Game.Tap(GemChainPause.Buttons.ResumeButton);
         Assert.Equal(GameState.Playing, Rules.GameStatus);
