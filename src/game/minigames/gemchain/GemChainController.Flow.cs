@@ -125,6 +125,8 @@ public sealed partial class GemChainController
     /// <summary>Sends the flowers of the last cycle once the board has settled.</summary>
     void SendFlowers()
     {
+        if (game.FlyingFlowers.Count == 0)
+            return;
         foreach (var flower in game.FlyingFlowers.Where(f => f.item is not null && f.FromCol >= 0).ToList())
         {
             var from = board.Centre(flower.FromCol, flower.FromRow);

@@ -37,7 +37,9 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler
 
     Gesture Finger => finger ??= new(Gesture.Within(boardCamera));
 
-    Node Banner => hud.Camera.Child(Buttons.PreCompleteBanner);
+    Node? banner;
+
+    Node Banner => banner ??= hud.Camera.Child(Buttons.PreCompleteBanner);
 
     /// <summary>Gems are falling or bursting, or pieces and flowers flying: no chain can be drawn meanwhile.</summary>
     public bool Busy => now < busyUntil || gems.Moving || gems.Popping || effects.Flying > 0;
@@ -66,11 +68,14 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler
         now += dt;
         explosions.Step(now);
         ReadFinger();
-        Show(game.TakeEvents());
+        var happened = Show(game.TakeEvents());
         gems.Step(now, dt);
-        board.Refresh();
+        if (happened || game.destroyAnyway.Count != line.Points.Count)
+            board.Refresh();
         line.Points.Clear();
-        line.Points.AddRange(game.destroyAnyway.Where(g => !g.destroyed).Select(g => board.Centre(g.square!)));
+        foreach (var gem in game.destroyAnyway)
+            if (!gem.destroyed)
+                line.Points.Add(board.Centre(gem.square!));
         hud.Refresh(game, Banner.Shown);
         Flow(dt);
     }
@@ -93,10 +98,10 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler
     }
 
     /// <summary>Shows what the rules did, in order: pops follow the chain, falls wait for the pops of their wave.</summary>
-    void Show(List<BoardEvent> happenings)
+    bool Show(List<BoardEvent> happenings)
     {
         if (happenings.Count == 0)
-            return;
+            return false;
         gems.NewCycle();
         var wave = 0;
         var firstWave = now;
@@ -148,9 +153,10 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler
                     break;
             }
         if (!happenings.Any(h => h is GemPopped or GemAppeared or GemFaded))
-            return;
+            return true;
         gems.MoveFrom = firstWave + 0.1;
         busyUntil = Math.Max(busyUntil, now + wave * 0.45 + 0.2);
+        return true;
     }
 
     void Popped(Item gem, Vector2 screen)

@@ -11,12 +11,20 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
     const float EntryPitch = 170;
 
     readonly List<(TargetEntry Entry, Label Count, Node Tick)> entries = [];
-    int shownStars;
+    int shownStars,
+        shownLimit = -1,
+        shownScore = -1;
+    long counts = -1;
     bool alerted;
 
     public Camera Camera => camera;
 
-    Label Limit => (Label)camera.Child("Limit");
+    Label? limit,
+        score;
+
+    Label Limit => limit ??= (Label)camera.Child("Limit");
+
+    Label Score => score ??= (Label)camera.Child("Score");
 
     /// <summary>Fills the panel with one entry for each open target of the level.</summary>
     public void ShowTargets(LevelManager game)
@@ -46,6 +54,8 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
         ).Value;
         ((Label)camera.Child("Level")).Text = Texts.GemChainLevel.Filled(game.currentLevel);
         shownStars = 0;
+        shownLimit = shownScore = -1;
+        counts = -1;
         foreach (var star in stars)
             star.Alpha = 0.35f;
     }
@@ -74,7 +84,9 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
     {
         if (!bannerUp)
         {
-            Limit.Text = game.limitType == LIMIT.TIME ? SecondsOf(game.Limit) : game.Limit.ToString();
+            if (game.Limit != shownLimit)
+                Limit.Text = game.limitType == LIMIT.TIME ? SecondsOf(game.Limit) : game.Limit.ToString();
+            shownLimit = game.Limit;
             if (game.limitType == LIMIT.MOVES && game.Limit <= 5 && !alerted && game.GameStatus == GameState.Playing)
             {
                 alerted = true;
@@ -83,13 +95,22 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
             if (game.Limit > 5)
                 alerted = false;
         }
-        ((Label)camera.Child("Score")).Text = game.GlobalScore.ToString();
+        if (game.GlobalScore != shownScore)
+            Score.Text = game.GlobalScore.ToString();
+        shownScore = game.GlobalScore;
         fill.FillAmount = Math.Clamp(game.BarFraction(), 0, 1);
         for (; shownStars < game.stars && shownStars < 3; shownStars++)
         {
             stars[shownStars].Alpha = 1;
             stars[shownStars].Get<Animator>()?.Play("pop-in");
         }
+        long now = game.stars;
+        foreach (var record in game.ingrTarget)
+            now = now * 101 + record.count;
+        now = ((now * 101 + game.TargetBombs) * 101 + game.targetBlocks) * 101 + game.TargetCages;
+        if (now == counts)
+            return;
+        counts = now;
         foreach (var (entry, count, tick) in entries)
         {
             var left = Left(game, entry);

@@ -18,11 +18,12 @@ public sealed class GemViews(LevelManager game, GemBoardView board)
         public readonly Sprite Body = body;
         public float Speed;
         public double PopAt = double.MaxValue;
-        public string Look = "";
+        public (int, ItemsTypes, bool, bool, int) Look = (-2, ItemsTypes.NONE, false, false, 0);
         public bool Fading;
     }
 
     readonly Dictionary<Item, View> views = [];
+    readonly List<View> stepping = [];
     readonly Dictionary<int, int> bornInColumn = [];
 
     /// <summary>Gems may move towards their squares from this moment; pops before it are the chain's.</summary>
@@ -31,7 +32,7 @@ public sealed class GemViews(LevelManager game, GemBoardView board)
     public bool Moving { get; private set; }
 
     /// <summary>Something is still to burst or fade.</summary>
-    public bool Popping => views.Values.Any(v => v.Gem.destroyed && !v.Fading);
+    public bool Popping { get; private set; }
 
     public event Action<Item, Vector2>? Popped;
     public event Action? Landed;
@@ -87,12 +88,16 @@ public sealed class GemViews(LevelManager game, GemBoardView board)
 
     public void Step(double now, float dt)
     {
-        foreach (var gem in game.AllItems)
-            if (!views.ContainsKey(gem))
-                Make(gem);
+        var all = game.AllItems;
+        for (var i = 0; i < all.Count; i++)
+            if (!views.ContainsKey(all[i]))
+                Make(all[i]);
         Moving = false;
+        Popping = false;
         var landed = false;
-        foreach (var view in views.Values.ToList())
+        stepping.Clear();
+        stepping.AddRange(views.Values);
+        foreach (var view in stepping)
         {
             if (view.Fading)
             {
@@ -112,6 +117,7 @@ public sealed class GemViews(LevelManager game, GemBoardView board)
                 Fade(view.Gem);
                 continue;
             }
+            Popping |= view.Gem.destroyed;
             Dress(view);
             if (now < MoveFrom || view.Gem.square is null)
                 continue;
@@ -148,7 +154,13 @@ public sealed class GemViews(LevelManager game, GemBoardView board)
     void Dress(View view)
     {
         var gem = view.Gem;
-        var look = $"{gem.COLOR}/{gem.CurrentType}/{gem.awaken}/{gem.light}/{gem.bombTimer}";
+        var look = (
+            gem.COLOR,
+            gem.CurrentType,
+            gem.awaken,
+            gem.light,
+            gem.CurrentType == ItemsTypes.BOMB ? gem.bombTimer : 0
+        );
         if (look == view.Look)
             return;
         view.Look = look;

@@ -30,10 +30,14 @@ public sealed partial class LevelManager(IGemChainHost host, LevelShelf shelf, R
     /// <summary>Everything reported since the last call, oldest first.</summary>
     public List<BoardEvent> TakeEvents()
     {
+        if (events.Count == 0)
+            return None;
         var taken = events.ToList();
         events.Clear();
         return taken;
     }
+
+    static readonly List<BoardEvent> None = [];
 
     internal void Report(BoardEvent happening) => events.Add(happening);
 
