@@ -41,7 +41,13 @@ public sealed partial class GemChainController
         field.Position = rest;
         yield return 0.2f;
         game.EndEntrance();
-        ShowTutorial();
+        if (game.currentLevel == 1 && !tutorialShowed)
+            ShowTutorial();
+        else
+        {
+            ((Label)hud.Camera.Child("TargetDescription1")).Text = GemChainHud.Description(game);
+            ShowFor(hud.Camera.Child("Goal"), 2.5f);
+        }
     }
 
     static float Ease(float t) => 1 - (1 - t) * (1 - t) * (1 - t);

@@ -132,6 +132,23 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
             _ => game.ingrTarget[entry.Record].count,
         };
 
+    /// <summary>What the level asks for, in the player's words.</summary>
+    public static string Description(LevelManager game) =>
+        game.target switch
+        {
+            Target.BLOCKS => Texts.GemChainBlocksGoal.Value,
+            Target.COLLECT => Texts.GemChainCollectGoal.Value,
+            Target.ITEMS => Texts.GemChainItemsGoal.Value,
+            Target.CAGES => Texts.GemChainCagesGoal.Value,
+            Target.BOMBS => Texts.GemChainBombsGoal.Value,
+            _ when game.starsTargetCount == CollectStars.STAR_1 => Texts.GemChainOneStarGoal.Value,
+            _ => Texts
+                .GemChainScoreGoal.Value.Replace("%n", game.GetScoresOfTargetStars().ToString())
+                .Replace("%s", ((int)game.starsTargetCount).ToString())
+                .Replace('[', ' ')
+                .Replace(']', ' '),
+        };
+
     /// <summary>Seconds as a clock shows them: 95 is 1:35.</summary>
     public static string SecondsOf(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 }

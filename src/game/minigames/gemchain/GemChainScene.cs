@@ -56,6 +56,7 @@ public static class GemChainScene
                 )
                 .At(0, -420),
             Bubble(760, 170, Text(Texts.GemChainNoMoreMatches, 48, 700, 140)).Named("NoMoreMatches").At(0, 0).Hidden(),
+            Bubble(800, 170, Text("", 48, 740, 140).Named("TargetDescription1")).Named("Goal").At(0, -590).Hidden(),
             Group(
                     "Tutorial",
                     Bubble(760, 170, Text(Texts.GemChainHint, 48, 700, 140)).At(0, -590),

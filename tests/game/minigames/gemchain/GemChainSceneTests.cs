@@ -145,6 +145,39 @@ public sealed class GemChainSceneTests : GameTest
     }
 
     [Fact]
+    public void Six_gems_send_a_flower_and_the_stripe_it_makes_pays_a_coin_when_chained()
+    {
+        Open();
+        var coins = Constants.brojKoina;
+        GemChainFixture.Paint(Rules, "0000001", "1212120");
+        Draw([.. Enumerable.Range(0, 6).Select(col => Rules.Gem(col, 0))]);
+        Game.Until(() => Rules.GetItems().Any(g => g.IsExtraItem()), 5, "the flower to land");
+        var striped = Rules.GetItems().First(g => g.IsExtraItem());
+        var near = Rules
+            .GetSquaresAround(striped.square!)
+            .Where(s => s != striped.square && s.item is not null)
+            .Take(2)
+            .ToList();
+        near[0].item!.COLOR = near[1].item!.COLOR = striped.COLOR;
+        // The two others touch the striped gem; drawn from one of them, through it, to the other.
+        Draw([near[0].item!, striped, near[1].item!]);
+        Assert.True(Constants.brojKoina > coins);
+        Assert.True(Rules.CoinsWonREAL >= 1);
+    }
+
+    [Theory]
+    [InlineData(3, 0, 0, "Break every block under the gems")]
+    [InlineData(0, 2, 600, "Score 600 points for 2 stars")]
+    [InlineData(0, 1, 300, "Score enough points for a star")]
+    public void A_level_says_what_it_asks_for(int mode, int stars, int threshold, string said)
+    {
+        var game = new LevelManager(new DetachedHost(), new LevelShelf(1, _ => ""), new Random(1));
+        game.ProcessGameDataFromString($"MODE {mode}\nSTARS 300/{threshold + 1}/900\nGETSTARS {stars}\n");
+        game.star2 = threshold;
+        Assert.Equal(said, GemChainHud.Description(game));
+    }
+
+    [Fact]
     public void When_every_burst_is_out_a_gem_goes_without_one_until_a_second_has_passed()
     {
         var pool = new ExplosionPool(Show(new Node("Effects")));
