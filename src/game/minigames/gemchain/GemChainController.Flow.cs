@@ -81,7 +81,9 @@ public sealed partial class GemChainController
                 sequence = Run(AfterTheWin());
                 break;
             case GameState.GameOver:
+                // The run is over: the waltz between levels plays under its screen.
                 Hub.Music.StopAllTracks();
+                Hub.Music.PlayMusicTrack(Sounds.GemChainMapMusic, true);
                 GemChainEnd.Open(game);
                 break;
         }

@@ -165,6 +165,17 @@ public sealed class GemChainSceneTests : GameTest
         Assert.True(Rules.CoinsWonREAL >= 1);
     }
 
+    [Fact]
+    public void A_finger_that_crosses_four_gems_in_one_frame_joins_every_one()
+    {
+        Open();
+        GemChainFixture.Paint(Rules, "0000123", "1231230");
+        Game.Press(At(Rules.GetSquare(0, 0)!));
+        Game.Move(At(Rules.GetSquare(3, 0)!), 0);
+        Assert.Equal(4, Rules.destroyAnyway.Count);
+        Game.Release();
+    }
+
     [Theory]
     [InlineData(3, 0, 0, "Break every block under the gems")]
     [InlineData(0, 2, 600, "Score 600 points for 2 stars")]
