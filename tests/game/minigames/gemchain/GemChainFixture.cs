@@ -37,7 +37,7 @@ static class GemChainFixture
     {
         for (var row = 0; row < colours.Length; row++)
         for (var col = 0; col < colours[row].Length; col++)
-            if (char.IsAsciiDigit(colours[row][col]) && game.GetSquare(col, row)?.item is { } gem)
+            if (char.IsAsciiDigit(colours[row][col]) && game.GetSquare(col, row)?.item is { IsIngredient: false } gem)
                 gem.COLOR = colours[row][col] - '0';
     }
 
