@@ -212,11 +212,13 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler
         if (game.GameStatus != GameState.Playing || Banner.Shown)
             return;
         game.Pause();
+        Sound(Sounds.GemSwish[0]);
         DialogLayer.Show(pause);
     }
 
     public void ClosePause()
     {
+        Sound(Sounds.GemSwish[1]);
         DialogLayer.Hide(pause);
         Engine.Time.Scale = 1;
         game.Resume();

@@ -99,6 +99,7 @@ public sealed class GemChainEnd : Window
         ((Label)screen.Child("brojKoina")).Text = "+ " + game.CoinsWonREAL;
         ((Label)screen.Child("score")).Text = game.GlobalScore.ToString();
         ((Label)screen.Child("highScore")).Text = PlayerPrefs.GetInt(HighScoreKey, 0).ToString();
+        Hub.Sound.PlaySound(Sounds.GemSwish[0]);
         DialogLayer.Show(screen);
     }
 
