@@ -157,7 +157,11 @@ public sealed partial class LevelManager
         preWinFlowers = 0;
         Limit = 0;
         LandFlowers();
-        var special = GetAllExtraItems().FirstOrDefault(gem => gem.square?.item == gem);
+        // A special held by a cage that still stands would never go, and the sequence would wait for ever.
+        var special = GetAllExtraItems()
+            .FirstOrDefault(gem =>
+                gem.square?.item == gem && !(gem.square.type == SquareTypes.WIREBLOCK && gem.square.cageHP >= 1)
+            );
         if (special is null)
             return false;
         DestroyItem(special, true, true);
