@@ -117,7 +117,7 @@ public sealed class GemBoardView
                 over[i]!.Get<Animator>()?.Play("pop-in");
             shown[i] = top;
             Show(over[i]!, top);
-            hp[i]!.Shown = square.type == SquareTypes.WIREBLOCK && square.cageHP > 1;
+            hp[i]!.Shown = square.type == SquareTypes.WIREBLOCK && square.cageHP > 0;
             hp[i]!.Text = square.cageHP.ToString();
             lit[i]!.Shown = square.hightlighted;
         }

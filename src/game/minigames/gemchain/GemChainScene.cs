@@ -45,7 +45,7 @@ public static class GemChainScene
                     Text("", 36, 200).Named("LimitCaption").At(0, 50)
                 )
                 .At(400, -860),
-            Text("0", 44, 180).Named("Score").Colored(Palette.Rose).At(-440, -700),
+            Card(190, 96, Text("0", 44, 170).Named("Score").Colored(Palette.Rose)).At(-430, -700),
             bar,
             Text("", 40, 400).Named("Level").Colored(Palette.White).Outlined(Palette.RimOf(Tone.Pink)).At(0, -760),
             Group(
