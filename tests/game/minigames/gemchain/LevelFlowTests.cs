@@ -150,4 +150,41 @@ public sealed class LevelFlowTests
         Assert.All(game.GetSquares().Where(s => s.CanGoInto()), s => Assert.NotNull(s.item));
         Assert.Contains(game.TakeEvents(), e => e is WaveEnded);
     }
+
+    [Theory]
+    [InlineData("14", SquareTypes.EMPTY, 100)]
+    [InlineData("15", SquareTypes.SOLIDBLOCK, 100)]
+    [InlineData("17", SquareTypes.UNDESTROYABLE, 0)]
+    [InlineData("18", SquareTypes.EMPTY, 100)]
+    [InlineData("21", SquareTypes.BLOCK, 0)]
+    public void A_gem_destroyed_beside_a_stone_or_a_thicket_strikes_it_once(string cell, SquareTypes left, int points)
+    {
+        var text = Level(cells: ["11 11 11", $"11 {cell} 11", "11 11 11"], cols: 3, rows: 3);
+        var game = Playing(text, "000", "1.2", "121");
+        var stone = game.GetSquare(1, 1)!;
+        var layers = stone.block.Count;
+        game.Chain((0, 0), (1, 0), (2, 0));
+        // A block under a gem is no obstacle: only the gem on it strikes it.
+        Assert.Equal(left, stone.type);
+        Assert.Equal(points == 0 ? layers : layers - 1, stone.block.Count);
+        Assert.Equal(30 + points, game.Score);
+    }
+
+    [Fact]
+    public void A_thicket_left_alone_spreads_onto_the_gems_beside_it_one_a_cycle()
+    {
+        var text = Level(
+            cells: ["11 11 11 11 11", "11 11 11 11 11", "11 11 11 11 11", "11 11 11 11 11", "18 11 11 11 11"]
+        );
+        var game = Playing(text, Board);
+        var thickets = new List<int>();
+        for (var move = 0; move < 8 && game.GameStatus == GameState.Playing; move++)
+        {
+            Paint(game, "00011");
+            game.Chain((0, 0), (1, 0), (2, 0));
+            thickets.Add(game.GetSquares().Count(s => s.type == SquareTypes.THRIVING));
+        }
+        Assert.True(thickets[^1] > 1, "the thicket never spread");
+        Assert.All(thickets.Zip(thickets.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+    }
 }
