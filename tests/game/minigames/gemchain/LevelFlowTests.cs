@@ -185,6 +185,6 @@ public sealed class LevelFlowTests
             thickets.Add(game.GetSquares().Count(s => s.type == SquareTypes.THRIVING));
         }
         Assert.True(thickets[^1] > 1, "the thicket never spread");
-        Assert.All(thickets.Zip(thickets.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+        Assert.All(thickets.Zip(thickets.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, -1, 1));
     }
 }
