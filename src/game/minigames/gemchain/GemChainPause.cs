@@ -60,8 +60,7 @@ public sealed class GemChainPause(GemChainController controller) : Window
 /// <summary>The end of a run: its coins, score and best score, and the way to play again or to leave.</summary>
 public sealed class GemChainEnd : Window
 {
-    public const string HighScoreKey = "ConnectHighScore",
-        ScoreMessage = "ConnectScore";
+    public const string HighScoreKey = "ConnectHighScore";
 
     public static class Buttons
     {
@@ -99,6 +98,8 @@ public sealed class GemChainEnd : Window
         ((Label)screen.Child("brojKoina")).Text = "+ " + game.CoinsWonREAL;
         ((Label)screen.Child("score")).Text = game.GlobalScore.ToString();
         ((Label)screen.Child("highScore")).Text = PlayerPrefs.GetInt(HighScoreKey, 0).ToString();
+        // The leaderboard hears the best score kept, not the run's.
+        Hub.Services?.ConnectScore(PlayerPrefs.GetInt(HighScoreKey, 0));
         Hub.Sound.PlaySound(Sounds.GemSwish[0]);
         DialogLayer.Show(screen);
     }
