@@ -54,7 +54,7 @@ public static class GemChainScene
                     Ribbon(Text(Texts.GemChainWonderful, 64, 520, 100)).Hidden(),
                     Ribbon(Text(Texts.GemChainMagnificent, 64, 520, 100)).Hidden()
                 )
-                .At(0, -420),
+                .At(0, -590),
             Bubble(760, 170, Text(Texts.GemChainNoMoreMatches, 48, 700, 140)).Named("NoMoreMatches").At(0, 0).Hidden(),
             Bubble(800, 170, Text("", 48, 740, 140).Named("TargetDescription1")).Named("Goal").At(0, -590).Hidden(),
             Group(

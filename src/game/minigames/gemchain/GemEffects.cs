@@ -76,7 +76,8 @@ public sealed class GemEffects(GemBoardView board, GemChainHud hud)
 
     public void Stripe(Square origin, bool horizontal)
     {
-        var flash = Picture("gemchain/flash").Sized(horizontal ? 1200 : 1500, 160).Turned(horizontal ? 0 : 90);
+        var length = horizontal ? board.Gems.Width : board.Gems.Height;
+        var flash = Picture("gemchain/flash").Sized(length + 40, 160).Turned(horizontal ? 0 : 90);
         flash.Position = horizontal ? new(0, board.Centre(origin).Y) : new(board.Centre(origin).X, 0);
         Layer.Add(flash).With(new Drift(flash, default, 0.5f));
     }
