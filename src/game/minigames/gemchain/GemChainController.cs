@@ -87,7 +87,9 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler
             pressing = Finger.Pressed() is not null;
         if (!pressing || phase == Gesture.Phase.Up)
             return;
-        if (game.GameStatus == GameState.Playing && !Banner.Shown && !Busy)
+        // While the board settles the rules refuse new gems, though the first one touched still fixes the colour.
+        game.dragBlocked = Busy;
+        if (game.GameStatus == GameState.Playing && !Banner.Shown)
             foreach (var point in Gesture.Path(GemBoardView.Pitch / 4))
                 if (board.SquareAt(point)?.item is { } gem)
                     game.Touch(gem);
@@ -95,6 +97,7 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler
             return;
         pressing = false;
         game.Release();
+        game.dragBlocked = false;
     }
 
     /// <summary>Shows what the rules did, in order: pops follow the chain, falls wait for the pops of their wave.</summary>
