@@ -13,8 +13,8 @@ public sealed class GemChainLevelsTests(ITestOutputHelper output)
     [MemberData(nameof(Levels))]
     public void Every_shipped_level_keeps_the_format_and_is_won_in_most_seeds(int level)
     {
-        var (rate, problems) = LevelLint.Check(Shelf.Text(level));
-        output.WriteLine($"level {level}: won in {rate:P0} of seeds");
+        var (rate, moves, problems) = LevelLint.Check(Shelf.Text(level));
+        output.WriteLine($"level {level}: won in {rate:P0} of seeds, in {moves:0.0} moves on average");
         Assert.Empty(problems);
     }
 }
@@ -29,7 +29,7 @@ public sealed class LevelLintTests
     public void A_level_that_cannot_be_won_within_its_limit_is_refused()
     {
         Assert.Empty(LevelLint.Check(Good + Rows).Problems);
-        var (rate, problems) = LevelLint.Check(Good.Replace("LIMIT 0/20", "LIMIT 0/2") + Rows);
+        var (rate, _, problems) = LevelLint.Check(Good.Replace("LIMIT 0/20", "LIMIT 0/2") + Rows);
         Assert.Equal(0, rate);
         Assert.Contains(problems, p => p.Contains("won in only"));
     }

@@ -90,17 +90,25 @@ public static class LevelLint
         return problems;
     }
 
-    /// <summary>The share of seeds in which the automatic player wins the level, and its problems if it fails.</summary>
-    public static (double Rate, List<string> Problems) Check(string text)
+    /// <summary>
+    /// The share of seeds in which the automatic player wins the level, the moves its wins took on average, and the
+    /// level's problems if it fails.
+    /// </summary>
+    public static (double Rate, double Moves, List<string> Problems) Check(string text)
     {
         var problems = Format(text);
         if (problems.Count > 0)
-            return (0, problems);
+            return (0, 0, problems);
         var shelf = new LevelShelf(1, _ => text);
-        var wins = Enumerable.Range(0, Seeds).Count(seed => new AutoPlayer(shelf, 1, seed).Play());
-        var rate = (double)wins / Seeds;
+        var won = Enumerable
+            .Range(0, Seeds)
+            .Select(seed => new AutoPlayer(shelf, 1, seed))
+            .Where(player => player.Play())
+            .Select(player => player.Moves)
+            .ToList();
+        var rate = (double)won.Count / Seeds;
         if (rate < WinsNeeded)
-            problems.Add($"won in only {wins} of {Seeds} seeds");
-        return (rate, problems);
+            problems.Add($"won in only {won.Count} of {Seeds} seeds");
+        return (rate, won.Count > 0 ? won.Average() : 0, problems);
     }
 }
