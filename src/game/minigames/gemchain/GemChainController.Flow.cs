@@ -7,7 +7,7 @@ namespace Zulidance.Game;
 public sealed partial class GemChainController
 {
     Job? sequence;
-    GameState acted = GameState.Map;
+    int acted = -1;
     bool tutorialShowed;
     double idleSince;
 
@@ -23,7 +23,7 @@ public sealed partial class GemChainController
         explosions = new ExplosionPool(board.Effects);
         line = board.Top.Add(new ChainLine());
         hud.ShowTargets(game);
-        acted = GameState.WaitForPopup;
+        acted = game.StateChanges;
         Hub.Music.StopAllTracks();
         Hub.Music.PlayMusicTrack(Sounds.GemChainLevelMusic, true);
         sequence?.Cancel();
@@ -65,10 +65,10 @@ public sealed partial class GemChainController
         }
         if (game.GameStatus == GameState.Playing)
             Hint();
-        if (game.GameStatus == acted || Busy)
+        if (game.StateChanges == acted || Busy)
             return;
-        acted = game.GameStatus;
-        switch (acted)
+        acted = game.StateChanges;
+        switch (game.GameStatus)
         {
             case GameState.RegenLevel:
                 After(1, game.ReGenLevel);

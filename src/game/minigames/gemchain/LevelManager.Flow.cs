@@ -26,9 +26,13 @@ public sealed partial class LevelManager
         set => Enter(value);
     }
 
+    /// <summary>Counts the changes of state, so that a watcher sees a state entered twice over as two.</summary>
+    public int StateChanges { get; private set; }
+
     void Enter(GameState value)
     {
         GameStatus = value;
+        StateChanges++;
         switch (value)
         {
             case GameState.PrepareGame:

@@ -189,6 +189,28 @@ public sealed class GemChainSceneTests : GameTest
     }
 
     [Fact]
+    public void A_board_without_a_move_is_made_anew_each_time_it_happens()
+    {
+        Open();
+        for (var time = 0; time < 2; time++)
+        {
+            // No two touching gems share a colour.
+            GemChainFixture.Paint(
+                Rules,
+                [
+                    .. Enumerable
+                        .Range(0, 8)
+                        .Select(row => string.Concat(Enumerable.Range(0, 7).Select(col => (col + 2 * row) % 4))),
+                ]
+            );
+            Rules.CheckPossibleCombines();
+            Assert.Equal(GameState.RegenLevel, Rules.GameStatus);
+            Game.Until(() => Rules.GameStatus == GameState.Playing, 3, "a new board");
+        }
+        Assert.NotEmpty(Rules.nextMoveItems);
+    }
+
+    [Fact]
     public void When_every_burst_is_out_a_gem_goes_without_one_until_a_second_has_passed()
     {
         var pool = new ExplosionPool(Show(new Node("Effects")));
