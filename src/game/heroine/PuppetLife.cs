@@ -21,7 +21,6 @@ public sealed class PuppetLife(Puppet puppet) : Component
         follow;
     bool moved,
         showingBack;
-    readonly Sprite torso = (Sprite)puppet.View.Child("Torso");
     readonly Node[] cheeks = [puppet.FaceGroup.Child("CheekL"), puppet.FaceGroup.Child("CheekR")];
     readonly Node[] eyes = puppet.Wear.Eyes;
     readonly Node shadow = puppet.View.Child("Shadow"),
@@ -168,7 +167,6 @@ public sealed class PuppetLife(Puppet puppet) : Component
         {
             showingBack = back;
             puppet.Wear.ShowBack(back);
-            torso.Picture = back ? "heroine/body-behind" : "heroine/body";
             var view = puppet.View;
             for (var i = 0; i < arms.Length; i++)
                 view.Add(arms[i], back ? 1 + i : view.Children.ToList().IndexOf(marks) - 1);
