@@ -44,7 +44,10 @@ static class WearSheet
             if (index == Wear.Costumes)
                 outfit[Wear.Warmers] = outfit[Wear.UpperOutfit] = outfit[Wear.LowerOutfit] = Wear.None;
             else if (index is Wear.Gloves)
+            {
                 outfit[Wear.Costumes] = 1;
+                outfit[Wear.Warmers] = outfit[Wear.UpperOutfit] = outfit[Wear.LowerOutfit] = Wear.None;
+            }
             foreach (var (caption, clip, at, turn) in Views)
             {
                 animator.Play(clip);
