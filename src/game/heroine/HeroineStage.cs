@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.Puppet.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -69,25 +71,25 @@ public static class HeroineStage
         {
             switch (name)
             {
-                case "HeadCollider":
+                case Buttons.HeadCollider:
                     brain.HitHead();
                     break;
-                case "StomachCollider":
+                case Buttons.StomachCollider:
                     brain.HitStomach();
                     break;
-                case "LeftArmCollider":
+                case Buttons.LeftArmCollider:
                     brain.TouchLeftArm();
                     break;
-                case "RightArmCollider":
+                case Buttons.RightArmCollider:
                     brain.TouchRightArm();
                     break;
-                case "LeftLegCollider":
+                case Buttons.LeftLegCollider:
                     brain.TouchLeftLeg();
                     break;
-                case "RightLegCollider":
+                case Buttons.RightLegCollider:
                     brain.TouchRightLeg();
                     break;
-                case "TailCollider":
+                case Buttons.TailCollider:
                     brain.TouchTail();
                     break;
             }

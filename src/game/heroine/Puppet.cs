@@ -6,17 +6,29 @@ namespace Zulidance.Game;
 /// </summary>
 public sealed class Puppet : Component
 {
+    /// <summary>The names of her touch shapes, which the home and the stage answer.</summary>
+    public static class Buttons
+    {
+        public const string HeadCollider = "HeadCollider",
+            StomachCollider = "StomachCollider",
+            LeftArmCollider = "LeftArmCollider",
+            RightArmCollider = "RightArmCollider",
+            LeftLegCollider = "LeftLegCollider",
+            RightLegCollider = "RightLegCollider",
+            TailCollider = "TailCollider";
+    }
+
     public const string Clips = "heroine/zuli";
 
     public static readonly string[] Touches =
     [
-        "HeadCollider",
-        "StomachCollider",
-        "LeftArmCollider",
-        "RightArmCollider",
-        "LeftLegCollider",
-        "RightLegCollider",
-        "TailCollider",
+        Buttons.HeadCollider,
+        Buttons.StomachCollider,
+        Buttons.LeftArmCollider,
+        Buttons.RightArmCollider,
+        Buttons.LeftLegCollider,
+        Buttons.RightLegCollider,
+        Buttons.TailCollider,
     ];
 
     // Her build: the widths of her limbs at each joint, from the body outwards, and how much rounder than their
@@ -193,9 +205,14 @@ public sealed class Puppet : Component
     /// <summary>The seven shapes that a finger can touch. Head and belly ride their bones; limbs are refitted.</summary>
     static void AddTouches(Skeleton bones, Node touch)
     {
-        touch.Add(new BoneLayer(bones, bones.Head, "HeadCollider").At(0, -200).Sized(400, 340).Tappable(HitShape.Oval));
         touch.Add(
-            new BoneLayer(bones, bones.Spine, "StomachCollider").At(0, -40).Sized(170, 190).Tappable(HitShape.Oval)
+            new BoneLayer(bones, bones.Head, Buttons.HeadCollider).At(0, -200).Sized(400, 340).Tappable(HitShape.Oval)
+        );
+        touch.Add(
+            new BoneLayer(bones, bones.Spine, Buttons.StomachCollider)
+                .At(0, -40)
+                .Sized(170, 190)
+                .Tappable(HitShape.Oval)
         );
         foreach (var (name, from, to) in MenjajColl2.Segments(bones))
             touch.Add(new Node(name).Tappable(HitShape.Oval).Set(node => node.Tag = $"{from.Name}-{to.Name}"));

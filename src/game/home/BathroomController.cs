@@ -145,7 +145,7 @@ public sealed class BathroomController : Component
 
     void Press(string name)
     {
-        if (name == "SpongeCollider" && !activeSponge)
+        if (name == HomeScene.Buttons.SpongeCollider && !activeSponge)
         {
             activeSponge = true;
             bubbleEffects.Emitting = true;
@@ -153,7 +153,7 @@ public sealed class BathroomController : Component
             CancelHints();
             lessons?.SpongeTaken();
         }
-        else if (name == "ShowerCollider" && !activeShower && (lessons?.TakeShower() ?? true))
+        else if (name == HomeScene.Buttons.ShowerCollider && !activeShower && (lessons?.TakeShower() ?? true))
         {
             activeShower = true;
             showerBack?.Cancel();

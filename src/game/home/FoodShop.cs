@@ -3,6 +3,15 @@ namespace Zulidance.Game;
 /// <summary>The fridge: six shelves of food, one page each, bought with coins, diamonds or a video.</summary>
 public sealed class FoodShop : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string CoinsButton_grocery = "CoinsButton_grocery",
+            DiamondsButton_grocery = "DiamondsButton_grocery",
+            ShopLeftArrowButton = "ShopLeftArrowButton",
+            ShopRightArrowButton = "ShopRightArrowButton";
+    }
+
     public const string NodeName = "FoodShop",
         BackName = "BackToKitchenButton";
     const float PageWidth = 1000,
@@ -87,14 +96,14 @@ public sealed class FoodShop : Window
                 Picture("home/fridge-inside").At(0, 120),
                 Row(
                         24,
-                        Counter("coin", out var coins).OpensShop("CoinsButton_grocery").As(out var coinCounter),
-                        Counter("diamond", out var diamonds).OpensShop("DiamondsButton_grocery")
+                        Counter("coin", out var coins).OpensShop(Buttons.CoinsButton_grocery).As(out var coinCounter),
+                        Counter("diamond", out var diamonds).OpensShop(Buttons.DiamondsButton_grocery)
                     )
                     .At(60, -690),
                 Group("", [.. shop.categoryNames, shop.lockedCategoryTXT]).At(0, -560),
                 Area(PageWidth, 1240, shop.scrollTarget).Tappable().Clipping().At(0, 130),
-                RoundButton("ShopLeftArrowButton", "left", Tone.Plain, 130).At(-470, 130),
-                RoundButton("ShopRightArrowButton", "right", Tone.Plain, 130).At(470, 130),
+                RoundButton(Buttons.ShopLeftArrowButton, "left", Tone.Plain, 130).At(-470, 130),
+                RoundButton(Buttons.ShopRightArrowButton, "right", Tone.Plain, 130).At(470, 130),
                 shop.boughtFoodHolder
             )
             .ShowingBalances(coins, diamonds)
@@ -174,22 +183,22 @@ public sealed class FoodShop : Window
             return;
         switch (name)
         {
-            case "ShopLeftArrowButton":
+            case Buttons.ShopLeftArrowButton:
                 Hub.Sound.PlaySound(Sounds.Swish);
                 ShowPage(scrollCounter == 0 ? FoodCategories.Count - 1 : scrollCounter - 1);
                 return;
-            case "ShopRightArrowButton":
+            case Buttons.ShopRightArrowButton:
                 Hub.Sound.PlaySound(Sounds.Swish);
                 ShowPage((scrollCounter + 1) % FoodCategories.Count);
                 return;
             case BackName:
                 Back();
                 return;
-            case "CoinsButton_grocery":
+            case Buttons.CoinsButton_grocery:
                 Constants.coinsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case "DiamondsButton_grocery":
+            case Buttons.DiamondsButton_grocery:
                 Constants.diamondsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
@@ -300,8 +309,6 @@ public sealed class FoodShop : Window
 
     protected override void OnEnabled()
     {
-        Constants.fullScreenActive = true;
-        Hub.Sound.MuteAllAnimationSounds(true);
         foodController.SaveFood();
         stock = FoodCategories.LoadStock();
         foreach (var category in foodType)
@@ -323,7 +330,6 @@ public sealed class FoodShop : Window
 
     protected override void OnDisabled()
     {
-        Constants.fullScreenActive = false;
         if (stock.Length == FoodCategories.Count)
             FoodCategories.SaveStock(stock);
         foodController.SetFromFoodShop();
@@ -332,8 +338,7 @@ public sealed class FoodShop : Window
     protected override void Back()
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Sound.MuteAllAnimationSounds(false);
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 
     protected override void OnPress(string name)

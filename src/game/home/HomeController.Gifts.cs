@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.HomeScene.Buttons;
+
 namespace Zulidance.Game;
 
 // The home's gifts and offers: rewards won elsewhere reach the wardrobe, and the armed offer shows its button.
@@ -142,39 +144,44 @@ public sealed partial class HomeController
         Hub.Services?.FirebaseLog("nt_btn_all_imp");
     }
 
+    /// <summary>Names that no button has: a development build dispatches them by hand to open an offer.</summary>
+    const string SmartPlayer1Test = "SmartPlayer1Test",
+        SmartPlayer2Test = "SmartPlayer2Test",
+        VipPlayerTest = "VipPlayerTest";
+
     void ClickOnGiftButton(string name)
     {
-        // The offers' test buttons are for development builds only.
+        // The offers' test names are for development builds only.
         if (name.EndsWith("Test", StringComparison.Ordinal) && !Engine.Settings.DeveloperKeys)
             return;
         switch (name)
         {
-            case "SpinTheWheelButton":
+            case Buttons.SpinTheWheelButton:
                 Run(AnimateSpinnerButton());
                 if (PlayerPrefs.HasKey("SpinTheWheelVideo_DontRemind"))
                     Hub.Services?.PlayVideoAds("SpinTheWheel", "spin_again");
                 else
                     Hub.Router.TurnOnWatchAndWinDialog();
                 break;
-            case "SpecialOffer_HomeButton":
+            case Buttons.SpecialOffer_HomeButton:
                 Hub.Router.TurnOnSpecialOffer();
                 break;
-            case "SmartPlayer1Button" or "SmartPlayer1Test":
+            case Buttons.SmartPlayer1Button or SmartPlayer1Test:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Router.TurnOnSmartPlayer1Dialog();
                 break;
-            case "SmartPlayer2Button" or "SmartPlayer2Test":
+            case Buttons.SmartPlayer2Button or SmartPlayer2Test:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Router.TurnOnSmartPlayer2Dialog();
                 break;
-            case "VipPlayerButton" or "VipPlayerTest":
+            case Buttons.VipPlayerButton or VipPlayerTest:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Router.TurnOnVipPlayerDialog();
                 break;
-            case "DisplayNativeButton":
+            case Buttons.DisplayNativeButton:
                 Constants.buttonNativeAd = true;
                 break;
-            case "SantaCostumeButton":
+            case Buttons.SantaCostumeButton:
                 Constants.santaCostumeFromButton = true;
                 Hub.Services?.FirebaseLog("xms_dress_btn_click");
                 Hub.Router.TurnOnSantaCostumeDialog();
@@ -184,7 +191,7 @@ public sealed partial class HomeController
 
     IEnumerable<Wait> AnimateSpinnerButton()
     {
-        if (Node.Find("SpinTheWheelButton") is not { } button)
+        if (Node.Find(Buttons.SpinTheWheelButton) is not { } button)
             yield break;
         button.Scale = new(0.8f);
         yield return 0.1f;

@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.HomeScene.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -263,7 +265,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         if (Constants.tutorial || Constants.sleeping)
             return;
         if (roomUpgradeOpened)
-            ClickOn2DObject("UpgradeBackButton");
+            ClickOn2DObject(Buttons.UpgradeBackButton);
         else if (Constants.currentRoom is >= 1 and <= 4)
         {
             Hub.Sound.PlaySound(Sounds.Click);
@@ -300,85 +302,84 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     {
         switch (name)
         {
-            case "BubbleNeedButton":
+            case Buttons.BubbleNeedButton:
                 if (needBubbleController.GetActiveNeedBubble() is var need and not NeedType.Null)
                     LoadRoomDependingOnNeedType(need);
                 return;
-            case "MapButton":
+            case Buttons.MapButton:
                 ClickedOnMap();
                 return;
-            case "BackButton":
+            case Buttons.BackButton:
                 Go(0, 0);
                 return;
-            case "ShopButton":
-            case "CoinsButton":
+            case Buttons.CoinsButton:
                 micHandPointer.Shown = false;
                 Constants.coinsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case "DiamondsButton":
+            case Buttons.DiamondsButton:
                 micHandPointer.Shown = false;
                 Constants.diamondsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case "FridgeButton":
+            case Buttons.FridgeButton:
                 OpenFridge();
                 return;
-            case "LivingRoomButton" when !Constants.tutorial:
+            case Buttons.LivingRoomButton when !Constants.tutorial:
                 Go(0, 0);
                 return;
-            case "KitchenRoomButton" when !(Constants.dirty_tutorial || Constants.sleepy_tutorial):
+            case Buttons.KitchenRoomButton when !(Constants.dirty_tutorial || Constants.sleepy_tutorial):
                 Go(1, 5);
                 return;
-            case "ToiletRoomButton" when !Constants.sleepy_tutorial:
+            case Buttons.ToiletRoomButton when !Constants.sleepy_tutorial:
                 Go(2, 0);
                 return;
-            case "SleepingRoomButton":
+            case Buttons.SleepingRoomButton:
                 Go(3, 0);
                 return;
-            case "UpgradeButton":
+            case Buttons.UpgradeButton:
                 OpenUpgrades();
                 return;
-            case "UpgradeBackButton":
+            case Buttons.UpgradeBackButton:
                 CloseUpgrades();
                 return;
-            case "LeftArrowButton":
+            case Buttons.LeftArrowButton:
                 upgradeCounter = upgradeCounter == 0 ? Constants.shownUpgradesCounter - 1 : upgradeCounter - 1;
                 ArrowTail();
                 return;
-            case "RightArrowButton":
+            case Buttons.RightArrowButton:
                 upgradeCounter = (upgradeCounter + 1) % Constants.shownUpgradesCounter;
                 ArrowTail();
                 return;
-            case "BathtubCollider":
+            case Buttons.BathtubCollider:
                 Hub.Sound.PlaySound(Sounds.Click);
                 SetBathroom(bathtubCamera);
                 return;
-            case "BackBathtubButton":
+            case Buttons.BackBathtubButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 if (Constants.tutorial)
                     Hub.LogOnce("ftu1_28", "ftu1_28_back_click");
                 SetBathroom(bathroomCamera);
                 Hub.Missions?.MissionCompleted(MissionsMainController.missionName.Mission8_Take_a_shower_5_times, 1, 0);
                 return;
-            case "LightsCollider":
+            case Buttons.LightsCollider:
                 Lights();
                 return;
-            case "SkipSleepDiamondsButton" or "SkipSleepWatchVideoButton" or "SkipSleepFreeButton":
+            case Buttons.SkipSleepDiamondsButton or Buttons.SkipSleepWatchVideoButton or Buttons.SkipSleepFreeButton:
                 SkipSleep(name);
                 return;
-            case "SkipTutorialButton":
+            case Buttons.SkipTutorialButton:
                 SkipTutorial();
                 return;
-            case "SelectUpgradeButton" or "BuyUpgradeButton" or "SpeedUpTimeButton":
+            case Buttons.SelectUpgradeButton or Buttons.BuyUpgradeButton or Buttons.SpeedUpTimeButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
                 return;
-            case "CurrentUpgradeButton" or "LockedUpgradeButton":
+            case Buttons.CurrentUpgradeButton or Buttons.LockedUpgradeButton:
                 roomUpgradeController.ClickOnUpgradeButton(Constants.currentRoom, upgradeCounter);
                 return;
         }
-        if (name.Contains("EmptyPlate"))
+        if (name.StartsWith(HomeScene.EmptyPlate, StringComparison.Ordinal))
             OpenFridge();
         else
             ClickOnGiftButton(name);
@@ -483,21 +484,21 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             return;
         switch (button)
         {
-            case "SkipSleepDiamondsButton"
+            case Buttons.SkipSleepDiamondsButton
                 when !Hub.Wallet.CheckIfThereIsEnoughDiamonds(Constants.diamondsForSkipSleep):
                 Constants.diamondsShop = true;
                 Hub.Router.TurnOnShop();
                 return;
-            case "SkipSleepDiamondsButton":
+            case Buttons.SkipSleepDiamondsButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Energy.SkipedSleeping(100);
                 SetBedrooom();
                 return;
-            case "SkipSleepWatchVideoButton":
+            case Buttons.SkipSleepWatchVideoButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Services?.PlayVideoAds("SkipSleep", "skip_sleep");
                 return;
-            case "SkipSleepFreeButton":
+            case Buttons.SkipSleepFreeButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 WatchedVideoForSkipSleep();
                 FreeSkipInLesson();

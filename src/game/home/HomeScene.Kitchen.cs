@@ -3,6 +3,9 @@ namespace Zulidance.Game;
 // The kitchen: its shelf of plates, their arrows and the fridge, and the food that stands on them.
 public static partial class HomeScene
 {
+    /// <summary>The first part of the name of an empty plate, which its number follows.</summary>
+    public const string EmptyPlate = "EmptyPlate";
+
     /// <summary>The kitchen's panel: a shelf of plates, its arrows and the fridge.</summary>
     static Node Kitchen(HomeAnimationController brain, Node zuli, Node hand, out FoodController foodController)
     {
@@ -25,7 +28,7 @@ public static partial class HomeScene
             .Select(i =>
             {
                 holders[i] = Group("FoodHolder" + i).At(0, -50);
-                var empty = Picture("home/plate-empty").Pressable("EmptyPlate" + i).At(0, -30).Hidden();
+                var empty = Picture("home/plate-empty").Pressable(EmptyPlate + i).At(0, -30).Hidden();
                 var count = Text("0", 34, 70).Colored(Palette.White).Outlined(Palette.RimOf(Tone.Plain));
                 var pill = Picture("ui/round-plain").Fitted(70).Holding(count).At(70, 30);
                 plates[i] = new CheckFoodOnPlate
@@ -40,8 +43,8 @@ public static partial class HomeScene
             .ToArray();
         var arrows = new Node[]
         {
-            RoundButton("MoveLeftButton", "left", Tone.Plain, 120).At(-460, 330),
-            RoundButton("MoveRightButton", "right", Tone.Plain, 120).At(460, 330),
+            RoundButton(Buttons.MoveLeftButton, "left", Tone.Plain, 120).At(-460, 330),
+            RoundButton(Buttons.MoveRightButton, "right", Tone.Plain, 120).At(460, 330),
         };
         foodController = new FoodController
         {
@@ -55,7 +58,7 @@ public static partial class HomeScene
         var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.25f).At(0, 330);
         var panel = Group(
             "KitchenPanel",
-            [shelf, .. arrows, RoundButton("FridgeButton", "fridge", Tone.Go, 150).At(440, -560), pantry]
+            [shelf, .. arrows, RoundButton(Buttons.FridgeButton, "fridge", Tone.Go, 150).At(440, -560), pantry]
         );
         return panel.With(
             foodController,

@@ -16,15 +16,15 @@ public static partial class HomeScene
         timer = Text("0:00", 64, 170);
         price = Text("1", 56, 90);
         diamonds = Button(
-            "SkipSleepDiamondsButton",
+            Buttons.SkipSleepDiamondsButton,
             Tone.Cost,
             300,
             Icon("diamond", 76).At(-60, 0),
             price.OnTone(Tone.Cost).At(50, 0)
         );
-        video = RoundButton("SkipSleepWatchVideoButton", "video", Tone.Go, 150);
+        video = RoundButton(Buttons.SkipSleepWatchVideoButton, "video", Tone.Go, 150);
         simple = Row(30, diamonds, video);
-        free = Button("SkipSleepFreeButton", "sparkle", Texts.SleepWakeFree, Tone.Go, 460);
+        free = Button(Buttons.SkipSleepFreeButton, "sparkle", Texts.SleepWakeFree, Tone.Go, 460);
         return Group(
                 "SleepPanel",
                 // Rising from her head as she sleeps on the bed.

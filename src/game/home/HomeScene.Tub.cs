@@ -44,7 +44,10 @@ public static partial class HomeScene
         {
             Emitting = false,
         }.Sized(160, 60);
-        var spongeLook = Picture("home/sponge").Named("SpongeCollider").Tappable().With(new Animator("home/sponge"));
+        var spongeLook = Picture("home/sponge")
+            .Named(Buttons.SpongeCollider)
+            .Tappable()
+            .With(new Animator("home/sponge"));
         var sponge = Group("Sponge", spongeLook, bubbles).At(BathroomController.SpongePositions[0]);
         var splash = new Particles(
             new("home/water-drop")
@@ -67,7 +70,8 @@ public static partial class HomeScene
         tubView.Add(steam);
         var spongeHand = Hand("sponge_handPointer").At(40, 40).Hidden();
         var showerHand = Hand("shower_handPointer").At(40, 80).Hidden();
-        var shower = Group("Shower", water, Picture("home/shower").Named("ShowerCollider").Tappable()).At(-360, -520);
+        var shower = Group("Shower", water, Picture("home/shower").Named(Buttons.ShowerCollider).Tappable())
+            .At(-360, -520);
         tubView.Add(sponge);
         tubView.Add(shower);
         sponge.Add(spongeHand);

@@ -3,13 +3,56 @@ namespace Zulidance.Game;
 /// <summary>The home: four furnished rooms in four looks each, the dress-up corner, and their panels.</summary>
 public static partial class HomeScene
 {
+    /// <summary>The names of the buttons that <see cref="HomeController"/> and <see cref="KitchenController"/> answer.</summary>
+    public static class Buttons
+    {
+        public const string MoveLeftButton = "MoveLeftButton",
+            MoveRightButton = "MoveRightButton",
+            BackBathtubButton = "BackBathtubButton",
+            BackButton = "BackButton",
+            BathtubCollider = "BathtubCollider",
+            BubbleNeedButton = "BubbleNeedButton",
+            BuyUpgradeButton = "BuyUpgradeButton",
+            CoinsButton = "CoinsButton",
+            CurrentUpgradeButton = "CurrentUpgradeButton",
+            DiamondsButton = "DiamondsButton",
+            FridgeButton = "FridgeButton",
+            KitchenRoomButton = "KitchenRoomButton",
+            LeftArrowButton = "LeftArrowButton",
+            LightsCollider = "LightsCollider",
+            LivingRoomButton = "LivingRoomButton",
+            LockedUpgradeButton = "LockedUpgradeButton",
+            MapButton = "MapButton",
+            RightArrowButton = "RightArrowButton",
+            SelectUpgradeButton = "SelectUpgradeButton",
+            SkipSleepDiamondsButton = "SkipSleepDiamondsButton",
+            SkipSleepFreeButton = "SkipSleepFreeButton",
+            SkipSleepWatchVideoButton = "SkipSleepWatchVideoButton",
+            SkipTutorialButton = "SkipTutorialButton",
+            SleepingRoomButton = "SleepingRoomButton",
+            SpeedUpTimeButton = "SpeedUpTimeButton",
+            ToiletRoomButton = "ToiletRoomButton",
+            UpgradeBackButton = "UpgradeBackButton",
+            UpgradeButton = "UpgradeButton",
+            MicrophoneButton = "MicrophoneButton",
+            SpinTheWheelButton = "SpinTheWheelButton",
+            SpecialOffer_HomeButton = "SpecialOffer_HomeButton",
+            SmartPlayer1Button = "SmartPlayer1Button",
+            SmartPlayer2Button = "SmartPlayer2Button",
+            VipPlayerButton = "VipPlayerButton",
+            DisplayNativeButton = "DisplayNativeButton",
+            SantaCostumeButton = "SantaCostumeButton",
+            SpongeCollider = "SpongeCollider",
+            ShowerCollider = "ShowerCollider";
+    }
+
     public static readonly string[] RoomPictures = ["living", "kitchen", "bathroom", "bedroom"];
     static readonly string[] RoomButtonNames =
     [
-        "LivingRoomButton",
-        "KitchenRoomButton",
-        "ToiletRoomButton",
-        "SleepingRoomButton",
+        Buttons.LivingRoomButton,
+        Buttons.KitchenRoomButton,
+        Buttons.ToiletRoomButton,
+        Buttons.SleepingRoomButton,
     ];
     static readonly string[] RoomIcons = ["heart", "fish", "drop", "moon"];
 
@@ -58,7 +101,7 @@ public static partial class HomeScene
 
         roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], zuli[0]]);
         roomNodes[1] = Group("Kitchen", [Picture("home/kitchen-back"), .. looks[1], zuli[1]]);
-        var bathtubCollider = Area(520, 300).Tappable().Named("BathtubCollider").At(230, 330);
+        var bathtubCollider = Area(520, 300).Tappable().Named(Buttons.BathtubCollider).At(230, 330);
         var bathroomView = Group(
             "BathroomCamera",
             [Picture("home/bathroom-back"), .. looks[2], zuli[2], bathtubCollider]
@@ -85,7 +128,7 @@ public static partial class HomeScene
         var nightBack = Picture("home/bedroom-night").Hidden();
         var dayBack = Picture("home/bedroom-back");
         var nightVeil = Picture("home/night-veil").Named("NightVeil").Hidden();
-        var lights = Picture("home/light-switch").Pressable("LightsCollider").At(440, -120);
+        var lights = Picture("home/light-switch").Pressable(Buttons.LightsCollider).At(440, -120);
         var lightsHint = Hand("LightsHandPointer").At(440, -120).Hidden();
         roomNodes[3] = Group("Bedroom", [dayBack, nightBack, .. looks[3], zuli[3], nightVeil, lights, lightsHint]);
         roomNodes[4] = Group("DressUpCorner", Picture("home/living-back"), Picture("home/living-0"), dressUpZuli);
@@ -116,18 +159,18 @@ public static partial class HomeScene
         Node[] actions =
         [
             Button(
-                "BuyUpgradeButton",
+                Buttons.BuyUpgradeButton,
                 Tone.Cost,
                 420,
                 Icon("coin", 84).At(-130, 0),
                 upgradePrice.OnTone(Tone.Cost).At(40, 0),
                 buyBadge
             ),
-            Button("CurrentUpgradeButton", "tick", Texts.UpgradeChosen, Tone.Go, 420),
-            Button("LockedUpgradeButton", "lock", Texts.UpgradeLocked, Tone.Off, 420),
-            Button("SelectUpgradeButton", "sparkle", Texts.UpgradeChoose, Tone.Plain, 420),
+            Button(Buttons.CurrentUpgradeButton, "tick", Texts.UpgradeChosen, Tone.Go, 420),
+            Button(Buttons.LockedUpgradeButton, "lock", Texts.UpgradeLocked, Tone.Off, 420),
+            Button(Buttons.SelectUpgradeButton, "sparkle", Texts.UpgradeChoose, Tone.Plain, 420),
             Button(
-                "SpeedUpTimeButton",
+                Buttons.SpeedUpTimeButton,
                 Tone.Cost,
                 560,
                 Icon("clock", 76).At(-210, 0),
@@ -140,15 +183,15 @@ public static partial class HomeScene
             action.Shown = false;
         var upgradePanel = Group(
             "UpgradePanel",
-            BackButton("UpgradeBackButton").At(-450, -700),
+            BackButton(Buttons.UpgradeBackButton).At(-450, -700),
             Card(
                     1000,
                     430,
                     Ribbon(Text(Texts.UpgradesTitle, 60, 520, 100)).At(0, -200),
                     Group("", [.. names.SelectMany(n => n)]).At(0, -40),
                     Group("", actions).At(0, 110),
-                    RoundButton("LeftArrowButton", "left", Tone.Plain, 130).At(-400, -40),
-                    RoundButton("RightArrowButton", "right", Tone.Plain, 130).At(400, -40)
+                    RoundButton(Buttons.LeftArrowButton, "left", Tone.Plain, 130).At(-400, -40),
+                    RoundButton(Buttons.RightArrowButton, "right", Tone.Plain, 130).At(400, -40)
                 )
                 .At(0, 640)
         );
@@ -206,23 +249,23 @@ public static partial class HomeScene
             .ToArray();
 
         var micPointer = Hand("MicHandPointer").At(-400, 600).Hidden();
-        var mapButton = RoundButton("MapButton", "map", Tone.Pink, 150).At(440, 595);
-        var mic = RoundButton("MicrophoneButton", "mic", Tone.Pink, 150).At(-440, 595);
-        var upgradeButton = RoundButton("UpgradeButton", "sofa", Tone.Plain, 150)
+        var mapButton = RoundButton(Buttons.MapButton, "map", Tone.Pink, 150).At(440, 595);
+        var mic = RoundButton(Buttons.MicrophoneButton, "mic", Tone.Pink, 150).At(-440, 595);
+        var upgradeButton = RoundButton(Buttons.UpgradeButton, "sofa", Tone.Plain, 150)
             .Holding(badgeNew, timerBadge)
             .At(440, -700);
         Node[] offers =
         [
-            RoundButton("SpecialOffer_HomeButton", "star", Tone.Cost, 140),
-            RoundButton("SmartPlayer1Button", "star", Tone.Cost, 140),
-            RoundButton("SmartPlayer2Button", "star", Tone.Cost, 140),
-            RoundButton("VipPlayerButton", "tiara", Tone.Cost, 140),
+            RoundButton(Buttons.SpecialOffer_HomeButton, "star", Tone.Cost, 140),
+            RoundButton(Buttons.SmartPlayer1Button, "star", Tone.Cost, 140),
+            RoundButton(Buttons.SmartPlayer2Button, "star", Tone.Cost, 140),
+            RoundButton(Buttons.VipPlayerButton, "tiara", Tone.Cost, 140),
         ];
         var offerColumn = Group("", offers).At(-440, -560);
-        var santa = RoundButton("SantaCostumeButton", "dress", Tone.Go, 140).At(-440, -400).Hidden();
-        var wheel = RoundButton("SpinTheWheelButton", "sparkle", Tone.Cost, 140).Hidden();
-        var nativeAd = Group("DisplayNativeButton").Hidden();
-        var nativeAdKitchen = Group("DisplayNativeButton").Hidden();
+        var santa = RoundButton(Buttons.SantaCostumeButton, "dress", Tone.Go, 140).At(-440, -400).Hidden();
+        var wheel = RoundButton(Buttons.SpinTheWheelButton, "sparkle", Tone.Cost, 140).Hidden();
+        var nativeAd = Group(Buttons.DisplayNativeButton).Hidden();
+        var nativeAdKitchen = Group(Buttons.DisplayNativeButton).Hidden();
 
         // The need bubble floats over her, and goes with the main buttons.
         var bubbleSpot = Group("BubbleSpot").At(330, -470);
@@ -254,7 +297,7 @@ public static partial class HomeScene
         };
         var pictures = bubbleNeeds.Select(need => Icon(need.Icon, 150).Named(need.Type.ToString()).Hidden()).ToArray();
         var bubbleObj = Picture("home/thought-bubble")
-            .Pressable("BubbleNeedButton")
+            .Pressable(Buttons.BubbleNeedButton)
             .Holding([.. pictures.Select(p => (Node)p.At(10, -14))])
             .With(Motion.Float())
             .Hidden();
@@ -271,7 +314,7 @@ public static partial class HomeScene
         Node[] panels =
         [
             Group("MainPanel"),
-            Group("DressUpPanel", BackButton("BackButton").At(-450, -700)),
+            Group("DressUpPanel", BackButton(Buttons.BackButton).At(-450, -700)),
             upgradePanel,
             SleepPanel(
                 out var sleepTimer,
@@ -281,7 +324,7 @@ public static partial class HomeScene
                 out var video,
                 out var gems
             ),
-            Group("BathtubPanel", BackButton("BackBathtubButton").At(-450, -700)),
+            Group("BathtubPanel", BackButton(Buttons.BackBathtubButton).At(-450, -700)),
             kitchen,
         ];
         foreach (var panel in panels)
@@ -292,8 +335,8 @@ public static partial class HomeScene
             LevelProgressListener.Build(150).Scaled(0.75f).At(-380, -850),
             Row(
                     20,
-                    Counter("coin", out var coins, 290).OpensShop("CoinsButton").As(out var coinCounter),
-                    Counter("diamond", out var diamonds, 230).OpensShop("DiamondsButton")
+                    Counter("coin", out var coins, 290).OpensShop(Buttons.CoinsButton).As(out var coinCounter),
+                    Counter("diamond", out var diamonds, 230).OpensShop(Buttons.DiamondsButton)
                 )
                 .At(150, -850)
                 .ShowingBalances(coins, diamonds)
@@ -313,7 +356,7 @@ public static partial class HomeScene
 
         var washCoinSpot = Group("WashCoinsFlight");
         bathroom.coins = WashCoins(panels[4], coinCounter, washCoinSpot);
-        bathroom.backButton = panels[4].Child("BackBathtubButton");
+        bathroom.backButton = panels[4].Child(Buttons.BackBathtubButton);
 
         var bedroom = new BedroomController
         {
@@ -387,7 +430,7 @@ public static partial class HomeScene
                 mapButton,
                 micPointer,
                 kitchen,
-                [kitchen.Child("Shelf"), .. foodController.arrows, kitchen.Child("FridgeButton")],
+                [kitchen.Child("Shelf"), .. foodController.arrows, kitchen.Child(Buttons.FridgeButton)],
                 kitchenController.mouthPosition,
                 bathroom.sponge,
                 bathroom.shower,

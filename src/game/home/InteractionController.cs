@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.Puppet.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -14,13 +16,13 @@ public sealed class InteractionController : Component
     /// <summary>Her answer to a tap on each part of her, the line it logs, and the event it counts under.</summary>
     static readonly Dictionary<string, (string Line, Action<HomeAnimationController> React, string? Event)> Taps = new()
     {
-        ["HeadCollider"] = ("Hit Head!", zuli => zuli.HitHead(), "tap_head"),
-        ["StomachCollider"] = ("Hit Stomach!", zuli => zuli.HitStomach(), null),
-        ["LeftArmCollider"] = ("Touched Left Arm!", zuli => zuli.TouchLeftArm(), null),
-        ["RightArmCollider"] = ("Touched Right Arm!", zuli => zuli.TouchRightArm(), null),
-        ["LeftLegCollider"] = ("Touched Left Leg!", zuli => zuli.TouchLeftLeg(), "tap_legs"),
-        ["RightLegCollider"] = ("Touched Right Leg!", zuli => zuli.TouchRightLeg(), "tap_legs"),
-        ["TailCollider"] = ("Touched Tail!", zuli => zuli.TouchTail(), null),
+        [Buttons.HeadCollider] = ("Hit Head!", zuli => zuli.HitHead(), "tap_head"),
+        [Buttons.StomachCollider] = ("Hit Stomach!", zuli => zuli.HitStomach(), null),
+        [Buttons.LeftArmCollider] = ("Touched Left Arm!", zuli => zuli.TouchLeftArm(), null),
+        [Buttons.RightArmCollider] = ("Touched Right Arm!", zuli => zuli.TouchRightArm(), null),
+        [Buttons.LeftLegCollider] = ("Touched Left Leg!", zuli => zuli.TouchLeftLeg(), "tap_legs"),
+        [Buttons.RightLegCollider] = ("Touched Right Leg!", zuli => zuli.TouchRightLeg(), "tap_legs"),
+        [Buttons.TailCollider] = ("Touched Tail!", zuli => zuli.TouchTail(), null),
     };
 
     /// <summary>The camera that her rooms are seen through, and the one of the interface over them.</summary>
@@ -127,11 +129,11 @@ public sealed class InteractionController : Component
             return;
         switch (res3dCamera)
         {
-            case "HeadCollider":
+            case Buttons.HeadCollider:
                 clickOnHead = activePetting = true;
                 StartPettingCheck();
                 break;
-            case "StomachCollider":
+            case Buttons.StomachCollider:
                 clickOnStomach = activePetting = true;
                 StartPettingCheck();
                 break;
@@ -156,12 +158,12 @@ public sealed class InteractionController : Component
                 if (clickOnHead)
                 {
                     clickOnHead = false;
-                    TapOrStroke(finger, "HeadCollider");
+                    TapOrStroke(finger, Buttons.HeadCollider);
                 }
                 else if (clickOnStomach)
                 {
                     clickOnStomach = false;
-                    TapOrStroke(finger, "StomachCollider");
+                    TapOrStroke(finger, Buttons.StomachCollider);
                 }
                 else
                 {
@@ -195,7 +197,7 @@ public sealed class InteractionController : Component
     {
         if (draggingFinger || Constants.tutorial)
             return;
-        if (InKitchen && name != "HeadCollider")
+        if (InKitchen && name != Buttons.HeadCollider)
             return;
         if (!Taps.TryGetValue(name, out var tap))
             return;
@@ -255,7 +257,7 @@ public sealed class InteractionController : Component
         var finger = Engine.Input.Pointer;
         var moved = Vector3.Distance(new(finger, 0), new(lastPosition, 0)) >= Stirred;
         lastPosition = finger;
-        var over = Rays().Res3D is "StomachCollider" or "HeadCollider";
+        var over = Rays().Res3D is Buttons.StomachCollider or Buttons.HeadCollider;
         return moved && HasRoomCamera && over && activePetting;
     }
 

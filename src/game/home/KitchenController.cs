@@ -38,12 +38,12 @@ public sealed class KitchenController : ClickHandler
     {
         if (Constants.tutorial || Constants.blockPlateScroll)
             return;
-        if (name is not ("MoveLeftButton" or "MoveRightButton"))
+        if (name is not (HomeScene.Buttons.MoveLeftButton or HomeScene.Buttons.MoveRightButton))
             return;
         blockClickOnFood = true;
         unblock?.Cancel();
         unblock = After(0.5f, () => blockClickOnFood = false);
-        var left = name == "MoveLeftButton";
+        var left = name == HomeScene.Buttons.MoveLeftButton;
         if (left)
             foodController.LeftArrow();
         else

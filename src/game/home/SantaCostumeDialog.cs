@@ -3,6 +3,12 @@ namespace Zulidance.Game;
 /// <summary>The winter costume, given for watching a video.</summary>
 public sealed class SantaCostumeDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string ClaimForFreeButton = "ClaimForFreeButton";
+    }
+
     public const string SkippedKey = "SkipedSantaCostumeFirstTime";
 
     public required Label titleTXT;
@@ -18,7 +24,7 @@ public sealed class SantaCostumeDialog : Window
                 CloseButton(),
                 Celebrated(Picture("home/winter-costume").Fitted(420)),
                 Paragraph(Texts.WinterCostumeOffer),
-                Button("ClaimForFreeButton", "video", Texts.WinterCostumeClaim, Tone.Go)
+                Button(Buttons.ClaimForFreeButton, "video", Texts.WinterCostumeClaim, Tone.Go)
             )
         );
     }
@@ -43,7 +49,7 @@ public sealed class SantaCostumeDialog : Window
     {
         if (name == CloseButtonName)
             Back();
-        else if (name == "ClaimForFreeButton")
+        else if (name == Buttons.ClaimForFreeButton)
         {
             Hub.Services?.FirebaseLog(
                 PlayerPrefs.HasKey(SkippedKey) ? "xms_dress_rw_start_every_other_time" : "xms_dress_rw_start_first_time"

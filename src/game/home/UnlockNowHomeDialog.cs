@@ -3,6 +3,12 @@ namespace Zulidance.Game;
 /// <summary>Opens a room upgrade before its level, for diamonds.</summary>
 public sealed class UnlockNowHomeDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string BuyButton = "BuyButton";
+    }
+
     public const string NodeName = "UnlockNowHomeDialog";
 
     public required RoomUpgradeController roomUpgradeController;
@@ -13,7 +19,7 @@ public sealed class UnlockNowHomeDialog : Window
     public static Node Build(RoomUpgradeController controller)
     {
         var level = Text("", 48, 760, 260);
-        var button = PriceButton("BuyButton", "diamond", out var price, 400);
+        var button = PriceButton(Buttons.BuyButton, "diamond", out var price, 400);
         var dialog = new UnlockNowHomeDialog
         {
             roomUpgradeController = controller,
@@ -26,9 +32,7 @@ public sealed class UnlockNowHomeDialog : Window
 
     protected override void OnEnabled()
     {
-        Constants.dialogActive = true;
         Hub.Sound.PlaySound(Sounds.WindowOpens);
-        Hub.Sound.MuteAllAnimationSounds(true);
         diamondValueTXT.Text = roomUpgradeController.upgradeDiamondValue.ToString();
         var placeholder = Languages.Stored == "Arapski" ? "[]X" : "[X]";
         levelTXT.Text =
@@ -39,16 +43,13 @@ public sealed class UnlockNowHomeDialog : Window
             + Texts.UnlockNowOffer.Value;
     }
 
-    protected override void OnDisabled() => Constants.dialogActive = false;
-
     public override void ClickOn2DObject(string name)
     {
         if (name == CloseButtonName)
             Back();
-        else if (name == "BuyButton")
+        else if (name == Buttons.BuyButton)
         {
             var price = roomUpgradeController.upgradeDiamondValue;
-            Hub.Sound.MuteAllAnimationSounds(false);
             if (testEnabled || Constants.brojDijamanata >= price)
             {
                 Hub.Sound.PlaySound(Sounds.Click);
@@ -67,7 +68,6 @@ public sealed class UnlockNowHomeDialog : Window
     protected override void Back()
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Sound.MuteAllAnimationSounds(false);
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 }

@@ -4,7 +4,20 @@ public static partial class Kit
 {
     /// <summary>A panel with a ribbon and a cross, as tall as the rows stacked in it, over a shade.</summary>
     public static Node Dialog(string name, Component controller, TextId title, params Node[] rows) =>
-        Modal(name, controller, Panel(Text(title, 64, 520, 100), CloseButton(), rows));
+        Modal(name, controller, Panel(Text(title, 64, 520, 100), CloseButton(), rows)).AsWindow();
+
+    /// <summary>
+    /// Makes a node a window of the <see cref="DialogLayer"/>: open exactly while it is shown. <see cref="Dialog"/> and
+    /// <see cref="FullScreen"/> declare theirs; a window built another way says so here.
+    /// </summary>
+    public static T AsWindow<T>(this T node, WindowKind kind = WindowKind.Dialog)
+        where T : Node
+    {
+        if (node.Get<LayerWindow>() is not { } window)
+            node.With(window = new LayerWindow());
+        window.kind = kind;
+        return node;
+    }
 
     /// <summary>Anything, over a shade that keeps the pointer from the scene.</summary>
     public static Node Modal(string name, Component controller, params Node[] content) =>
@@ -43,7 +56,8 @@ public static partial class Kit
                 ]
             )
             .Modal()
-            .With(controller);
+            .With(controller)
+            .AsWindow(WindowKind.FullScreen);
 
     public static Sprite Ribbon(Label title) => Picture("ui/ribbon").Holding(title.OnTone(Tone.Pink).At(0, -14));
 

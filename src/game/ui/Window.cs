@@ -1,13 +1,21 @@
 namespace Zulidance.Game;
 
-/// <summary>The controller of a dialog or full screen. The back key closes it, unless an ad is on screen.</summary>
+/// <summary>
+/// The controller of a dialog or full screen. The back key closes it while it is the topmost window, unless an ad is on
+/// screen.
+/// </summary>
 public abstract class Window : ClickHandler, IBackHandler
 {
     public void OnBack()
     {
+        if (IsUnderAnother(Node))
+            return;
         if (!BackClosesAd())
             Back();
     }
+
+    /// <summary>Whether another window opened after this one and is still open: the back key is that one's.</summary>
+    public static bool IsUnderAnother(Node window) => DialogLayer.Top is { } top && top != window;
 
     /// <summary>While an ad is on screen the back key is its own: it closes the ad and nothing beneath it.</summary>
     public static bool BackClosesAd()

@@ -12,15 +12,17 @@ public sealed class WindowTests : GameTest
 
     /// <summary>Puts a stand-in window into a slot that the game has not filled yet.</summary>
     static void Plant(int slot, Component? controller = null) =>
-        Dialogs.Slots[slot] = Node.Find("Dialogs")!
-            .Add(new Node($"{slot}.Stand-in").Modal().With(controller is null ? [] : [controller]).Hidden());
+        Node.Find("Dialogs")!
+            .Add(
+                Dialogs.Place(slot, new Node($"{slot}.Stand-in").Modal().With(controller is null ? [] : [controller]))
+            );
 
     static FullScreens Screens => UltimateController._instance.fullScreenController;
 
     [Fact]
     public void A_full_screen_and_a_dialog_stand_apart_and_the_wheels_video_opens_the_wheel()
     {
-        Screens.Slots[ScreenSlot.SpinTheWheel] = Node.Find("FullScreens")!.Add(new Node("4.Wheel").Hidden());
+        Node.Find("FullScreens")!.Add(Screens.Place(ScreenSlot.SpinTheWheel, new Node("4.Wheel")));
         Hub.Router.TurnOnQuitGameDialog();
         Hub.Router.VideoWatched_SpinTheWheel();
         Assert.Equal((null, ScreenSlot.SpinTheWheel), (OpenDialog, Screens.OpenSlot));

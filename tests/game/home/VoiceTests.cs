@@ -174,7 +174,7 @@ public class VoiceTests : HomeTest
 
         Game.Tap("MicrophoneButton");
         Assert.True(IsOn(ZuliNeedsToHearDialog.NodeName));
-        Assert.False(Constants.dialogActive, "The explanation is the home's own and leaves the flag alone.");
+        Assert.True(Constants.dialogActive, "The explanation is a window like any other.");
         Assert.False(Recorder.IsRecording);
         Game.Tap("OkButton");
         Game.Wait(0.5);

@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.AcademyScene.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -81,21 +83,7 @@ public sealed class AcademyController : ClickHandler, IBackHandler
         ShowDialog(PauseDialog);
     }
 
-    public void ShowDialog(int dialog)
-    {
-        foreach (var window in allDialogs)
-            window.Shown = false;
-        allDialogs[dialog].Shown = true;
-        Constants.dialogActive = true;
-        Hub.Music.PlaySelectedGroup_FadeOutFromDialog();
-    }
-
-    /// <summary>A window of the academy closes and hands the screen back.</summary>
-    public static void DialogClosed(Node dialog)
-    {
-        dialog.Shown = false;
-        Constants.dialogActive = false;
-    }
+    public void ShowDialog(int dialog) => DialogLayer.ShowOnly(allDialogs, dialog);
 
     public void SetUpperButtons()
     {
@@ -142,7 +130,7 @@ public sealed class AcademyController : ClickHandler, IBackHandler
             return;
         switch (name)
         {
-            case "StartTrening":
+            case Buttons.StartTrening:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Music.PlaySelectedGroup_FadeOut(2, 1, true);
                 if (Constants.tutorial)
@@ -156,20 +144,20 @@ public sealed class AcademyController : ClickHandler, IBackHandler
                 countdown = Run(StartCountdown());
                 ShowStartButton(false);
                 break;
-            case "PauseButton":
+            case Buttons.PauseButton:
                 Hub.Sound.PlaySound(Sounds.WindowOpens);
                 ShowDialog(PauseDialog);
                 break;
-            case "MapButton":
+            case Buttons.MapButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 CountExit("academy_exit");
                 Hub.Transition.ScreenTransition(Scenes.Map, inverse: false);
                 break;
-            case "CameraButton":
+            case Buttons.CameraButton:
                 Hub.Sound.PlaySound(Sounds.Shutter);
                 Node.Find(MapController.PhotoTakerName)?.Send("TakeScreenShot");
                 break;
-            case "SkipButton":
+            case Buttons.SkipButton:
                 EndTutorialWithGifts();
                 break;
         }

@@ -3,7 +3,7 @@ namespace Zulidance.Game;
 /// <summary>A window of the academy's own, shown by <see cref="AcademyController.ShowDialog"/>.</summary>
 public abstract class AcademyWindow : Window
 {
-    protected void Hide() => AcademyController.DialogClosed(Node);
+    protected void Hide() => DialogLayer.Hide(Node);
 
     protected static void GoToMap()
     {
@@ -62,7 +62,6 @@ public sealed class WelcomeToAcademyDialog : AcademyWindow
         blink?.Cancel();
         readyButtonHandPointer.Shown = false;
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
         Hub.Services?.FirebaseLog("Tutorial_Step_12_ready_academy");
         PlayerPrefs.SetInt(AcademyController.FirstTimeKey, 0);
         Hide();
@@ -74,6 +73,15 @@ public sealed class WelcomeToAcademyDialog : AcademyWindow
 /// <summary>The pause: the practice stands still half a second after it opens, until it closes.</summary>
 public sealed class AcademyPauseDialog : AcademyWindow
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string ExitButton = "ExitButton",
+            RestartButton = "RestartButton",
+            ResumeButton = "ResumeButton",
+            SoundButton = "SoundButton";
+    }
+
     public required Sprite activeSoundIco;
     Job? freeze;
 
@@ -85,17 +93,21 @@ public sealed class AcademyPauseDialog : AcademyWindow
             dialog,
             Texts.PauseTitle,
             Portrait(Mood.Smiling, 300),
-            Button("ResumeButton", "play", Texts.Resume, Tone.Go, 560),
+            Button(Buttons.ResumeButton, "play", Texts.Resume, Tone.Go, 560),
             Row(
                 40,
                 Column(
                     10,
-                    RoundButton("SoundButton", "speaker", Tone.Plain, 150)
+                    RoundButton(Buttons.SoundButton, "speaker", Tone.Plain, 150)
                         .Set(button => dialog.activeSoundIco = (Sprite)button.Children[0]),
                     Text(Texts.SoundSwitch, 36, 240, 90)
                 ),
-                Column(10, RoundButton("RestartButton", "again", Tone.Plain, 150), Text(Texts.Restart, 36, 240, 90)),
-                Column(10, RoundButton("ExitButton", "map", Tone.Pink, 150), Text(Texts.ToTheMap, 36, 240, 90))
+                Column(
+                    10,
+                    RoundButton(Buttons.RestartButton, "again", Tone.Plain, 150),
+                    Text(Texts.Restart, 36, 240, 90)
+                ),
+                Column(10, RoundButton(Buttons.ExitButton, "map", Tone.Pink, 150), Text(Texts.ToTheMap, 36, 240, 90))
             )
         );
     }
@@ -115,21 +127,21 @@ public sealed class AcademyPauseDialog : AcademyWindow
     {
         switch (name)
         {
-            case "ResumeButton" or CloseButtonName:
+            case Buttons.ResumeButton or CloseButtonName:
                 Back();
                 break;
-            case "RestartButton":
+            case Buttons.RestartButton:
                 Unfreeze();
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hide();
                 Engine.World.Load(Scenes.Academy);
                 break;
-            case "SoundButton":
+            case Buttons.SoundButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 SettingsDialog.SwitchAllSound();
                 ShowSoundIcon();
                 break;
-            case "ExitButton":
+            case Buttons.ExitButton:
                 Unfreeze();
                 Hide();
                 Hub.Sound.PlaySound(Sounds.Click);
@@ -142,7 +154,6 @@ public sealed class AcademyPauseDialog : AcademyWindow
     {
         Unfreeze();
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
         Hide();
     }
 
@@ -159,7 +170,16 @@ public sealed class AcademyPauseDialog : AcademyWindow
 /// </summary>
 public abstract class TreningResultDialog : AcademyWindow
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string ContinueButton = "ContinueButton";
+    }
+
     public Label percentage = null!;
+
+    /// <summary>The name of the button that tries again, which each result builds its own way.</summary>
+    string repeatButton = "";
 
     protected static Node Build(
         string name,
@@ -190,18 +210,20 @@ public abstract class TreningResultDialog : AcademyWindow
             ),
             Text("", 96, 400).Colored(Palette.Rose).As(out dialog.percentage),
             Paragraph(praise),
-            Row(30, repeat, Button("ContinueButton", Texts.Continue, Tone.Go))
+            Row(
+                30,
+                repeat.Set(_ => dialog.repeatButton = repeat.Name),
+                Button(Buttons.ContinueButton, Texts.Continue, Tone.Go)
+            )
         );
 
     protected override void OnEnabled() => percentage.Text = Constants.treningPercentage + "%";
 
-    protected override void OnDisabled() => Constants.dialogActive = false;
-
     public override void ClickOn2DObject(string name)
     {
-        if (name is "ContinueButton" or CloseButtonName)
+        if (name is Buttons.ContinueButton or CloseButtonName)
             Continue();
-        else if (name is "RepeatButton" or "RestartButton")
+        else if (name == repeatButton)
             Repeat();
     }
 

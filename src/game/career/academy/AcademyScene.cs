@@ -6,6 +6,16 @@ namespace Zulidance.Game;
 /// </summary>
 public static class AcademyScene
 {
+    /// <summary>The names of the buttons that <see cref="AcademyController"/> answers.</summary>
+    public static class Buttons
+    {
+        public const string CameraButton = "CameraButton",
+            MapButton = "MapButton",
+            PauseButton = "PauseButton",
+            SkipButton = "SkipButton",
+            StartTrening = "StartTrening";
+    }
+
     public const string LayoutTag = "academyLayout";
 
     /// <summary>The lanes stand on the bottom of the screen; heights in them count up from there.</summary>
@@ -42,14 +52,14 @@ public static class AcademyScene
                 "AcademyLayout",
                 trening,
                 bar,
-                Button("StartTrening", "play", Texts.StartPractice, Tone.Go, 620).At(0, 560),
-                RoundButton("PauseButton", "pause", Tone.Plain).At(-440, -850),
-                RoundButton("MapButton", "map", Tone.Pink).At(290, -850),
-                RoundButton("CameraButton", "camera", Tone.Plain).At(440, -850),
-                Button("SkipButton", Texts.SkipLesson, Tone.Plain, 260).At(390, -700)
+                Button(Buttons.StartTrening, "play", Texts.StartPractice, Tone.Go, 620).At(0, 560),
+                RoundButton(Buttons.PauseButton, "pause", Tone.Plain).At(-440, -850),
+                RoundButton(Buttons.MapButton, "map", Tone.Pink).At(290, -850),
+                RoundButton(Buttons.CameraButton, "camera", Tone.Plain).At(440, -850),
+                Button(Buttons.SkipButton, Texts.SkipLesson, Tone.Plain, 260).At(390, -700)
             )
             .Tagged(LayoutTag);
-        layout.Child("StartTrening").Holding(startHand);
+        layout.Child(Buttons.StartTrening).Holding(startHand);
         var hud = new Camera("HUDCamera", Depths.Hud).Holding(layout);
 
         Node[] dialogs =
@@ -67,15 +77,15 @@ public static class AcademyScene
         academy.treningObj = trening;
         academy.allDialogs = dialogs;
         academy.progressBar = bar;
-        academy.startButton = layout.Child("StartTrening");
+        academy.startButton = layout.Child(Buttons.StartTrening);
         academy.startHandPointer = startHand;
         academy.upperButtonGroup =
         [
-            layout.Child("PauseButton"),
-            layout.Child("MapButton"),
-            layout.Child("CameraButton"),
+            layout.Child(Buttons.PauseButton),
+            layout.Child(Buttons.MapButton),
+            layout.Child(Buttons.CameraButton),
         ];
-        academy.skipButton = layout.Child("SkipButton");
+        academy.skipButton = layout.Child(Buttons.SkipButton);
         academy.hudCamera = hud;
 
         return Group("Academy", stage, hud, windows)

@@ -178,6 +178,12 @@ public abstract class ConditionsChecklist : Window
 /// <summary>The academy's gate. With ads, a video makes her ready at once and takes her to practice.</summary>
 public sealed class TreningConditionsDialog(bool withVideo) : ConditionsChecklist
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string WatchButon = "WatchButon";
+    }
+
     public const string VideoName = "25.TreningConditionsDialog";
 
     static readonly Row[] AcademyRows = [.. CareRows()];
@@ -203,7 +209,7 @@ public sealed class TreningConditionsDialog(bool withVideo) : ConditionsChecklis
             Area(
                 860,
                 170,
-                Button("WatchButon", "video", Texts.ReadyWithVideo, Tone.Go, 700).As(out dialog.staticHolder),
+                Button(Buttons.WatchButon, "video", Texts.ReadyWithVideo, Tone.Go, 700).As(out dialog.staticHolder),
                 Row(
                         20,
                         Icon("slipper", 110).With(Motion.Pulse()),
@@ -232,7 +238,7 @@ public sealed class TreningConditionsDialog(bool withVideo) : ConditionsChecklis
 
     protected override void OtherClick(string name)
     {
-        if (name == "WatchButon" && withVideo)
+        if (name == Buttons.WatchButon && withVideo)
             Hub.Services?.PlayVideoAds("ResetTrening", "training_pass");
     }
 

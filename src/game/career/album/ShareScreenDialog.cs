@@ -114,7 +114,6 @@ public sealed class ShareScreenDialog : Window
 
     protected override void OnEnabled()
     {
-        Constants.dialogActive = true;
         Engine.Files.Delete(Communication.SharedPhoto);
         shareNote.Parent!.Shown = false;
         showPrimary = true;
@@ -139,7 +138,6 @@ public sealed class ShareScreenDialog : Window
 
     protected override void OnDisabled()
     {
-        Constants.dialogActive = false;
         setFirstTimeOnly = false;
         // A shut album keeps no photo's pixels.
         page1.Clear();

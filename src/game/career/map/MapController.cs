@@ -1,3 +1,5 @@
+using Buttons = Zulidance.Game.MapScene.Buttons;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -149,18 +151,18 @@ public sealed class MapController : Component, IBackHandler
                 button.Shown = false;
         }
         foreach (var plus in buttons.Pluses)
-            plus.Shown = MapHud.Leads("ShopButton");
+            plus.Shown = MapHud.Leads(Buttons.ShopButton);
         foreach (var (place, sign) in closedSigns.Index())
             sign.Shown = !MapScene.IsOpen(place);
     }
 
     void NormalVisit()
     {
-        Show(buttons["WheelOfFortuneButton"], !Constants.blockAllAds);
+        Show(buttons[Buttons.WheelOfFortuneButton], !Constants.blockAllAds);
         ShowOfferButton();
         if (Constants.usersAfterUpdate && !Constants.disabled_countries_new_year)
             Show(
-                buttons["SantaCostumeButton"],
+                buttons[Buttons.SantaCostumeButton],
                 !PlayerPrefs.HasKey("SantaCostumeBought")
                     && (Constants.new_year_countries_13 || Constants.new_year_countries_15)
             );
@@ -168,7 +170,13 @@ public sealed class MapController : Component, IBackHandler
 
     void ShowOfferButton()
     {
-        string[] offers = ["SpecialOfferButton", "SmartPlayer1Button", "SmartPlayer2Button", "VipPlayerButton"];
+        string[] offers =
+        [
+            Buttons.SpecialOfferButton,
+            Buttons.SmartPlayer1Button,
+            Buttons.SmartPlayer2Button,
+            Buttons.VipPlayerButton,
+        ];
         bool[] live =
         [
             Constants.showSpecialOffer,
@@ -347,7 +355,7 @@ public sealed class MapController : Component, IBackHandler
 
     void MapTap(string name)
     {
-        if (name == "AdBalloons")
+        if (name == Buttons.AdBalloons)
         {
             MapServices.PlayVideoAds("BalloonAds", "balloon_ad");
             return;
@@ -485,39 +493,39 @@ public sealed class MapController : Component, IBackHandler
         var router = Hub.Router;
         switch (name)
         {
-            case "InvitesButton":
+            case Buttons.InvitesButton:
                 NextStep();
                 router.TurnOnInstructions();
                 break;
-            case "SettingsButton":
+            case Buttons.SettingsButton:
                 NextStep();
                 router.TurnOnSettingsDialog();
                 break;
-            case "CameraButton":
+            case Buttons.CameraButton:
                 NextStep();
                 Hub.Sound.PlaySound(Sounds.Shutter);
                 Node.Find(PhotoTakerName)?.Send("TakeScreenShot");
                 break;
-            case "LevelButton":
+            case Buttons.LevelButton:
                 NextStep();
                 router.TurnOnProfilePage();
                 break;
-            case "CoinsButton" or "ShopButton":
+            case Buttons.CoinsButton or Buttons.ShopButton:
                 NextStep();
                 Constants.coinsShop = true;
                 router.TurnOnShop();
                 break;
-            case "DiamondsButton":
+            case Buttons.DiamondsButton:
                 NextStep();
                 Constants.diamondsShop = true;
                 router.TurnOnShop();
                 break;
-            case "MissionsButton":
+            case Buttons.MissionsButton:
                 NextStep();
                 Constants.missionsFromMap = true;
                 router.TurnOnMissions();
                 break;
-            case "TrophyButton":
+            case Buttons.TrophyButton:
                 if (Constants.theatreEnteredFirstTime)
                     Hub.Services?.FirebaseLog("Tutorial_Step_27_click_trophy");
                 router.TurnOnTrophyRoom();
@@ -525,30 +533,30 @@ public sealed class MapController : Component, IBackHandler
                 PlayerPrefs.SetInt("CompletedShows", 0);
                 trophyRoomNotif.Shown = buttons.TrophyPointer.Shown = false;
                 break;
-            case "WheelOfFortuneButton":
+            case Buttons.WheelOfFortuneButton:
                 NextStep();
                 if (!PlayerPrefs.HasKey("SpinTheWheelVideo_DontRemind"))
                     router.TurnOnWatchAndWinDialog();
                 else
                     MapServices.PlayVideoAds("SpinTheWheel", "spin_again");
                 break;
-            case "SpecialOfferButton":
+            case Buttons.SpecialOfferButton:
                 NextStep();
                 router.TurnOnSpecialOffer();
                 break;
-            case "SmartPlayer1Button":
+            case Buttons.SmartPlayer1Button:
                 Hub.Sound.PlaySound(Sounds.Click);
                 router.TurnOnSmartPlayer1Dialog();
                 break;
-            case "SmartPlayer2Button":
+            case Buttons.SmartPlayer2Button:
                 Hub.Sound.PlaySound(Sounds.Click);
                 router.TurnOnSmartPlayer2Dialog();
                 break;
-            case "VipPlayerButton":
+            case Buttons.VipPlayerButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 router.TurnOnVipPlayerDialog();
                 break;
-            case "SantaCostumeButton":
+            case Buttons.SantaCostumeButton:
                 Constants.santaCostumeFromButton = true;
                 Hub.Services?.FirebaseLog("xms_dress_btn_click");
                 router.TurnOnSantaCostumeDialog();

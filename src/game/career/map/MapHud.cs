@@ -20,26 +20,33 @@ public static class MapHud
     public static bool Leads(string button) =>
         button switch
         {
-            "InvitesButton" => HasDialog(DialogSlot.Instructions),
-            "SettingsButton" => HasDialog(DialogSlot.Settings),
-            "CameraButton" => Node.Find(MapController.PhotoTakerName) is not null,
-            "LevelButton" => HasScreen(ScreenSlot.ProfilePage),
-            "CoinsButton" or "DiamondsButton" or "ShopButton" => HasScreen(ScreenSlot.Shop),
-            "MissionsButton" => HasScreen(ScreenSlot.Missions),
-            "TrophyButton" => HasScreen(ScreenSlot.TrophyRoom),
-            "WheelOfFortuneButton" => HasDialog(DialogSlot.WatchAndWin),
-            "SpecialOfferButton" => HasDialog(
+            MapScene.Buttons.InvitesButton => HasDialog(DialogSlot.Instructions),
+            MapScene.Buttons.SettingsButton => HasDialog(DialogSlot.Settings),
+            MapScene.Buttons.CameraButton => Node.Find(MapController.PhotoTakerName) is not null,
+            MapScene.Buttons.LevelButton => HasScreen(ScreenSlot.ProfilePage),
+            MapScene.Buttons.CoinsButton or MapScene.Buttons.DiamondsButton or MapScene.Buttons.ShopButton => HasScreen(
+                ScreenSlot.Shop
+            ),
+            MapScene.Buttons.MissionsButton => HasScreen(ScreenSlot.Missions),
+            MapScene.Buttons.TrophyButton => HasScreen(ScreenSlot.TrophyRoom),
+            MapScene.Buttons.WheelOfFortuneButton => HasDialog(DialogSlot.WatchAndWin),
+            MapScene.Buttons.SpecialOfferButton => HasDialog(
                 Constants.highLtvDevice ? DialogSlot.SmartPlayer2 : DialogSlot.SmartPlayer1
             ),
-            "SmartPlayer1Button" => HasDialog(DialogSlot.SmartPlayer1),
-            "SmartPlayer2Button" => HasDialog(DialogSlot.SmartPlayer2),
-            "VipPlayerButton" => HasDialog(DialogSlot.VipPlayer),
-            "SantaCostumeButton" => HasDialog(DialogSlot.SantaCostume),
+            MapScene.Buttons.SmartPlayer1Button => HasDialog(DialogSlot.SmartPlayer1),
+            MapScene.Buttons.SmartPlayer2Button => HasDialog(DialogSlot.SmartPlayer2),
+            MapScene.Buttons.VipPlayerButton => HasDialog(DialogSlot.VipPlayer),
+            MapScene.Buttons.SantaCostumeButton => HasDialog(DialogSlot.SantaCostume),
             _ => false,
         };
 
     /// <summary>The counters and the level star always show; only their taps need the window.</summary>
-    public static readonly string[] Displays = ["LevelButton", "CoinsButton", "DiamondsButton"];
+    public static readonly string[] Displays =
+    [
+        MapScene.Buttons.LevelButton,
+        MapScene.Buttons.CoinsButton,
+        MapScene.Buttons.DiamondsButton,
+    ];
 
     static bool HasDialog(int slot) => UltimateController._instance.dialogController.Has(slot);
 
@@ -47,7 +54,7 @@ public static class MapHud
 
     public static Node Build(Node lampRow, out Buttons buttons)
     {
-        var trophy = Round("TrophyButton", "trophy", Tone.Pink, -456, -226)
+        var trophy = Round(MapScene.Buttons.TrophyButton, "trophy", Tone.Pink, -456, -226)
             .Holding(
                 Badge(out var count).At(52, -52).Named("TrophyBadge").Hidden().As(out var badge),
                 Hand("TrophyPointer").At(20, 30).Hidden().As(out var pointer)
@@ -58,28 +65,28 @@ public static class MapHud
             Picture("icons/star")
                 .Fitted(170)
                 .At(-444, -836)
-                .Pressable("LevelButton")
+                .Pressable(MapScene.Buttons.LevelButton)
                 .Holding(Text("1", 58, 90).At(0, 8).OnTone(Tone.Cost).As(out var level)),
             CoinCounter(320)
-                .Pressable("CoinsButton")
+                .Pressable(MapScene.Buttons.CoinsButton)
                 .At(-182, -836)
                 .Set(pill => pluses[0] = pill.Child(CoinsPlusButton)),
             DiamondCounter(320)
-                .Pressable("DiamondsButton")
+                .Pressable(MapScene.Buttons.DiamondsButton)
                 .At(198, -836)
                 .Set(pill => pluses[1] = pill.Child(DiamondsPlusButton)),
-            Round("SettingsButton", "gear", Tone.Plain, 456, -836),
-            Round("CameraButton", "camera", Tone.Plain, 456, -686),
-            Round("SantaCostumeButton", "hat", Tone.Pink, -456, -676),
-            Round("InvitesButton", "letter", Tone.Plain, 456, -536),
-            Round("ShopButton", "bag", Tone.Go, -456, -526),
-            Round("MissionsButton", "scroll", Tone.Plain, -456, -376),
+            Round(MapScene.Buttons.SettingsButton, "gear", Tone.Plain, 456, -836),
+            Round(MapScene.Buttons.CameraButton, "camera", Tone.Plain, 456, -686),
+            Round(MapScene.Buttons.SantaCostumeButton, "hat", Tone.Pink, -456, -676),
+            Round(MapScene.Buttons.InvitesButton, "letter", Tone.Plain, 456, -536),
+            Round(MapScene.Buttons.ShopButton, "bag", Tone.Go, -456, -526),
+            Round(MapScene.Buttons.MissionsButton, "scroll", Tone.Plain, -456, -376),
             trophy,
-            Round("WheelOfFortuneButton", "wheel", Tone.Cost, 456, -386),
-            Offer("SpecialOfferButton"),
-            Offer("SmartPlayer1Button"),
-            Offer("SmartPlayer2Button"),
-            Offer("VipPlayerButton"),
+            Round(MapScene.Buttons.WheelOfFortuneButton, "wheel", Tone.Cost, 456, -386),
+            Offer(MapScene.Buttons.SpecialOfferButton),
+            Offer(MapScene.Buttons.SmartPlayer1Button),
+            Offer(MapScene.Buttons.SmartPlayer2Button),
+            Offer(MapScene.Buttons.VipPlayerButton),
         ];
         buttons = new Buttons
         {

@@ -6,6 +6,27 @@ namespace Zulidance.Game;
 /// </summary>
 public static class MapScene
 {
+    /// <summary>The names of the buttons that <see cref="MapController"/> answers.</summary>
+    public static class Buttons
+    {
+        public const string AdBalloons = "AdBalloons",
+            InvitesButton = "InvitesButton",
+            SettingsButton = "SettingsButton",
+            CameraButton = "CameraButton",
+            LevelButton = "LevelButton",
+            CoinsButton = "CoinsButton",
+            ShopButton = "ShopButton",
+            DiamondsButton = "DiamondsButton",
+            MissionsButton = "MissionsButton",
+            TrophyButton = "TrophyButton",
+            WheelOfFortuneButton = "WheelOfFortuneButton",
+            SpecialOfferButton = "SpecialOfferButton",
+            SmartPlayer1Button = "SmartPlayer1Button",
+            SmartPlayer2Button = "SmartPlayer2Button",
+            VipPlayerButton = "VipPlayerButton",
+            SantaCostumeButton = "SantaCostumeButton";
+    }
+
     /// <summary>Logical pixels between two places, and the world units that stand for them.</summary>
     const float PlaceStep = 1100;
 
@@ -212,7 +233,7 @@ public static class MapScene
             TutorialHands[1] = Hand("HandTutorialAcademy").At(PlaceX(3) + 30, Ground - 160 * sizes[3]).Hidden();
             TutorialHands[2] = Hand("HandTutorialTheatre").At(PlaceX(4) + 30, Ground - 170 * sizes[4]).Hidden();
             Balloon = Picture("map/balloon")
-                .Named("AdBalloons")
+                .Named(Buttons.AdBalloons)
                 .Scaled(0.85f)
                 .Tappable(HitShape.Oval)
                 .With(Motion.Sway(), new MovingBalloonAd { path = BalloonPath() })

@@ -7,6 +7,12 @@ namespace Zulidance.Game;
 /// </summary>
 public sealed class CongratulationsDialog : StageDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string ContinueButton = "ContinueButton";
+    }
+
     public const string Name = "CongratulationsDialog",
         CurrentShowKey = "CurrentShow",
         CompletedShowsKey = "CompletedShows",
@@ -83,7 +89,7 @@ public sealed class CongratulationsDialog : StageDialog
                     .As(out self.miscObj),
                 ShowFinishedDialog.Build().Hidden().As(out self.screenShotDialog)
             ),
-            Button("ContinueButton", Texts.Continue, Tone.Go)
+            Button(Buttons.ContinueButton, Texts.Continue, Tone.Go)
         );
     }
 
@@ -201,10 +207,8 @@ public sealed class CongratulationsDialog : StageDialog
             Run(SwitchToThePhoto());
             Hub.LogOnce("ftu1_71", "ftu1_71_tut_performance_diploma_click");
         }
-        else if (name is "ContinueButton" or CloseButtonName)
+        else if (name is Buttons.ContinueButton or CloseButtonName)
             QuitDialogAndLoadMap();
-        else if (name == "ContinueButton2")
-            Hub.Sound.PlaySound(Sounds.Click);
     }
 
     IEnumerable<Wait> SwitchToThePhoto()

@@ -85,19 +85,19 @@ public sealed partial class MainShowController : ClickHandler
     {
         if (Constants.fullScreenActive || Constants.dialogActive || blockClick)
             return;
-        if (name == "MapButton")
+        if (name == TheatreScene.Buttons.MapButton)
         {
             Hub.Sound.PlaySound(Sounds.WindowOpens);
             TurnOnDialog(QuitDialog);
         }
-        else if (name == "SpecialOfferButton")
+        else if (name == TheatreScene.Buttons.SpecialOfferButton)
         {
             Hub.Sound.PlaySound(Sounds.WindowOpens);
             TurnOnDialog(WeekendOfferDialog);
         }
         else if (NumberIn(name, MoveName, TheatreCatalogue.MoveCount) is { } move)
             OnDanceMoveClicked(move);
-        else if (name == "StartButton")
+        else if (name == TheatreScene.Buttons.StartButton)
             StartShow();
         else if (NumberIn(name, SlotName, TheatreCatalogue.SlotCount) is { } slot)
             OnPositionClicked(slot, name);
@@ -319,23 +319,11 @@ public sealed partial class MainShowController : ClickHandler
 
     public void TurnOnDialog(int d)
     {
-        TurnOffAllTheatreDialogs();
-        if (dialogs.ElementAtOrDefault(d) is not { } dialog)
-        {
+        if (!DialogLayer.ShowOnly(dialogs, d))
             Log.Info("The theatre has no dialog " + d + " yet.");
-            return;
-        }
-        dialog.Shown = true;
-        Constants.dialogActive = true;
-        Hub.Music.PlaySelectedGroup_FadeOutFromDialog();
     }
 
-    public void TurnOffAllTheatreDialogs()
-    {
-        foreach (var dialog in dialogs)
-            if (dialog is { Shown: true })
-                dialog.Shown = false;
-    }
+    public void TurnOffAllTheatreDialogs() => DialogLayer.HideAll(dialogs);
 
     /// <summary>The theatre's own dialog for a treasure dance, kept after the numbered ones.</summary>
     public const int PremiumNote = 9;
@@ -357,7 +345,6 @@ public sealed partial class MainShowController : ClickHandler
         selectedMovesPanel.UnlockAllSlots();
         TurnOffAllTheatreDialogs();
         specialOfferButton.Shown = false;
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
         PlayerPrefs.SetString(SpecialOfferKey, "bought");
     }
 }

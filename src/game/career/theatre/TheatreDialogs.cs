@@ -4,7 +4,7 @@ namespace Zulidance.Game;
 
 /// <summary>
 /// A dialog of the theatre's own, which the theatre shows and which hides itself. While one is up the stage takes no
-/// taps; the back key closes it, unless an ad is on screen.
+/// taps; the back key closes it while it is the topmost window, unless an ad is on screen.
 /// </summary>
 public abstract class StageDialog : ClickHandler, IBackHandler
 {
@@ -16,21 +16,16 @@ public abstract class StageDialog : ClickHandler, IBackHandler
 
     public virtual void OnBack()
     {
-        if (!Window.BackClosesAd())
+        if (!Window.IsUnderAnother(Node) && !Window.BackClosesAd())
             ClickOn2DObject(CloseButtonName);
     }
 
-    protected override void OnEnabled() => Constants.dialogActive = true;
-
-    protected override void OnDisabled() => Constants.dialogActive = false;
-
-    /// <summary>Hides the dialog, with the click and the music back, as its buttons do.</summary>
+    /// <summary>Hides the dialog, with the click, as its buttons do.</summary>
     protected void Hide(bool click = true)
     {
         if (click)
             Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 
     protected static string Decimal(int number) => number.ToString(CultureInfo.InvariantCulture);
@@ -114,6 +109,12 @@ public abstract class StageDialog : ClickHandler, IBackHandler
 /// <summary>Sells a move that the player's level has reached.</summary>
 public sealed class BuyDanceMoveDialog : StageDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string BuyMoveButton = "BuyMoveButton";
+    }
+
     Label priceTXT = null!;
     Node coinIco = null!,
         diamondIco = null!;
@@ -129,13 +130,12 @@ public sealed class BuyDanceMoveDialog : StageDialog
             Texts.BuyMoveTitle,
             Well(360, 360, new Sprite().Sized(340, 340).As(out self.picture), Twinkles(340, 300)),
             Paragraph(Texts.BuyMoveText),
-            PriceTag("BuyMoveButton", out self.priceTXT, out self.coinIco, out self.diamondIco)
+            PriceTag(Buttons.BuyMoveButton, out self.priceTXT, out self.coinIco, out self.diamondIco)
         );
     }
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         var diamonds = Constants.danceMoveForDiamonds;
         priceTXT.Text = Decimal(diamonds ? Moves.diamondPrice : Moves.coinPrice);
         diamondIco.Shown = diamonds;
@@ -146,12 +146,11 @@ public sealed class BuyDanceMoveDialog : StageDialog
     protected override void OnDisabled()
     {
         Constants.danceMoveForDiamonds = false;
-        base.OnDisabled();
     }
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "BuyMoveButton")
+        if (name == Buttons.BuyMoveButton)
         {
             var diamonds = Constants.danceMoveForDiamonds;
             if (Pay(diamonds, diamonds ? Moves.diamondPrice : Moves.coinPrice))
@@ -166,6 +165,12 @@ public sealed class BuyDanceMoveDialog : StageDialog
 /// <summary>Sells a place in the programme that the player's level has reached.</summary>
 public sealed class BuySlotDialog : StageDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string BuySlotButton = "BuySlotButton";
+    }
+
     Label priceTXT = null!;
     Node coinIco = null!,
         diamondIco = null!;
@@ -180,13 +185,12 @@ public sealed class BuySlotDialog : StageDialog
             Texts.BuySlotTitle,
             Celebrated(Icon("slots", 260)),
             Paragraph(Texts.BuySlotText),
-            PriceTag("BuySlotButton", out self.priceTXT, out self.coinIco, out self.diamondIco)
+            PriceTag(Buttons.BuySlotButton, out self.priceTXT, out self.coinIco, out self.diamondIco)
         );
     }
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         var diamonds = Constants.danceSlotForDiamonds;
         priceTXT.Text = Decimal(diamonds ? Places.diamondPrice : Places.coinPrice);
         diamondIco.Shown = diamonds;
@@ -196,12 +200,11 @@ public sealed class BuySlotDialog : StageDialog
     protected override void OnDisabled()
     {
         Constants.danceSlotForDiamonds = false;
-        base.OnDisabled();
     }
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "BuySlotButton")
+        if (name == Buttons.BuySlotButton)
         {
             var diamonds = Constants.danceSlotForDiamonds;
             if (Pay(diamonds, diamonds ? Places.diamondPrice : Places.coinPrice))
@@ -219,6 +222,12 @@ public sealed class BuySlotDialog : StageDialog
 /// <summary>Opens a move before its level, for diamonds: more the more levels it skips.</summary>
 public sealed class TheatreUnlockAtLevelDialog : StageDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string UnlockButton = "UnlockButton";
+    }
+
     Label levelTXT = null!,
         valueTXT = null!;
     Sprite picture = null!;
@@ -237,7 +246,7 @@ public sealed class TheatreUnlockAtLevelDialog : StageDialog
             Text("", 56, 800).As(out self.levelTXT),
             Row(20, Text(Texts.OrText, 48, 120), Text(Texts.UnlockNowFor, 48, 420)),
             Button(
-                "UnlockButton",
+                Buttons.UnlockButton,
                 Tone.Cost,
                 380,
                 Icon("diamond", 84).At(-110, 0),
@@ -252,19 +261,17 @@ public sealed class TheatreUnlockAtLevelDialog : StageDialog
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         diamondValue = ShowEarlyUnlock(2, levelTXT, valueTXT, picture);
     }
 
     protected override void OnDisabled()
     {
         Constants.danceMoveForDiamonds = false;
-        base.OnDisabled();
     }
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "UnlockButton")
+        if (name == Buttons.UnlockButton)
         {
             if (Pay(diamonds: true, diamondValue))
                 Moves.SetCurrentDanceMoveBought();
@@ -278,6 +285,13 @@ public sealed class TheatreUnlockAtLevelDialog : StageDialog
 /// <summary>Tells at which level a place opens, and sells it at once when the place before it is owned.</summary>
 public sealed class TheatreReachToUnlockDialog : StageDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string GotItButton = "GotItButton",
+            OkButton = "OkButton";
+    }
+
     public const string SlotValueKey = "SlotValue";
 
     Label levelTXT = null!,
@@ -304,7 +318,7 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
                         26,
                         Row(20, Text(Texts.OrText, 48, 120), Text(Texts.UnlockNowFor, 48, 420)),
                         Button(
-                            "OkButton",
+                            Buttons.OkButton,
                             Tone.Cost,
                             380,
                             Icon("diamond", 84).At(-110, 0),
@@ -312,7 +326,7 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
                         )
                     )
                     .As(out self.availableOBJ),
-                Column(36, Paragraph(Texts.SlotNeedsPrevious), Button("GotItButton", Texts.Ok, Tone.Go))
+                Column(36, Paragraph(Texts.SlotNeedsPrevious), Button(Buttons.GotItButton, Texts.Ok, Tone.Go))
                     .As(out self.notAvailableOBJ)
             )
         );
@@ -320,7 +334,6 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         var allowed = Places.allowBuyingSlot;
         availableOBJ.Shown = allowed;
         notAvailableOBJ.Shown = !allowed;
@@ -336,7 +349,7 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
 
     public override void ClickOn2DObject(string name)
     {
-        if (name is "OkButton" or "GotItButton")
+        if (name is Buttons.OkButton or Buttons.GotItButton)
         {
             if (!Places.allowBuyingSlot)
                 Hub.Sound.PlaySound(Sounds.Click);
@@ -366,6 +379,13 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
 /// <summary>Asks before leaving the theatre for the town.</summary>
 public sealed class QuitShowDialog : StageDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string NoButton = "NoButton",
+            YesButton = "YesButton";
+    }
+
     public static Node Build(out StageDialog dialog)
     {
         dialog = new QuitShowDialog();
@@ -375,15 +395,19 @@ public sealed class QuitShowDialog : StageDialog
             Texts.QuitShowTitle,
             Portrait(Mood.Sad, 340),
             Paragraph(Texts.QuitShowText),
-            Row(30, Button("NoButton", Texts.StayHere, Tone.Go), Button("YesButton", Texts.LeaveTheatre, Tone.Plain))
+            Row(
+                30,
+                Button(Buttons.NoButton, Texts.StayHere, Tone.Go),
+                Button(Buttons.YesButton, Texts.LeaveTheatre, Tone.Plain)
+            )
         );
     }
 
     public override void ClickOn2DObject(string name)
     {
-        if (name is "NoButton" or CloseButtonName)
+        if (name is Buttons.NoButton or CloseButtonName)
             Hide();
-        else if (name == "YesButton")
+        else if (name == Buttons.YesButton)
         {
             Hub.Sound.PlaySound(Sounds.Click);
             Hub.Music.PlaySelectedGroup_FadeOut(1, 1, true);
@@ -397,6 +421,12 @@ public sealed class QuitShowDialog : StageDialog
 /// <summary>Counts the empty places, when the show is started too soon.</summary>
 public sealed class SelectBalletMovesDialog : StageDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string ContinueButton = "ContinueButton";
+    }
+
     Label emptySlotsNumTXT = null!;
 
     public static Node Build(out StageDialog dialog)
@@ -409,19 +439,18 @@ public sealed class SelectBalletMovesDialog : StageDialog
             Texts.EmptySlotsTitle,
             Celebrated(Icon("slots", 220)),
             Row(20, Text(Texts.EmptySlotsText, 54, 520), Text("", 90, 140).As(out self.emptySlotsNumTXT)),
-            Button("ContinueButton", Texts.Continue, Tone.Go)
+            Button(Buttons.ContinueButton, Texts.Continue, Tone.Go)
         );
     }
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         emptySlotsNumTXT.Text = Decimal(Places.GetNumberOfEmptySlots());
     }
 
     public override void ClickOn2DObject(string name)
     {
-        if (name is "ContinueButton" or CloseButtonName)
+        if (name is Buttons.ContinueButton or CloseButtonName)
             Node.Shown = false;
     }
 }
@@ -429,6 +458,12 @@ public sealed class SelectBalletMovesDialog : StageDialog
 /// <summary>Tells that a treasure dance comes from a chest, while the game has no chest to open.</summary>
 public sealed class PremiumMoveNote : StageDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string OkButton = "OkButton";
+    }
+
     public static Node Build(out StageDialog dialog)
     {
         dialog = new PremiumMoveNote();
@@ -438,13 +473,13 @@ public sealed class PremiumMoveNote : StageDialog
             Texts.PremiumMoveTitle,
             Celebrated(Icon("gift", 240)),
             Paragraph(Texts.PremiumMoveText),
-            Button("OkButton", Texts.Ok, Tone.Go)
+            Button(Buttons.OkButton, Texts.Ok, Tone.Go)
         );
     }
 
     public override void ClickOn2DObject(string name)
     {
-        if (name is "OkButton" or CloseButtonName)
+        if (name is Buttons.OkButton or CloseButtonName)
             Hide();
     }
 }

@@ -6,6 +6,14 @@ namespace Zulidance.Game;
 /// </summary>
 public static class TheatreScene
 {
+    /// <summary>The names of the buttons that <see cref="MainShowController"/> answers.</summary>
+    public static class Buttons
+    {
+        public const string MapButton = "MapButton",
+            StartButton = "StartButton",
+            SpecialOfferButton = WeekendOfferButton.Name;
+    }
+
     /// <summary>Where Zuli's feet stand on the stage, and her size there.</summary>
     const float FeetY = 600,
         ZuliSize = 0.62f;
@@ -93,7 +101,7 @@ public static class TheatreScene
         var panel = EffectsPanel(out var panelController, out var categoryHand);
         var flightLayer = Group("Flights", flights);
         var ghost = MovePictureOf(-1, 180).Hidden();
-        var mapButton = BackButton("MapButton").At(-450, -850);
+        var mapButton = BackButton(Buttons.MapButton).At(-450, -850);
         var hud = new Camera("HUDCamera", Depths.Hud).Holding(
             mapButton,
             CoinCounter().At(-110, -850),
@@ -286,7 +294,7 @@ public static class TheatreScene
             Text(Texts.TheatreStart, 56, 400, 100).OnTone(Tone.Off).At(40, 0)
         );
         look = new StartButtonLook(ready.With(Motion.Pulse()), waiting);
-        return Group("StartButton", ready, waiting)
+        return Group(Buttons.StartButton, ready, waiting)
             .Sized(560, Kit.ButtonHeight)
             .Tappable()
             .With(Motion.Of("press"))

@@ -3,6 +3,13 @@ namespace Zulidance.Game;
 /// <summary>Keeps a copy of the progress in the player's game account, or takes it back from there.</summary>
 public sealed class ProgressSyncDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string LoadProgressButton = "LoadProgressButton",
+            SaveProgressButton = "SaveProgressButton";
+    }
+
     public static Node Build() =>
         Dialog(
             "36.ProgressSyncDialog",
@@ -12,8 +19,8 @@ public sealed class ProgressSyncDialog : Window
             Paragraph(Texts.SyncMessage, lines: 3),
             Row(
                 30,
-                Button("SaveProgressButton", Texts.SyncSave, Tone.Go),
-                Button("LoadProgressButton", Texts.SyncLoad, Tone.Plain)
+                Button(Buttons.SaveProgressButton, Texts.SyncSave, Tone.Go),
+                Button(Buttons.LoadProgressButton, Texts.SyncLoad, Tone.Plain)
             )
         );
 
@@ -21,10 +28,10 @@ public sealed class ProgressSyncDialog : Window
     {
         switch (name)
         {
-            case "SaveProgressButton":
+            case Buttons.SaveProgressButton:
                 Use(GooglePlayScript._SaveToCloud);
                 break;
-            case "LoadProgressButton":
+            case Buttons.LoadProgressButton:
                 Use(GooglePlayScript._LoadFromCloud);
                 break;
             case CloseButtonName:

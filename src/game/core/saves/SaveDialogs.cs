@@ -3,6 +3,13 @@ namespace Zulidance.Game;
 /// <summary>A question about a slot: yes goes ahead, no and the cross leave everything as it was.</summary>
 public abstract class SlotQuestion(Action yes) : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string NoButton = "NoButton",
+            YesButton = "YesButton";
+    }
+
     protected static Node Build(string name, SlotQuestion dialog, TextId title, Node picture, TextId question) =>
         Dialog(
             name,
@@ -10,18 +17,18 @@ public abstract class SlotQuestion(Action yes) : Window
             title,
             picture,
             Paragraph(question, lines: 3),
-            Row(30, Button("NoButton", Texts.No, Tone.Plain), Button("YesButton", Texts.Yes, Tone.Go))
+            Row(30, Button(Buttons.NoButton, Texts.No, Tone.Plain), Button(Buttons.YesButton, Texts.Yes, Tone.Go))
         );
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "YesButton")
+        if (name == Buttons.YesButton)
         {
             Hub.Sound.PlaySound(Sounds.Click);
             Hub.Router.TurnOffAllDialogs();
             yes();
         }
-        else if (name is "NoButton" or CloseButtonName)
+        else if (name is Buttons.NoButton or CloseButtonName)
             Close();
     }
 }

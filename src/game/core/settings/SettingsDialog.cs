@@ -6,6 +6,20 @@ namespace Zulidance.Game;
 /// </summary>
 public sealed class SettingsDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string AchievementsButton = "AchievementsButton",
+            EditButton = "EditButton",
+            HowToPlayButton = "HowToPlayButton",
+            LanguageButton = "LanguageButton",
+            LegalAndSupportButton = "LegalAndSupportButton",
+            NotificationButton = "NotificationButton",
+            SaveSlotsButton = "SaveSlotsButton",
+            SoundButton = "SoundButton",
+            SyncProgressButton = "SyncProgressButton";
+    }
+
     public const string MusicOnKey = "MusicOn",
         NotificationOnKey = "NotificationOn",
         AvatarNameKey = "AvatarName",
@@ -26,24 +40,24 @@ public sealed class SettingsDialog : Window
         var rows = new List<Node>();
         if (Has(DialogSlot.Language))
         {
-            rows.Add(Way("LanguageButton", "globe", Text("", 54, 560).As(out var language), 860));
+            rows.Add(Way(Buttons.LanguageButton, "globe", Text("", 54, 560).As(out var language), 860));
             dialog.languageLabel = language;
         }
         var ways = new List<Node>();
         // How to play is the first lessons again.
         if (Scenes.All.ContainsKey(Scenes.Home))
         {
-            ways.Add(Way("HowToPlayButton", "book", Texts.HowToPlay).As(out var howToPlay));
+            ways.Add(Way(Buttons.HowToPlayButton, "book", Texts.HowToPlay).As(out var howToPlay));
             dialog.howToPlayButton = howToPlay;
         }
         if (Node.Find<GooglePlayScript>(Communication.ObjectName) is not null)
-            ways.Add(Way("AchievementsButton", "trophy", Texts.Achievements));
+            ways.Add(Way(Buttons.AchievementsButton, "trophy", Texts.Achievements));
         if (Has(DialogSlot.ProgressSync))
-            ways.Add(Way("SyncProgressButton", "cloud", Texts.SyncProgress));
+            ways.Add(Way(Buttons.SyncProgressButton, "cloud", Texts.SyncProgress));
         if (WindowTable.Screens.ContainsKey(ScreenSlot.SaveLoad))
-            ways.Add(Way("SaveSlotsButton", "slots", Texts.SaveSlots));
+            ways.Add(Way(Buttons.SaveSlotsButton, "slots", Texts.SaveSlots));
         if (Has(DialogSlot.LegalAndSupport))
-            ways.Add(Way("LegalAndSupportButton", "scroll", Texts.LegalAndSupport));
+            ways.Add(Way(Buttons.LegalAndSupportButton, "scroll", Texts.LegalAndSupport));
 
         return Dialog(
             "7.SettingsDialog",
@@ -56,10 +70,16 @@ public sealed class SettingsDialog : Window
                     Icon("heart", 90).At(-350, 0),
                     Text(Texts.NameCaption, 36, 520).Colored(Palette.SoftInk).At(-40, -48),
                     dialog.nameField.Colored(Palette.Ink).Sized(520, 90).At(-40, 18),
-                    RoundButton("EditButton", "pencil", Tone.Pink, 120).At(340, 0)
+                    RoundButton(Buttons.EditButton, "pencil", Tone.Pink, 120).At(340, 0)
                 ),
-                Switch("SoundButton", "speaker", Texts.SoundSwitch, out dialog.soundTick, out dialog.speaker),
-                Switch("NotificationButton", "bell", Texts.NotificationsSwitch, out dialog.notificationTick, out _),
+                Switch(Buttons.SoundButton, "speaker", Texts.SoundSwitch, out dialog.soundTick, out dialog.speaker),
+                Switch(
+                    Buttons.NotificationButton,
+                    "bell",
+                    Texts.NotificationsSwitch,
+                    out dialog.notificationTick,
+                    out _
+                ),
                 .. rows,
                 .. ways.Count == 0 ? [] : new[] { Tiles(2, 24, [.. ways]) },
             ]
@@ -73,24 +93,24 @@ public sealed class SettingsDialog : Window
             case CloseButtonName:
                 Back();
                 break;
-            case "EditButton":
+            case Buttons.EditButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 nameField.Focus();
                 break;
-            case "SoundButton":
+            case Buttons.SoundButton:
                 SwitchAllSound();
                 Hub.Sound.PlaySound(Sounds.Click);
                 break;
-            case "NotificationButton":
+            case Buttons.NotificationButton:
                 Constants.notifDozvojene = !Constants.notifDozvojene;
                 PlayerPrefs.SetInt(NotificationOnKey, Constants.notifDozvojene ? 1 : 2);
                 ShowMarks();
                 Hub.Sound.PlaySound(Sounds.Click);
                 break;
-            case "LanguageButton":
+            case Buttons.LanguageButton:
                 Hub.Router.TurnOnLanguageDialog();
                 break;
-            case "AchievementsButton":
+            case Buttons.AchievementsButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 // Signed out, the button signs in; the next press shows the achievements.
                 if (Constants.loggedIntoGPG)
@@ -98,16 +118,16 @@ public sealed class SettingsDialog : Window
                 else
                     GooglePlayScript.SignInGooglePlayServices();
                 break;
-            case "LegalAndSupportButton":
+            case Buttons.LegalAndSupportButton:
                 Hub.Router.TurnOnLegalAndSupportDialog();
                 break;
-            case "HowToPlayButton":
+            case Buttons.HowToPlayButton:
                 PlayTutorialAgain();
                 break;
-            case "SyncProgressButton":
+            case Buttons.SyncProgressButton:
                 Hub.Router.TurnOnProgressSyncDialog();
                 break;
-            case "SaveSlotsButton":
+            case Buttons.SaveSlotsButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Router.TurnOffAllDialogs();
                 Hub.Router.TurnOnSaveLoad();
@@ -172,8 +192,7 @@ public sealed class SettingsDialog : Window
         Hub.Sound.PlaySound(Sounds.Click);
         Hub.Music.StopAllTracks();
         Hub.Router.TurnOffAllDialogs();
-        Constants.dialogActive = Constants.fullScreenActive = false;
-        Hub.Sound.MuteAllAnimationSounds(false);
+        Hub.Router.TurnOnPreviousRoom();
         Constants.tutorial =
             Constants.tutorial_part_1 =
             Constants.tutorial_part_2 =

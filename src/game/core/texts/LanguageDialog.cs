@@ -58,7 +58,6 @@ public sealed class LanguageDialog : Window
 
     protected override void OnEnabled()
     {
-        Constants.dialogActive = true;
         Mark(Languages.IndexOf(Languages.Stored));
         list.Reveal(rows[lastLanguage].Row);
     }

@@ -3,6 +3,12 @@ namespace Zulidance.Game;
 /// <summary>How the game goes round: care earns levels, levels bring invitations, invitations bring shows.</summary>
 public sealed class InstructionDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string CloseInstructions = "CloseInstructions";
+    }
+
     public const string FirstTimeKey = "InstructionsFirstTime",
         LevelTwoClosedKey = "GoToMapFromIntructions";
 
@@ -52,7 +58,7 @@ public sealed class InstructionDialog : Window
                         400,
                         ButtonHeight,
                         Pill(Tone.Off, 400, Text(Texts.GotIt, 58, 320, 100).OnTone(Tone.Off)),
-                        Group("", Button("CloseInstructions", Texts.GotIt, Tone.Go))
+                        Group("", Button(Buttons.CloseInstructions, Texts.GotIt, Tone.Go))
                             .With(Motion.PopIn())
                             .As(out dialog.closeButton)
                     )
@@ -93,7 +99,7 @@ public sealed class InstructionDialog : Window
 
     public override void ClickOn2DObject(string name)
     {
-        if (name != "CloseInstructions" || !allowCLick)
+        if (name != Buttons.CloseInstructions || !allowCLick)
             return;
         Hub.Sound.PlaySound(Sounds.Click);
         if (Constants.level != 2 || !PlayerPrefs.SetOnce(LevelTwoClosedKey, "go"))

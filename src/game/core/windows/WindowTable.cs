@@ -61,12 +61,9 @@ public static class WindowTable
 
     public static Node Build(DialogController dialogs, FullScreens screens) =>
         new Camera("HUDCameraUltimate", Depths.Windows)
-            .Holding(
-                Holder("FullScreens", Screens, screens).As(out var fullScreenHolder),
-                Holder("Dialogs", Dialogs, dialogs).As(out var dialogHolder)
-            )
-            .With(dialogs, screens, new CountActiveDialogsAndFullScreens(dialogHolder, fullScreenHolder));
+            .Holding(Holder("FullScreens", Screens, screens), Holder("Dialogs", Dialogs, dialogs))
+            .With(dialogs, screens);
 
     static Node Holder(string name, IReadOnlyDictionary<int, Func<Node>> table, WindowSlots controller) =>
-        Group(name, [.. table.Select(row => controller.Slots[row.Key] = row.Value().Hidden())]);
+        Group(name, [.. table.Select(row => controller.Place(row.Key, row.Value()))]);
 }

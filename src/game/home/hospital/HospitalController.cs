@@ -37,12 +37,8 @@ public sealed class HospitalController : ClickHandler, IBackHandler
 
     public void ShowDialog(int index)
     {
-        foreach (var dialog in allDialogs)
-            dialog.Shown = false;
-        allDialogs[index].Shown = true;
-        Constants.dialogActive = true;
+        DialogLayer.ShowOnly(allDialogs, index);
         Hub.Sound.PlaySound(Sounds.WindowOpens);
-        Hub.Music.PlaySelectedGroup_FadeOutFromDialog();
     }
 
     /// <summary>Goes back to the town through the loader.</summary>
@@ -72,7 +68,7 @@ public sealed class HospitalController : ClickHandler, IBackHandler
             return;
         switch (name)
         {
-            case "MapButton":
+            case HospitalScene.Buttons.MapButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 exam.SaveCurrentHospitalState();
                 if (!exam.MedicalExamFinished())
@@ -80,7 +76,7 @@ public sealed class HospitalController : ClickHandler, IBackHandler
                 else
                     LeaveWell();
                 break;
-            case "WatchVideoButton":
+            case HospitalScene.Buttons.WatchVideoButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Services?.PlayVideoAds("HospitalPotion", "hospital_potion");
                 break;

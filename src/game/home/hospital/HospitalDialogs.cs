@@ -3,13 +3,10 @@ namespace Zulidance.Game;
 /// <summary>A dialog that the hospital itself opens and closes, over its own scene.</summary>
 public abstract class HospitalDialog : Window
 {
-    /// <summary>Closes it, and lets the music come back.</summary>
     protected void Dismiss()
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Music.PlaySelectedGroup_FadeInFromDialog();
-        Constants.dialogActive = false;
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 
     /// <summary>Leaves for the town with the music fading away.</summary>
@@ -17,7 +14,6 @@ public abstract class HospitalDialog : Window
     {
         Hub.Sound.PlaySound(Sounds.Click);
         Hub.Music.PlaySelectedGroup_FadeOut(1, 1, true);
-        Constants.dialogActive = false;
         if (log)
             HospitalController.ToMap();
         else
@@ -28,29 +24,38 @@ public abstract class HospitalDialog : Window
 /// <summary>She is not well yet: stay and heal her, or leave anyway.</summary>
 public sealed class StillHurtDialog : HospitalDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string CloseDialogButton = "CloseDialogButton",
+            NoButton = "NoButton",
+            YesButton = "YesButton";
+    }
+
     public static Node Build() =>
         Modal(
                 "StillHurtDialog",
                 new StillHurtDialog(),
                 Panel(
                     Text(Texts.StillHurtTitle, 64, 520, 100),
-                    CloseButton("CloseDialogButton"),
+                    CloseButton(Buttons.CloseDialogButton),
                     Portrait(Mood.Sad),
                     Paragraph(Texts.StillHurtQuestion, lines: 3),
                     Row(
                         30,
-                        Button("NoButton", Texts.StayAndHeal, Tone.Go),
-                        Button("YesButton", Texts.LeaveHospital, Tone.Plain)
+                        Button(Buttons.NoButton, Texts.StayAndHeal, Tone.Go),
+                        Button(Buttons.YesButton, Texts.LeaveHospital, Tone.Plain)
                     )
                 )
             )
+            .AsWindow()
             .Hidden();
 
     public override void ClickOn2DObject(string name)
     {
-        if (name is "NoButton" or "CloseDialogButton")
+        if (name is Buttons.NoButton or Buttons.CloseDialogButton)
             Dismiss();
-        else if (name == "YesButton")
+        else if (name == Buttons.YesButton)
             Leave(log: true);
     }
 
@@ -60,6 +65,12 @@ public sealed class StillHurtDialog : HospitalDialog
 /// <summary>All better: the exam is done, and the player goes back to the town.</summary>
 public sealed class BetterNowDialog : HospitalDialog
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string ClickToContinueButton = "ClickToContinueButton";
+    }
+
     /// <summary>Set by the scene, which builds the exam after its dialogs.</summary>
     public MedicalExamManager exam = null!;
 
@@ -72,14 +83,15 @@ public sealed class BetterNowDialog : HospitalDialog
                     null,
                     Celebrated(Portrait(Mood.Happy)),
                     Paragraph(Texts.BetterNowMessage, lines: 2),
-                    Button("ClickToContinueButton", Texts.Continue, Tone.Go)
+                    Button(Buttons.ClickToContinueButton, Texts.Continue, Tone.Go)
                 )
             )
+            .AsWindow()
             .Hidden();
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "ClickToContinueButton")
+        if (name == Buttons.ClickToContinueButton)
             Go(log: true);
     }
 

@@ -6,6 +6,13 @@ namespace Zulidance.Game;
 /// </summary>
 public static class HospitalScene
 {
+    /// <summary>The names of the buttons that <see cref="HospitalController"/> answers.</summary>
+    public static class Buttons
+    {
+        public const string MapButton = "MapButton",
+            WatchVideoButton = "WatchVideoButton";
+    }
+
     const float TrayY = 770,
         MarkSize = 1.35f;
 
@@ -68,14 +75,14 @@ public static class HospitalScene
         var coinHolder = Group("Coins");
         var hud = Group(
             "HUD",
-            BackButton("MapButton").At(-450, -850),
+            BackButton(Buttons.MapButton).At(-450, -850),
             CoinCounter().At(-100, -850).As(out var coins),
             DiamondCounter().At(275, -850),
             Icon("heart", 110).At(-330, -700).With(Motion.Pulse()),
             Gauge(560, out var fill).At(20, -700),
             Picture("ui/round-cost")
                 .Fitted(150)
-                .Pressable("WatchVideoButton")
+                .Pressable(Buttons.WatchVideoButton)
                 .At(450, -690)
                 .Holding(Picture("hospital/potion").Fitted(92).At(-4, -6), Icon("video", 58).At(46, 44))
                 .As(out var video),

@@ -106,10 +106,10 @@ public static partial class HomeScene
             .Hidden();
         parts.MapButton.Add(mapPulse);
 
-        var tubTarget = Area(520, 300).Tappable().Named("BathtubCollider").At(230, 330).Hidden();
-        var lightsTarget = Area(200, 240).Tappable().Named("LightsCollider").At(440, -120).Hidden();
-        var backFromTub = BackButton("BackBathtubButton").At(-450, -700).Hidden();
-        var skip = Button("SkipTutorialButton", Texts.LessonSkip, Tone.Plain, 220).At(410, -740);
+        var tubTarget = Area(520, 300).Tappable().Named(Buttons.BathtubCollider).At(230, 330).Hidden();
+        var lightsTarget = Area(200, 240).Tappable().Named(Buttons.LightsCollider).At(440, -120).Hidden();
+        var backFromTub = BackButton(Buttons.BackBathtubButton).At(-450, -700).Hidden();
+        var skip = Button(Buttons.SkipTutorialButton, Texts.LessonSkip, Tone.Plain, 220).At(410, -740);
         var pointers = new Node[]
         {
             cuddleHand,

@@ -27,7 +27,8 @@ public sealed partial class HomeController
             return true;
         if (!PlayerPrefs.HasKey(MicPermissionDialogShownKey))
         {
-            micPermissionDialog?.Shown = true;
+            if (micPermissionDialog is not null)
+                DialogLayer.Show(micPermissionDialog);
             PlayerPrefs.SetString(MicPermissionDialogShownKey, "shown");
             Log.Info("Have Mic Permission (inside) ========>>>>>>> " + Constants.haveMicPermission);
             return false;
@@ -49,7 +50,7 @@ public sealed partial class HomeController
             else
                 Constants.avatarIsTalking = false;
         }
-        if (name != "MicrophoneButton")
+        if (name != HomeScene.Buttons.MicrophoneButton)
             return;
         micHandPointer.Shown = false;
         LogMicrophoneOnTheWayToTown();

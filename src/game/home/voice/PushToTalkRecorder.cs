@@ -66,7 +66,7 @@ public sealed class PushToTalkRecorder : Component
     {
         if (!Constants.haveMicPermission)
         {
-            micPermissionDialog.Shown = true;
+            DialogLayer.Show(micPermissionDialog);
             return;
         }
         if (IsRecording)

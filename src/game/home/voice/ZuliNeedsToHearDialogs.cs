@@ -3,6 +3,12 @@ namespace Zulidance.Game;
 /// <summary>Before the system asks: why Zuli wants the microphone. Closing it, either way, brings up the question.</summary>
 public sealed class ZuliNeedsToHearDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string OkButton = "OkButton";
+    }
+
     public const string NodeName = "ZuliNeedsToHearDialog";
 
     public static Node Build() =>
@@ -12,7 +18,7 @@ public sealed class ZuliNeedsToHearDialog : Window
                 Texts.HearTitle,
                 Celebrated(Icon("microphone", 240).With(Motion.Float())),
                 Paragraph(Texts.HearWhy, 3),
-                Button("OkButton", Texts.HearOk, Tone.Go)
+                Button(Buttons.OkButton, Texts.HearOk, Tone.Go)
             )
             .Hidden();
 
@@ -20,7 +26,7 @@ public sealed class ZuliNeedsToHearDialog : Window
 
     public override void ClickOn2DObject(string name)
     {
-        if (name is "OkButton" or CloseButtonName)
+        if (name is Buttons.OkButton or CloseButtonName)
             Back();
     }
 
@@ -43,6 +49,12 @@ public sealed class ZuliNeedsToHearDialog : Window
 /// <summary>For a microphone that was refused: the way to the settings where the answer can be changed.</summary>
 public sealed class ZuliNeedsToHearSecondDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string OkButton = "OkButton";
+    }
+
     public const string NodeName = "ZuliNeedsToHearSecondDialog";
 
     public required Label titleTXT,
@@ -60,31 +72,27 @@ public sealed class ZuliNeedsToHearSecondDialog : Window
                     CloseButton(),
                     Celebrated(Icon("microphone", 220).With(Motion.Float())),
                     description,
-                    Button("OkButton", "gear", Texts.HearSettings, Tone.Go)
+                    Button(Buttons.OkButton, "gear", Texts.HearSettings, Tone.Go)
                 )
             )
+            .AsWindow()
             .Hidden();
     }
 
     protected override void OnEnabled()
     {
-        Constants.dialogActive = true;
         Hub.Sound.PlaySound(Sounds.WindowOpens);
-        Hub.Sound.MuteAllAnimationSounds(true);
         titleTXT.Text = Texts.HearAgainTitle.Value;
         descriptionTXT.Text = Texts.HearAgainWhy.Value;
     }
-
-    protected override void OnDisabled() => Constants.dialogActive = false;
 
     public override void ClickOn2DObject(string name)
     {
         if (name == CloseButtonName)
             Back();
-        else if (name == "OkButton")
+        else if (name == Buttons.OkButton)
         {
             Hub.Sound.PlaySound(Sounds.Click);
-            Hub.Sound.MuteAllAnimationSounds(false);
             if (Node.Find<PushToTalkRecorder>(PushToTalkRecorder.NodeName) is { } recorder)
                 recorder.MicPermission_Settings();
             else
@@ -95,7 +103,6 @@ public sealed class ZuliNeedsToHearSecondDialog : Window
     protected override void Back()
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        Hub.Sound.MuteAllAnimationSounds(false);
-        Node.Shown = false;
+        DialogLayer.Hide(Node);
     }
 }

@@ -3,6 +3,12 @@ namespace Zulidance.Game;
 /// <summary>The game's own consent screen, with the privacy policy and the terms of use a tap away.</summary>
 public sealed class CustomGdprScreenController : ClickHandler
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string ConsentAcceptButton = "ConsentAcceptButton";
+    }
+
     public Action acceptBtnAction = () => { };
 
     public static Node Build() =>
@@ -20,7 +26,7 @@ public sealed class CustomGdprScreenController : ClickHandler
                                 LinkButton(PrivacyPolicyLinkedText.TermsLink, Texts.TermsOfUse)
                             )
                             .At(0, 230),
-                        Button("ConsentAcceptButton", Texts.ConsentAccept, Tone.Go, 480).At(0, 430)
+                        Button(Buttons.ConsentAcceptButton, Texts.ConsentAccept, Tone.Go, 480).At(0, 430)
                     )
                     .At(0, 110)
             )
@@ -46,7 +52,7 @@ public sealed class CustomGdprScreenController : ClickHandler
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "ConsentAcceptButton")
+        if (name == Buttons.ConsentAcceptButton)
             acceptBtnAction();
         else
             Node.Get<PrivacyPolicyLinkedText>()!.Clicked(name);

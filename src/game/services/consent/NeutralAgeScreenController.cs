@@ -6,6 +6,14 @@ namespace Zulidance.Game;
 /// </summary>
 public sealed class NeutralAgeScreenController : ClickHandler
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string AgeConfirmButton = "AgeConfirmButton",
+            AgeUpButton = "AgeUpButton",
+            AgeDownButton = "AgeDownButton";
+    }
+
     const int startYear = 1900,
         initilAge = 13;
     const float initialLerpTime = 2,
@@ -42,9 +50,9 @@ public sealed class NeutralAgeScreenController : ClickHandler
                         Text(Texts.AgeQuestion, 54, 720, 140).At(0, -380),
                         new Box(Palette.Blush, 44).Sized(560, 140),
                         Group("", years).Clipping().Sized(560, 620),
-                        RoundButton("AgeUpButton", "up").At(340, -150),
-                        RoundButton("AgeDownButton", "down").At(340, 150),
-                        Button("AgeConfirmButton", Texts.Ok, Tone.Go).At(0, 400).As(out var confirm)
+                        RoundButton(Buttons.AgeUpButton, "up").At(340, -150),
+                        RoundButton(Buttons.AgeDownButton, "down").At(340, 150),
+                        Button(Buttons.AgeConfirmButton, Texts.Ok, Tone.Go).At(0, 400).As(out var confirm)
                     )
                     .At(0, 40),
                 Portrait(Mood.Smiling, 400).At(0, 750)
@@ -74,7 +82,7 @@ public sealed class NeutralAgeScreenController : ClickHandler
 
     public override void ClickOn2DObject(string name)
     {
-        if (name == "AgeConfirmButton" && CanConfirm)
+        if (name == Buttons.AgeConfirmButton && CanConfirm)
             ConfirmBtnClicked();
     }
 
@@ -82,8 +90,8 @@ public sealed class NeutralAgeScreenController : ClickHandler
     {
         held = name switch
         {
-            "AgeUpButton" => 1,
-            "AgeDownButton" => -1,
+            Buttons.AgeUpButton => 1,
+            Buttons.AgeDownButton => -1,
             _ => 0,
         };
         if (held == 0 || stepping != 0)

@@ -3,18 +3,28 @@ namespace Zulidance.Game;
 /// <summary>The way to the privacy policy, the questions, the ad settings, the about page and the credits.</summary>
 public sealed class LegalAndSupportDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string AboutDeveloperButton = "AboutDeveloperButton",
+            CreditsButton = "CreditsButton",
+            DisableInterestAdsButton = "DisableInterestAdsButton",
+            FAQButton = "FAQButton",
+            PrivacyPolicyButton = "PrivacyPolicyButton";
+    }
+
     public static Node Build() =>
         Dialog(
             "8.LegalAndSupportDialog",
             new LegalAndSupportDialog(),
             Texts.LegalTitle,
-            Button("PrivacyPolicyButton", Texts.PrivacyPolicy, Tone.Plain, 620),
-            Button("FAQButton", Texts.Faq, Tone.Plain, 620),
-            Button("DisableInterestAdsButton", Texts.AdSettings, Tone.Plain, 620),
+            Button(Buttons.PrivacyPolicyButton, Texts.PrivacyPolicy, Tone.Plain, 620),
+            Button(Buttons.FAQButton, Texts.Faq, Tone.Plain, 620),
+            Button(Buttons.DisableInterestAdsButton, Texts.AdSettings, Tone.Plain, 620),
             Row(
                 30,
-                Button("AboutDeveloperButton", Texts.AboutTitle, Tone.Pink, 380),
-                Button("CreditsButton", Texts.CreditsTitle, Tone.Pink, 380)
+                Button(Buttons.AboutDeveloperButton, Texts.AboutTitle, Tone.Pink, 380),
+                Button(Buttons.CreditsButton, Texts.CreditsTitle, Tone.Pink, 380)
             )
         );
 
@@ -27,23 +37,23 @@ public sealed class LegalAndSupportDialog : Window
             case CloseButtonName:
                 Back();
                 break;
-            case "AboutDeveloperButton":
+            case Buttons.AboutDeveloperButton:
                 Hub.Router.TurnOffAllDialogs();
                 Hub.Router.TurnOnAboutDeveloper();
                 break;
-            case "CreditsButton":
+            case Buttons.CreditsButton:
                 Hub.Router.TurnOffAllDialogs();
                 Hub.Router.TurnOnCredits();
                 break;
-            case "DisableInterestAdsButton":
+            case Buttons.DisableInterestAdsButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 MiscellaneousHelper.OpenAdsSettings();
                 break;
-            case "PrivacyPolicyButton":
+            case Buttons.PrivacyPolicyButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 ServicesSettings.Open(ServicesSettings.Current.privacyPolicy);
                 break;
-            case "FAQButton":
+            case Buttons.FAQButton:
                 Hub.Sound.PlaySound(Sounds.Click);
                 ServicesSettings.Open(ServicesSettings.Current.faq);
                 break;
@@ -75,13 +85,19 @@ public abstract class LegalScreen(string backButton) : Window
 /// <summary>About the game's makers, with their pages a tap away.</summary>
 public sealed class AboutDeveloper() : LegalScreen("BackFromAboutDeveloper")
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string RateUsButton = "RateUsButton";
+    }
+
     static readonly (string Button, string Icon, TextId Caption)[] Links =
     [
         ("WebsiteButton", "globe", Texts.AboutWebsite),
         ("MoreGamesButton", "play", Texts.AboutMoreGames),
         ("YoutubeButton", "video", Texts.AboutVideos),
         ("MailButton", "mail", Texts.AboutMail),
-        ("RateUsButton", "star", Texts.AboutRate),
+        (Buttons.RateUsButton, "star", Texts.AboutRate),
         ("UpdateGameButton", "sparkle", Texts.AboutUpdate),
     ];
 
@@ -117,7 +133,7 @@ public sealed class AboutDeveloper() : LegalScreen("BackFromAboutDeveloper")
     protected override void Clicked(string name)
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        if (name == "RateUsButton")
+        if (name == Buttons.RateUsButton)
             ServicesSettings.Open(ServicesSettings.Current.storePage);
         else if (ServicesSettings.Current.aboutLinks.GetValueOrDefault(name) is { } link)
             ServicesSettings.Open(link);

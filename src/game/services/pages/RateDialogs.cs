@@ -3,6 +3,13 @@ namespace Zulidance.Game;
 /// <summary>The first of the rating dialogs: does the player like the game?</summary>
 public sealed class Rate1Dialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string NoButton = "NoButton",
+            YesButton = "YesButton";
+    }
+
     public static Node Build() =>
         Dialog(
             "4.Rate1Dialog",
@@ -10,7 +17,7 @@ public sealed class Rate1Dialog : Window
             Texts.RateTitle,
             Portrait(Mood.Happy),
             Paragraph(Texts.RateLikeQuestion),
-            Row(30, Button("YesButton", Texts.Yes, Tone.Go), Button("NoButton", Texts.No, Tone.Plain))
+            Row(30, Button(Buttons.YesButton, Texts.Yes, Tone.Go), Button(Buttons.NoButton, Texts.No, Tone.Plain))
         );
 
     protected override void OnEnabled() => Hub.Services?.FirebaseLog("Rate_Do_You_Like");
@@ -21,11 +28,11 @@ public sealed class Rate1Dialog : Window
     {
         switch (name)
         {
-            case "YesButton":
+            case Buttons.YesButton:
                 Hub.Services?.FirebaseLog("Rate_I_like");
                 Hub.Router.TurnOnRate2Dialog();
                 break;
-            case "NoButton" or CloseButtonName:
+            case Buttons.NoButton or CloseButtonName:
                 Hub.Services?.FirebaseLog("Rate_I_dont_like");
                 Hub.Router.TurnOnRate3Dialog();
                 break;
@@ -63,6 +70,12 @@ public abstract class RateFlowEnd : Window
 /// <summary>Asks a player who likes the game to rate it in the store.</summary>
 public sealed class Rate2Dialog : RateFlowEnd
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string RateButton = "RateButton";
+    }
+
     public static Node Build() =>
         Dialog(
             "5.Rate2Dialog",
@@ -70,12 +83,12 @@ public sealed class Rate2Dialog : RateFlowEnd
             Texts.RateStoreTitle,
             Celebrated(Row(14, [.. Enumerable.Range(0, 5).Select(_ => Icon("star", 120))])),
             Paragraph(Texts.RateStoreMessage, lines: 3),
-            Button("RateButton", Texts.RateNow, Tone.Go, 480)
+            Button(Buttons.RateButton, Texts.RateNow, Tone.Go, 480)
         );
 
     protected override void Clicked(string name)
     {
-        if (name != "RateButton")
+        if (name != Buttons.RateButton)
             return;
         Hub.Sound.PlaySound(Sounds.Click);
         Hub.Services?.FirebaseLog("Rate_5_stars_on_Google_Play");
@@ -89,6 +102,12 @@ public sealed class Rate2Dialog : RateFlowEnd
 /// <summary>Lets a player who doesn't like the game say why.</summary>
 public sealed class Rate3Dialog : RateFlowEnd
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string SendButton = "SendButton";
+    }
+
     public required TextField inputField;
 
     public static Node Build() =>
@@ -98,7 +117,7 @@ public sealed class Rate3Dialog : RateFlowEnd
             Texts.FeedbackTitle,
             Paragraph(Texts.FeedbackMessage, lines: 2),
             Well(760, 300, field),
-            Button("SendButton", Texts.FeedbackSend, Tone.Go, 440)
+            Button(Buttons.SendButton, Texts.FeedbackSend, Tone.Go, 440)
         );
 
     static TextField Field(out TextField field) =>
@@ -109,7 +128,7 @@ public sealed class Rate3Dialog : RateFlowEnd
 
     protected override void Clicked(string name)
     {
-        if (name != "SendButton")
+        if (name != Buttons.SendButton)
             return;
         Hub.Sound.PlaySound(Sounds.Click);
         SendEmail(inputField.Text);

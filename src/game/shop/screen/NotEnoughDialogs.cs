@@ -6,6 +6,12 @@ namespace Zulidance.Game;
 /// </summary>
 public abstract class ShortOfCurrencyDialog : Window
 {
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string OkButton = "OkButton";
+    }
+
     public const string ShopButton = "GoToShopButton";
 
     Node shop = null!;
@@ -20,7 +26,7 @@ public abstract class ShortOfCurrencyDialog : Window
             Row(
                 30,
                 Button(ShopButton, Texts.GetMoreCurrency, Tone.Cost).As(out dialog.shop),
-                Button("OkButton", Texts.Ok, Tone.Go)
+                Button(Buttons.OkButton, Texts.Ok, Tone.Go)
             )
         );
 
@@ -28,7 +34,7 @@ public abstract class ShortOfCurrencyDialog : Window
 
     public override void ClickOn2DObject(string name)
     {
-        if (name is "OkButton" or CloseButtonName)
+        if (name is Buttons.OkButton or CloseButtonName)
             Back();
         else if (name == ShopButton && shop.Shown)
         {

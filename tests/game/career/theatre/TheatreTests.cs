@@ -1,3 +1,5 @@
+using Zulidance.Drive;
+
 namespace Zulidance.Tests;
 
 public sealed class TheatreTests : GameTest
@@ -104,15 +106,38 @@ public sealed class TheatreTests : GameTest
         Assert.Equal([0, 1, 2, 3, 3], Theatre.selectedMoves);
     }
 
-    [Fact]
-    public void A_balance_equal_to_the_price_buys_a_move_and_opens_one_early()
+    /// <summary>Opens the fifth move's dialog at level two, with a balance, and taps its price.</summary>
+    void BuyFifthMove(int coins)
     {
         Constants.level = 2;
-        Hub.Wallet.Coins.Add(300 - Constants.brojKoina);
+        Hub.Wallet.Coins.Add(coins - Constants.brojKoina);
         OpenTheatre();
         Game.Tap("DanceMove4");
         Game.Wait(0.5);
+        Assert.True(Constants.dialogActive && MusicController.alreadyFadedOut);
         Game.Tap("BuyMoveButton");
+    }
+
+    [Fact]
+    public void Too_few_coins_hand_over_to_the_not_enough_dialog_and_the_flag_stays_up_until_it_closes()
+    {
+        BuyFifthMove(10);
+        Game.Wait(0.5);
+        Assert.Equal(DialogSlot.NotEnoughCoins, UltimateController._instance.dialogController.OpenSlot);
+        Assert.True(Constants.dialogActive, "The not-enough dialog is open.");
+        Assert.True(MusicController.alreadyFadedOut);
+
+        Game.Key(Input.Escape);
+        Assert.Null(UltimateController._instance.dialogController.OpenSlot);
+        Assert.False(Constants.dialogActive);
+        Game.Wait(0.5);
+        Assert.False(MusicController.alreadyFadedOut);
+    }
+
+    [Fact]
+    public void A_balance_equal_to_the_price_buys_a_move_and_opens_one_early()
+    {
+        BuyFifthMove(300);
         Assert.True(Theatre.availableMovesPanel.IsDanceMoveBought(4));
         Assert.Equal(0, Constants.brojKoina);
         Assert.False(Constants.dialogActive);
