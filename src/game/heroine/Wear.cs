@@ -27,6 +27,30 @@ public enum Slot
 }
 
 /// <summary>
+/// The keys under which the wardrobe names the pictures of her eyes and fur for the scenes away from home. They come
+/// back from save slots and other devices, so they only ever pick one of the wardrobe's own items.
+/// </summary>
+public static class WearKeys
+{
+    public const string Eyes = "EyesMatTexture",
+        Body = "AvatarMatBodyTexture",
+        Head = "AvatarMatHeadTexture",
+        BodyWithoutSocks = "AvatarMatBodyWithoutSocksTexture",
+        EyesFolder = "Avatar/Eyes/",
+        FursFolder = "Avatar/Furs/";
+
+    /// <summary>The item whose picture a stored key names, or null when the key is absent or names none of them.</summary>
+    public static int? Named(string key, string folder, WardrobeElement[] items, Func<WardrobeElement, string> id)
+    {
+        if (!PlayerPrefs.HasKey(key))
+            return null;
+        var name = PlayerPrefs.GetString(key);
+        var index = Array.FindIndex(items, item => folder + id(item) == name);
+        return index >= 0 ? index : null;
+    }
+}
+
+/// <summary>
 /// Dresses her: from the stored outfit ("characterActive" and the category number hold the worn item, with no key
 /// the catalogue's own mark) or from what the wardrobe shows, and tints her hair with "SavedHairColor".
 /// </summary>
@@ -71,7 +95,10 @@ public sealed class Wear
                 sprite.Pivot = slot is Game.Slot.Lower or Game.Slot.LowerBack ? new(0.5f, 0.12f) : new(0.5f)
             );
 
-    /// <summary>The index worn in a category, by the stored key or else the catalogue's mark.</summary>
+    /// <summary>
+    /// The index worn in a category, by the stored key or else the catalogue's mark. A stored index that names no
+    /// item counts as no key: eyes, fur and hair are never left without one.
+    /// </summary>
     public static int WornIndex(int category)
     {
         var items = Catalogue[category].Elements;
@@ -81,8 +108,6 @@ public sealed class Wear
             : category <= Hair ? None
             : 0;
         var index = PlayerPrefs.GetInt("characterActive" + category, fallback);
-        if (index == None && category <= Hair)
-            return None;
         return index >= 0 && index < items.Length ? index : fallback;
     }
 
@@ -93,6 +118,12 @@ public sealed class Wear
     public static int[] StoredOutfit()
     {
         var worn = Enumerable.Range(0, Count).Select(WornIndex).ToArray();
+        worn[EyeColours] =
+            WearKeys.Named(WearKeys.Eyes, WearKeys.EyesFolder, Catalogue[EyeColours].Elements, item => item.MaterialID)
+            ?? worn[EyeColours];
+        worn[Fur] =
+            WearKeys.Named(WearKeys.Body, WearKeys.FursFolder, Catalogue[Fur].Elements, item => item.MaterialID2)
+            ?? worn[Fur];
         var costume = worn[Costumes] is not (0 or None);
         foreach (var category in costume ? [Warmers, UpperOutfit, LowerOutfit] : new[] { Costumes, Gloves })
             worn[category] = None;
