@@ -60,10 +60,8 @@ public sealed class FoodShop : Window
     public int scrollCounter;
     public int currentFoodForVideo;
     public int[][] stock = [];
-    Vector2 swipeStartPos;
-    bool cancelSwipe,
-        laidOut;
-    Job? swipeTimer;
+    bool laidOut;
+    Swipe? swipe;
 
     /// <summary>What one unit of that food gives.</summary>
     public int ReturnEnergyOfTheCurrentFood(int category, int item) =>
@@ -341,31 +339,22 @@ public sealed class FoodShop : Window
         DialogLayer.Hide(Node);
     }
 
-    protected override void OnPress(string name)
-    {
-        swipeStartPos = Engine.Input.Pointer;
-        cancelSwipe = false;
-        swipeTimer?.Cancel();
-        swipeTimer = After(1, () => cancelSwipe = true);
-    }
+    protected override void OnPress(string name) => (swipe ??= new(this, SwipeSlack)).Begin();
 
     protected override void OnRelease()
     {
-        swipeTimer?.Cancel();
-        if (cancelSwipe || Constants.dialogActive)
-        {
-            cancelSwipe = false;
+        var turn = swipe?.End() ?? 0;
+        if (turn == 0 || Constants.dialogActive)
             return;
-        }
-        var end = Engine.Input.Pointer.X;
-        if (end < swipeStartPos.X - SwipeSlack)
-            ShowPage((scrollCounter + 1) % FoodCategories.Count);
-        else if (end > swipeStartPos.X + SwipeSlack)
-            ShowPage(scrollCounter == 0 ? FoodCategories.Count - 1 : scrollCounter - 1);
+        ShowPage(
+            turn > 0 ? (scrollCounter + 1) % FoodCategories.Count
+            : scrollCounter == 0 ? FoodCategories.Count - 1
+            : scrollCounter - 1
+        );
     }
 
-    /// <summary>A press on a page's shelf may travel: it is a swipe, and no click.</summary>
-    protected override bool IsDraggable(Node node) => false;
+    /// <summary>A press that travels turns the page, and a release on the button it began on is still a click.</summary>
+    protected override bool Clicks(Node button) => true;
 
     public void ShowPage(int page)
     {
