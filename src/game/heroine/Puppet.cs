@@ -54,6 +54,9 @@ public sealed class Puppet : Component
     /// <summary>Degrees of a turn about her own upright: 180 shows her back.</summary>
     public float Turn { get; set; }
 
+    /// <summary>Degrees that the player has turned her by, on top of her clip's turn.</summary>
+    public float Spin { get; set; }
+
     public Animator Animator => Node.Get<Animator>()!;
 
     /// <summary>Dresses her anew from the stored outfit, as the wardrobe leaves it.</summary>

@@ -157,8 +157,7 @@ public sealed class Wear
             for (var category = Costumes; category < Count; category++)
                 Show(ItemOf(category, outfit[category]));
 
-        var hair = HairTint ?? StoredHairColour();
-        slots[Game.Slot.HairBack].Tint = slots[Game.Slot.HairFront].Tint = hair;
+        TintHair();
 
         var colours = fur.Colours.Select(colour => colour == "" ? (SKColor?)null : SKColor.Parse(colour)).ToArray();
         var look = new FurLook(colours[0]!.Value, colours[1]!.Value, colours[2]!.Value, FurLook.Ginger.Shine);
@@ -167,7 +166,6 @@ public sealed class Wear
         foreach (var eye in Eyes)
         {
             eye.IrisPicture = IrisFolder + eyes.MaterialID;
-            eye.BrowColour = Multiply(hair, new(0xff9a6a52));
             eye.LidColour = colours[4]!.Value;
         }
         Limbs[0].Look = Limbs[1].Look = look;
@@ -179,6 +177,15 @@ public sealed class Wear
             tail.Striped = colours[5] is not null;
         }
         ShowBack(showsBack);
+    }
+
+    /// <summary>Her hair and brows in the picker's colour, or in the stored one.</summary>
+    public void TintHair()
+    {
+        var hair = HairTint ?? StoredHairColour();
+        slots[Game.Slot.HairBack].Tint = slots[Game.Slot.HairFront].Tint = hair;
+        foreach (var eye in Eyes)
+            eye.BrowColour = Multiply(hair, new(0xff9a6a52));
     }
 
     /// <summary>The hair colour stored by the picker, or her own.</summary>
