@@ -58,6 +58,8 @@ public sealed class UnlockNowHomeDialog : Window
                     roomUpgradeController.upgradeRoomWithIndex,
                     roomUpgradeController.upgradeIndexForBuying
                 );
+                if (Constants.unlockNowFromDressUp)
+                    Node.Find(DressUpLayout.NodeName)?.Get<DressUpRoomController>()?.UnlockDressUpItemThroughDialog();
             }
             else
                 Hub.Router.TurnOnNotEnoughDiamondsDialog();

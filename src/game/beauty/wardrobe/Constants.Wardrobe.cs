@@ -7,4 +7,7 @@ public static partial class Constants
 
     /// <summary>Coins worth one diamond, in the unlock-now price of a coin item.</summary>
     public static int cenaDijamantaUKoinima = 80;
+
+    /// <summary>The unlock-now dialog was opened for the corner's item: once paid, the corner unlocks it.</summary>
+    public static bool unlockNowFromDressUp;
 }

@@ -61,6 +61,10 @@ public partial class DressUpCharacter : Component
 
     Element[] Elements(int category) => balerinaArray[category].elements;
 
+    // The level-up dialog asks for a new count by name, as it finds the wardrobe.
+    protected override void OnCreated() =>
+        Node.Listen(nameof(SetNewElementsBadgeMainInterface), _ => SetNewElementsBadgeMainInterface());
+
     protected override void OnEnabled()
     {
         Log.Info("****************** on enable dress character Logic *****************");
