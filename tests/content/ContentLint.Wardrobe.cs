@@ -35,7 +35,10 @@ public sealed partial class ContentLint
             // Browsing finds a neighbour by its position: every position once, or a step lands on item 0.
             Assert.Equal(Enumerable.Range(0, items.Length), items.Select(item => item.SortEl).Order());
             // She wears one eye colour, fur and hair from the first start, and one item at most of the rest.
-            Assert.Equal(c <= Wear.Hair ? 1 : Math.Min(1, items.Count(item => item.Active)), items.Count(item => item.Active));
+            Assert.Equal(
+                c <= Wear.Hair ? 1 : Math.Min(1, items.Count(item => item.Active)),
+                items.Count(item => item.Active)
+            );
             // The rules put item 0 on her whenever another is taken off: she owns it, or it is nothing.
             if (c >= Wear.Hair)
                 Assert.True(items[0].Bought || items[0].PartsOfCostumes.Count == 0, category.CategoryName);
@@ -76,10 +79,18 @@ public sealed partial class ContentLint
         };
         var types = AllItems.Select(entry => entry.Item.UnlockingType).ToHashSet();
         Assert.Superset(
-            new HashSet<Constants.DayType>([.. given, .. walls, Constants.DayType.Video, Constants.DayType.Diamonds, Constants.DayType.Default]),
+            new HashSet<Constants.DayType>([
+                .. given,
+                .. walls,
+                Constants.DayType.Video,
+                Constants.DayType.Diamonds,
+                Constants.DayType.Default,
+            ]),
             types
         );
-        Assert.Empty(given.Concat(walls).Append(Constants.DayType.Video).Append(Constants.DayType.Diamonds).Except(types));
+        Assert.Empty(
+            given.Concat(walls).Append(Constants.DayType.Video).Append(Constants.DayType.Diamonds).Except(types)
+        );
 
         var gifts = new[] { (Wear.Costumes, 11), (Wear.Costumes, 27) };
         Assert.All(
@@ -106,7 +117,11 @@ public sealed partial class ContentLint
                 Assert.False(item.BestLookReward, Where(entry));
             }
         );
-        Assert.Contains(AllItems, entry => entry.Item is { UnlockingType: Constants.DayType.Default, Price: > 0 and <= 600, UnlockAtLvl: <= 3 });
+        Assert.Contains(
+            AllItems,
+            entry =>
+                entry.Item is { UnlockingType: Constants.DayType.Default, Price: > 0 and <= 600, UnlockAtLvl: <= 3 }
+        );
     }
 
     [Fact]
@@ -118,8 +133,14 @@ public sealed partial class ContentLint
             entry =>
             {
                 var item = entry.Item;
-                Assert.All(item.PartsOfCostumes.Values, picture => Assert.True(Engine.Pictures.Exists(picture), Where(entry) + ": " + picture));
-                Assert.True(item.LocalizationIndex is >= 0 and not 155 && item.LocalizationIndex < english.Count, Where(entry));
+                Assert.All(
+                    item.PartsOfCostumes.Values,
+                    picture => Assert.True(Engine.Pictures.Exists(picture), Where(entry) + ": " + picture)
+                );
+                Assert.True(
+                    item.LocalizationIndex is >= 0 and not 155 && item.LocalizationIndex < english.Count,
+                    Where(entry)
+                );
                 Assert.NotEqual("", english[item.LocalizationIndex].Value);
                 if (item.HasSocks && item.DifferentSocksColor)
                     Assert.True(SKColor.TryParse(item.SocksColor, out _), Where(entry));
@@ -129,7 +150,10 @@ public sealed partial class ContentLint
 
         // Eyes name their iris; a fur names the textures that other scenes store, draws every part of her that
         // it covers, and brings the colours of her limbs, tail and lids.
-        Assert.All(Wardrobe[Wear.EyeColours].Elements, item => Assert.True(Engine.Pictures.Exists(Wear.IrisFolder + item.MaterialID)));
+        Assert.All(
+            Wardrobe[Wear.EyeColours].Elements,
+            item => Assert.True(Engine.Pictures.Exists(Wear.IrisFolder + item.MaterialID))
+        );
         Slot[] furParts = [Slot.Head, Slot.HeadBack, Slot.Torso, Slot.EarL, Slot.EarR, Slot.PawL, Slot.PawR];
         foreach (var fur in Wardrobe[Wear.Fur].Elements)
         {
@@ -139,6 +163,9 @@ public sealed partial class ContentLint
             Assert.All(fur.Colours[..5], colour => Assert.True(SKColor.TryParse(colour, out _)));
         }
         // From behind she shows the back of her hair and of her bodice.
-        Assert.All(Wardrobe[Wear.Hair].Elements, item => Assert.True(Engine.Pictures.Exists(item.PartsOfCostumes[Slot.HairFront] + "-behind")));
+        Assert.All(
+            Wardrobe[Wear.Hair].Elements,
+            item => Assert.True(Engine.Pictures.Exists(item.PartsOfCostumes[Slot.HairFront] + "-behind"))
+        );
     }
 }

@@ -83,7 +83,7 @@ public sealed class FaceState
 }
 
 /// <summary>One eye with its lid and brow, drawn anew each frame. The right one is the left one mirrored.</summary>
-public sealed class Eye(FaceState face, float side) : Node
+public sealed class Eye(FaceState face, float side) : Node, IDisposable
 {
     const float Rx = 44,
         Ry = 52,
@@ -105,9 +105,21 @@ public sealed class Eye(FaceState face, float side) : Node
     static readonly SKRect Area = new(-72, -130, 72, 72);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRoundRect LidEdge = new(new(-Rx - 4, -Ry - 4, Rx + 4, Ry + 4), Rx + 4, Ry + 4);
-    SKSurface? surface;
+    Offscreen? lidPicture;
+    Action<DrawContext>? paintLids;
     SKImage? lids;
     (float, float, float, float, bool, SKColor, SKColor)? lidsFor;
+
+    /// <summary>Frees the eye's pictures, shaders and pen when the eye is destroyed.</summary>
+    public void Dispose()
+    {
+        pen.Dispose();
+        lids?.Dispose();
+        lidPicture?.Dispose();
+        irisPattern?.Dispose();
+        whiteShade?.Dispose();
+        (lids, lidPicture, irisPattern, whiteShade, lidsFor) = (null, null, null, null, null);
+    }
 
     /// <summary>
     /// The eyeball is a few circles, drawn afresh each frame as the eye looks about. Brow, lid and lashes change only
@@ -127,15 +139,12 @@ public sealed class Eye(FaceState face, float side) : Node
         if (lids is null || lidsFor != state)
         {
             lids?.Dispose();
-            if (surface is null)
-            {
-                surface = SKSurface.Create(new SKImageInfo((int)(Area.Width * Detail), (int)(Area.Height * Detail)));
-                surface.Canvas.Scale(Detail);
-                surface.Canvas.Translate(-Area.Left, -Area.Top);
-            }
-            surface.Canvas.Clear(SKColors.Transparent);
-            PaintLids(new DrawContext(surface.Canvas, 1, Detail, 1));
-            lids = surface.Snapshot();
+            lidPicture ??= new(
+                new((int)(Area.Width * Detail), (int)(Area.Height * Detail)),
+                new(-Area.Left * Detail, -Area.Top * Detail),
+                Detail
+            );
+            lids = lidPicture.Draw(paintLids ??= PaintLids);
             lidsFor = state;
         }
         if (Open)
@@ -184,14 +193,7 @@ public sealed class Eye(FaceState face, float side) : Node
         irisFor = IrisPicture;
         const float Half = Iris + 4;
         var size = (int)MathF.Ceiling(2 * Half * Detail);
-        using var surface = SKSurface.Create(new SKImageInfo(size, size));
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(size / 2f, size / 2f);
-        canvas.Scale(side, 1);
-        if (Engine.Pictures.Image(IrisPicture, new(size, size)) is { } picture)
-            canvas.DrawImage(picture, new SKRect(-size / 2f, -size / 2f, size / 2f, size / 2f), Smooth);
-        using var image = surface.Snapshot();
+        using var image = Offscreen.Draw(new(size, size), new(Half * Detail), Detail, PaintIris);
         irisPattern = image.ToShader(
             SKShaderTileMode.Decal,
             SKShaderTileMode.Decal,
@@ -201,7 +203,17 @@ public sealed class Eye(FaceState face, float side) : Node
         return irisPattern;
     }
 
-    void PaintLids(in DrawContext context)
+    void PaintIris(DrawContext context)
+    {
+        const float Half = Iris + 4;
+        var canvas = context.Canvas;
+        canvas.Scale(side, 1);
+        var pixels = (int)MathF.Ceiling(2 * Half * Detail);
+        if (Engine.Pictures.Image(IrisPicture, new(pixels, pixels)) is { } picture)
+            canvas.DrawImage(picture, new SKRect(-Half, -Half, Half, Half), Smooth);
+    }
+
+    void PaintLids(DrawContext context)
     {
         var canvas = context.Canvas;
         DrawBrow(context);

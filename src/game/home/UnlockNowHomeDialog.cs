@@ -49,20 +49,22 @@ public sealed class UnlockNowHomeDialog : Window
             Back();
         else if (name == Buttons.BuyButton)
         {
-            var price = roomUpgradeController.upgradeDiamondValue;
-            if (testEnabled || Constants.brojDijamanata >= price)
-            {
-                Hub.Sound.PlaySound(Sounds.Click);
-                Hub.Wallet.DecreaseNumberOfDiamonds(testEnabled ? 0 : price);
-                roomUpgradeController.BuyLockedUpgradeWithDiamonds(
-                    roomUpgradeController.upgradeRoomWithIndex,
-                    roomUpgradeController.upgradeIndexForBuying
-                );
-                if (Constants.unlockNowFromDressUp)
-                    Node.Find(DressUpLayout.NodeName)?.Get<DressUpRoomController>()?.UnlockDressUpItemThroughDialog();
-            }
-            else
-                Hub.Router.TurnOnNotEnoughDiamondsDialog();
+            var upgrades = roomUpgradeController;
+            Hub.Wallet.Pay(
+                Price.Diamonds(testEnabled ? 0 : upgrades.upgradeDiamondValue),
+                () =>
+                {
+                    Hub.Sound.PlaySound(Sounds.Click);
+                    upgrades.BuyLockedUpgradeWithDiamonds(
+                        upgrades.upgradeRoomWithIndex,
+                        upgrades.upgradeIndexForBuying
+                    );
+                    if (Constants.unlockNowFromDressUp)
+                        Node.Find(DressUpLayout.NodeName)
+                            ?.Get<DressUpRoomController>()
+                            ?.UnlockDressUpItemThroughDialog();
+                }
+            );
             Node.Shown = false;
         }
     }

@@ -182,30 +182,27 @@ public sealed partial class DressUpRoomController
             BuyFor(Wallet.Diamonds, w.getCurrentElementPriceDiamonds());
     }
 
-    /// <summary>Buys the item on view for its price, or for the given one, or says what is missing.</summary>
+    /// <summary>
+    /// Buys the item on view for its price, or for the given one: the spend and the item are one write. Short of it,
+    /// the marks are saved and the not-enough dialog says so.
+    /// </summary>
     void BuyFor(Wallet wallet, int? price = null)
     {
-        var cost = price ?? logicScript.getCurrentElementPrice();
-        var purse = wallet == Wallet.Coins ? Hub.Wallet.Coins : Hub.Wallet.Diamonds;
-        if (purse.Balance < cost)
-        {
-            logicScript.SetOnEnd();
-            if (wallet == Wallet.Coins)
-                Hub.Router.TurnOnNotEnoughCoinsDialog();
-            else
-                Hub.Router.TurnOnNotEnoughDiamondsDialog();
-            return;
-        }
-        Hub.Sound.PlaySound(Sounds.Click);
-        // The item is owned in the store before the spend is written, so that the one write keeps both or neither.
-        logicScript.Current.bought = true;
-        logicScript.SetBoughtElements();
-        if (wallet == Wallet.Coins)
-            Hub.Wallet.DecreaseNumberOfCoins(cost);
-        else
-            Hub.Wallet.DecreaseNumberOfDiamonds(cost);
-        BoughtAndWorn();
-        animationController.ClothesChanged_Global();
+        var cost = Price.Of(price ?? logicScript.getCurrentElementPrice(), diamonds: wallet == Wallet.Diamonds);
+        Hub.Wallet.Pay(
+            cost,
+            () =>
+            {
+                Hub.Sound.PlaySound(Sounds.Click);
+                BoughtAndWorn();
+                animationController.ClothesChanged_Global();
+            },
+            () =>
+            {
+                logicScript.SetOnEnd();
+                CoinsController.ShowShortOf(cost);
+            }
+        );
     }
 
     /// <summary>The item on view becomes hers, is worn and stored.</summary>

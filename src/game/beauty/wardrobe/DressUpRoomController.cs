@@ -275,17 +275,10 @@ public sealed partial class DressUpRoomController : ClickHandler
         Hub.Sound.PlaySound(Sounds.Click);
         if (!UltimateController._instance.fullScreenController.Has(ScreenSlot.Shop))
         {
-            if (coins)
-                Hub.Router.TurnOnNotEnoughCoinsDialog();
-            else
-                Hub.Router.TurnOnNotEnoughDiamondsDialog();
+            CoinsController.ShowShortOf(Price.Of(0, diamonds: !coins));
             return;
         }
-        if (coins)
-            Constants.coinsShop = true;
-        else
-            Constants.diamondsShop = true;
-        Hub.Router.TurnOnShop();
+        Hub.Router.TurnOnShop(coins ? ShopTab.Coins : ShopTab.Diamonds);
     }
 
     public void ActivateArrows() => btnLeft.Shown = btnRight.Shown = true;

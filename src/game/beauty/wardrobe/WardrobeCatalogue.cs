@@ -55,11 +55,15 @@ public sealed record WardrobeElement(
     public bool HasSocks => MaterialID2 == "tights";
 }
 
-/// <summary>The catalogue of content/catalogues/zuli-wear.json, read once.</summary>
+/// <summary>
+/// The catalogue of content/catalogues/zuli-wear.json, read strictly once. Nothing changes its records: the
+/// wardrobe keeps the marks that change in play beside them.
+/// </summary>
 public static class WardrobeCatalogue
 {
-    public const string File = "catalogues/zuli-wear.json";
+    public const string Name = "zuli-wear";
 
-    public static WardrobeCategory[] Categories =>
-        Engine.Content.Load(File, Json.Parse<WardrobeCategory[]>) ?? throw new FileNotFoundException("No wardrobe.");
+    static WardrobeCategory[]? read;
+
+    public static WardrobeCategory[] Categories => read ??= Engine.Content.Catalogue<WardrobeCategory[]>(Name);
 }
