@@ -167,4 +167,22 @@ public sealed class WardrobeTests : GameTest
         Assert.True(wardrobe.IsDressUpElementBought(3, 27));
         Assert.True(TypedPrefs.GetBoolArray("boughtCharacter3")[27]);
     }
+
+    [Theory]
+    [InlineData("EyesMatTexture", "Avatar/Eyes/violet", 0, 4)]
+    [InlineData("EyesMatTexture", "Avatar/Eyes/../../../secret", 0, 0)]
+    [InlineData("EyesMatTexture", "heroine/wear/eyes/violet", 0, 0)]
+    [InlineData("AvatarMatBodyTexture", "Avatar/Furs/midnight", 1, 2)]
+    [InlineData("AvatarMatBodyTexture", "Avatar/Furs/", 1, 0)]
+    public void A_stored_picture_key_picks_only_one_of_the_wardrobes_own_items(
+        string key,
+        string value,
+        int category,
+        int shown
+    )
+    {
+        // The keys come back from save slots and other devices: a name that is none of the items' leaves the worn one.
+        PlayerPrefs.SetString(key, value);
+        Assert.Equal(shown, Wear.StoredOutfit()[category]);
+    }
 }

@@ -58,6 +58,7 @@ public sealed class ColorPicker : Component
         PlayerPrefs.SetFloat(HairColorKey, value);
         TypedPrefs.SetColor(SavedHairColorKey, (SKColorF)Evaluate(value));
         hairMaterials.HairTint = null;
+        hairMaterials.TintHair();
     }
 
     public void RetrieveHairColorValue()
