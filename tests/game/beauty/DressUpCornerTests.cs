@@ -97,4 +97,25 @@ public sealed class DressUpCornerTests : HomeTest
         Assert.Equal(last, (SKColor)TypedPrefs.GetColor(ColorPicker.SavedHairColorKey, default));
         Assert.Equal(last, zuli.Wear[Slot.HairFront].Tint);
     }
+
+    [Fact]
+    public void Nothing_of_the_interface_lies_behind_her_and_no_name_is_the_homes()
+    {
+        OpenCorner(1);
+        var layout = Node.Find(DressUpLayout.NodeName)!;
+        var names = layout.Tree().Select(node => node.Name).ToHashSet();
+        // The home's own dispatcher hears the corner's clicks too.
+        Assert.Empty(names.Intersect(["LeftArrowButton", "RightArrowButton", "CoinsButton", "DiamondsButton"]));
+        Assert.NotNull(Node.Find(DressUpCharacter.NodeName));
+
+        // Anywhere on her, from her ears to her feet, a press turns her rather than pressing a button.
+        var zuli = Node.Find<Puppet>("Zuli")!;
+        var bones = zuli.Skeleton;
+        foreach (var bone in new[] { bones.Head, bones.Spine, bones.Hips, bones.Knees[0], bones.Ankles[1] })
+        {
+            var point = zuli.View.ToScreen(bones.Point(bone));
+            var hit = Engine.World.Pick(point).Node;
+            Assert.False(hit?.Camera?.Name == "HUDCamera", $"{bone.Name} lies under {hit?.Name}");
+        }
+    }
 }
