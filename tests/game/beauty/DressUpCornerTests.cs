@@ -118,4 +118,33 @@ public sealed class DressUpCornerTests : HomeTest
             Assert.False(hit?.Camera?.Name == "HUDCamera", $"{bone.Name} lies under {hit?.Name}");
         }
     }
+
+    [Fact]
+    public void The_turning_hint_shows_once_the_fire_dress_is_recorded_on_leaving_and_a_return_refreshes_the_button()
+    {
+        OpenCorner(1);
+        Assert.True(Corner.rotationArrow.Shown);
+        Assert.Equal("firstTime", PlayerPrefs.GetString(DressUpRoomController.ArrowHintKey));
+
+        // The fire dress, 60 diamonds for anyone, is bought; leaving the corner records it for the offers.
+        Wardrobe.ViewElement(Wear.Costumes, 11);
+        Corner.SetSelectButton();
+        Game.Tap("11.UnlockedDiamondsButton");
+        Assert.False(PlayerPrefs.HasKey(DressUpRoomController.FireDressKey));
+        Game.Tap(HomeScene.Buttons.BackButton);
+        Assert.Equal("unlocked", PlayerPrefs.GetString(DressUpRoomController.FireDressKey));
+
+        Game.Tap(HomeScene.Buttons.DressUpButton);
+        Game.Wait(0.5);
+        Assert.False(Corner.rotationArrow.Shown);
+
+        // Back from the background a moment later, the button answers to what changed meanwhile.
+        Wardrobe.ViewElement(Wear.Costumes, 1);
+        Corner.SetSelectButton();
+        Assert.Equal(State.LockedUntil, Corner.State);
+        Constants.level = 2;
+        Game.Minimise(1);
+        Game.Wait(0.2);
+        Assert.Equal(State.Buy, Corner.State);
+    }
 }
