@@ -47,16 +47,11 @@ public sealed partial class DressUpRoomController
         ActivateArrows();
         newItemDugme.Shown = false;
         var unseen = logicScript.getUnseenElements(category).Count > 0;
-        if (step == NextOrPrev.previous && category == logicScript.currentCategoryIndex)
+        var here = category == logicScript.currentCategoryIndex;
+        // Choosing another category never shows again what was on view there: it moves on from it.
+        if (here && step == NextOrPrev.previous)
             logicScript.ViewPrevElement(category);
-        else if (step == NextOrPrev.previous)
-            logicScript.ViewNextElement(category);
-        else if (
-            !unseen
-            || !costumes
-                && category == logicScript.currentCategoryIndex
-                && logicScript.getCurrentElementUnlockLvl() == 1
-        )
+        else if (!unseen || here && !costumes && logicScript.getCurrentElementUnlockLvl() == 1)
             logicScript.ViewNextElement(category);
         else
         {
