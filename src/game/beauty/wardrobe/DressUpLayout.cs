@@ -124,7 +124,8 @@ public static class DressUpLayout
                 Icon("diamond", 64).At(140, 0),
                 Text("", 54, 130).Colored(Palette.Ink).At(240, 0).As(out var unlockNow)
             ),
-            Kit.Button(names[2], Tone.Plain, 300, Icon("dress", 100)),
+            // An empty box to tick: the worn look is the tick on green.
+            Kit.Button(names[2], Tone.Plain, 300, Picture("ui/checkbox").Fitted(96)),
             Kit.Button(names[3], Tone.Cost, 300, Icon("gift", 96)),
             Priced(names[4], "coin", 360, out var coins),
             Kit.Button(names[5], Tone.Plain, 300, Icon("gift", 88).At(-50, 0), Icon("clock", 70).At(60, 0)),
