@@ -165,6 +165,18 @@ public sealed partial class GemChainController
             return;
         var tutorial = hud.Camera.Child("Tutorial");
         tutorial.Shown = true;
+        // The hinted chain stands above the shade, on its own squares; the shade lets the finger through.
+        var raised = tutorial.Child("Raised");
+        foreach (var gem in game.nextMoveItems)
+        {
+            var at = hud.Camera.FromScreen(gems.ScreenOf(gem));
+            raised.Add(
+                Picture(gem.square!.chessColor ? "gemchain/tile-b" : "gemchain/tile-a")
+                    .Sized(GemBoardView.Pitch, GemBoardView.Pitch)
+                    .At(at)
+            );
+            raised.Add(Picture("gemchain/gem" + Math.Clamp(gem.COLOR, 0, 5)).Sized(132, 132).At(at));
+        }
         var hand = tutorial.Child("TutorialHand");
         var points = game
             .nextMoveItems.Select(g => hud.Camera.FromScreen(gems.ScreenOf(g)) + new Vector2(40, 50))
@@ -180,6 +192,8 @@ public sealed partial class GemChainController
             return;
         tutorial.Shown = false;
         tutorialShowed = true;
+        foreach (var copy in tutorial.Child("Raised").Children.ToList())
+            copy.Destroy();
     }
 
     /// <summary>The hand of the tutorial travels along the hinted chain, again and again.</summary>

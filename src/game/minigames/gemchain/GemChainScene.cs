@@ -59,6 +59,8 @@ public static class GemChainScene
             Bubble(800, 170, Text("", 48, 740, 140).Named("TargetDescription1")).Named("Goal").At(0, -590).Hidden(),
             Group(
                     "Tutorial",
+                    new Box(Palette.Shade).Sized(Engine.Width, Engine.Height),
+                    Group("Raised"),
                     Bubble(760, 170, Text(Texts.GemChainHint, 48, 700, 140)).At(0, -590),
                     Hand("TutorialHand")
                 )
