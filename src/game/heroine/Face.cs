@@ -115,10 +115,9 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
     {
         pen.Dispose();
         lids?.Dispose();
-        surface?.Dispose();
         irisPattern?.Dispose();
         whiteShade?.Dispose();
-        (lids, surface, irisPattern, whiteShade, lidsFor) = (null, null, null, null, null);
+        (lids, irisPattern, whiteShade, lidsFor) = (null, null, null, null);
     }
 
     /// <summary>

@@ -70,7 +70,8 @@ public sealed class StoreTests : GameTest
     public void Without_a_store_prices_are_a_placeholder_and_nothing_is_sold(string settings)
     {
         Start(settings);
-        Assert.Equal(IAPManager.PricePlaceholder, IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
+        Assert.Equal("", IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
+        Assert.Equal(IAPManager.PricePlaceholder, IAPManager.PriceText(IAPManager.all_moves_special));
         Hub.BuyingInApp("DiamondsPackage1");
         Game.Wait(0.5);
         Assert.False(SheetOpen);
@@ -82,10 +83,10 @@ public sealed class StoreTests : GameTest
     public void Prices_come_from_the_store_once_it_is_ready_and_a_placeholder_stands_for_an_unknown_product()
     {
         Game.Frames(1);
-        Assert.Equal(IAPManager.PricePlaceholder, IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
+        Assert.Equal("", IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
         Start();
         Assert.Equal("$19.99", IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
-        Assert.Equal(IAPManager.PricePlaceholder, IAPManager.GetLocalizedPrice("All_moves_special"));
+        Assert.Equal("", IAPManager.GetLocalizedPrice("All_moves_special"));
     }
 
     [Fact]
