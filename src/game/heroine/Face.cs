@@ -115,9 +115,10 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
     {
         pen.Dispose();
         lids?.Dispose();
+        lidPicture?.Dispose();
         irisPattern?.Dispose();
         whiteShade?.Dispose();
-        (lids, irisPattern, whiteShade, lidsFor) = (null, null, null, null);
+        (lids, lidPicture, irisPattern, whiteShade, lidsFor) = (null, null, null, null, null);
     }
 
     /// <summary>
