@@ -41,7 +41,7 @@ public abstract class ChestDialog(TreasureChest chest) : Window
             dialog,
             title,
             Celebrated(Picture(chest.Picture).Fitted(360)).With(Motion.Float()),
-            Well(860, 2 * ItemSize + 60, inside),
+            Well(860, ItemSize + 50, inside),
             Row(12, Icon("coin", 96), Text("", 64, 360).As(out dialog.receivingCoinsTXT)),
             PriceButton(buyButton, "diamond", out dialog.priceTXT, 420)
         );
@@ -53,8 +53,12 @@ public abstract class ChestDialog(TreasureChest chest) : Window
         receivingCoinsTXT.Text = "+ " + chest.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var old in items.Children.ToList())
             old.Destroy();
-        foreach (var pictures in ChestContents.Of(chest.Items).Take(danceMoveOBJ is null ? 8 : 7))
-            items.Add(ItemCard(pictures));
+        var inside = ChestContents.Of(chest.Items);
+        // A wardrobe that names nothing for the chest yet still shows what kind of things it holds.
+        foreach (var pictures in inside.Count > 0 ? inside : Kinds)
+            items.Add(
+                ItemCard(pictures).Set(card => card.Shown = items.Children.Count < (danceMoveOBJ is null ? 4 : 3))
+            );
         if (danceMoveOBJ is { } move)
         {
             items.Add(move);
@@ -63,6 +67,13 @@ public abstract class ChestDialog(TreasureChest chest) : Window
             movePicture.Picture = movePicture.Image is null ? "icons/stage" : null;
         }
     }
+
+    static readonly string[][] Kinds =
+    [
+        ["icons/dress"],
+        ["icons/tiara"],
+        ["icons/shoe"],
+    ];
 
     /// <summary>An item on a card: a costume's top over its skirt, or the one picture of anything else.</summary>
     static Node ItemCard(string[] pictures)
