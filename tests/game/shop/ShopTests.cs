@@ -186,6 +186,16 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void Restoring_purchases_says_that_it_is_not_supported_here()
+    {
+        OpenShop(ShopTab.Diamonds);
+        Game.Wait(3);
+        Tap(ShopPage.Buttons.RestorePurchasesButton);
+        Game.Wait(0.5);
+        Assert.Contains(Texts.StoreRestoreNotSupported.Value, Targets.Labels());
+    }
+
+    [Fact]
     public void Removing_the_ads_takes_its_card_and_banner_off_the_shop_while_it_stays_open()
     {
         OpenShop(ShopTab.Diamonds);

@@ -30,7 +30,14 @@ public sealed class StoreTests : GameTest
     }
 
     [Theory]
+    [InlineData("DiamondsPackage1", 100, 0, 1.99)]
+    [InlineData("DiamondsPackage2", 300, 0, 4.99)]
     [InlineData("DiamondsPackage3", 580, 0, 9.99)]
+    [InlineData("DiamondsPackage4", 1500, 0, 19.99)]
+    [InlineData("DiamondsPackage5", 5000, 0, 49.99)]
+    [InlineData("SmartPlayer1", 300, 0, 1.99)]
+    [InlineData("SmartPlayer2", 580, 0, 4.99)]
+    [InlineData("SpecialOfferAllDanceMoves", 0, 0, 19.99)]
     [InlineData("SpecialOfferDijamanti", 1500, 0, 4.99)]
     [InlineData("VipPlayer", 5000, 0, 24.99)]
     [InlineData("RemoveAdsInApp", 0, 1000, 1.99)]

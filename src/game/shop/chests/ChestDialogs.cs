@@ -42,7 +42,7 @@ public abstract class ChestDialog(TreasureChest chest) : Window
             title,
             Celebrated(Picture(chest.Picture).Fitted(360)).With(Motion.Float()),
             Well(860, ItemSize + 50, inside),
-            Row(12, Icon("coin", 96), Text("", 64, 360).As(out dialog.receivingCoinsTXT)),
+            Row(12, Icon("coin", 96), Text("", 64, 240).As(out dialog.receivingCoinsTXT)),
             PriceButton(buyButton, "diamond", out dialog.priceTXT, 420)
         );
     }

@@ -111,7 +111,10 @@ public sealed record TreasureChest(
 
     void HandOutMove()
     {
-        if (Move is not { } move || Node.Find("Content_DanceMoves")?.Get<AvailableMovesPanel>() is not { } moves)
+        if (
+            Move is not { } move
+            || Node.Find<MainShowController>("TheatreController")?.availableMovesPanel is not { } moves
+        )
             return;
         moves.SetPremiumDanceMoveBought(move);
         PlayerPrefs.SetString(MoveKey!, "unlocked");
