@@ -90,6 +90,30 @@ public sealed class ShopTests : GameTest
         Assert.Equal(Constants.ads_frequencycap_rv_onShop_IMP, cap.onShopCounter);
     }
 
+    [Fact]
+    public void The_video_spins_a_wheel_above_the_packs_and_once_its_window_is_spent_counts_down_to_the_next()
+    {
+        OpenShop(ShopTab.Diamonds);
+        Game.Wait(1.5);
+        Assert.False(Node.Find(ShopPage.Buttons.WatchButtonShop) is { IsActive: true });
+
+        var screens = UltimateController._instance.fullScreenController;
+        screens.Slots[ScreenSlot.SpinTheWheel] = Node.Find("FullScreens")!.Add(new Node("4.Wheel").Modal().Hidden());
+        Hub.Router.TurnOnShop(ShopTab.Diamonds);
+        Game.Wait(1.5);
+        var panel = Shop.upperRewardedVideoOffer_D;
+        Assert.True(panel.Node.IsActive && !Shop.lowerRewardedVideoOffer_D.Node.IsActive);
+        Assert.True(panel.watch.IsActive);
+
+        for (var i = 0; i < 3; i++)
+            Shop.ClickOn2DObject(ShopPage.Buttons.WatchButtonShop);
+        foreach (var overlay in Node.Find("ServicesOverlay")?.Children.ToList() ?? [])
+            overlay.Destroy();
+        Game.Wait(1.5);
+        Assert.True(panel.Node.IsActive && panel.waiting.IsActive && !panel.watch.IsActive);
+        Assert.StartsWith("29m:5", panel.wait.Text);
+    }
+
     [Theory]
     [InlineData(5 * 86400 + 11 * 3600, "59m:5")]
     [InlineData(6 * 86400, "06d:11h:59m")]

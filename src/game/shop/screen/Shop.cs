@@ -242,14 +242,11 @@ public sealed partial class Shop : Window
 
     static string Decimal(int amount) => amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>Shows the video where it is placed while one is ready to play and the wheel it spins is in the game.</summary>
+    /// <summary>Checks whether a video is ready to play, and shows the video where it is placed.</summary>
     void CheckVideoAds()
     {
-        videoReady =
-            AdsManager.Instance?.IsAdReadyOnLocation(AdPlacementSettings.Location.ads_rwv_shop_coins) == true
-            && UltimateController._instance.fullScreenController.Has(ScreenSlot.SpinTheWheel);
-        foreach (var panel in VideoPanels)
-            panel.Node.Shown = videoReady && panel.placed;
+        videoReady = AdsManager.Instance?.IsAdReadyOnLocation(AdPlacementSettings.Location.ads_rwv_shop_coins) == true;
+        ShowVideo();
         Hub.Services?.CheckVideoAds("ostalo");
     }
 
@@ -259,20 +256,24 @@ public sealed partial class Shop : Window
     public void SetUIForLTVDevices()
     {
         foreach (var panel in VideoPanels)
-        {
             panel.placed = !Constants.blockAllAds && panel.upper != Constants.buyerCountry;
-            panel.Node.Shown = videoReady && panel.placed;
-        }
-        ShowVideoWaits();
+        ShowVideo();
         cheapestInAppPackage.Shown = true;
     }
 
-    /// <summary>While the cap is spent the video panels count down to the next video instead of offering one.</summary>
-    void ShowVideoWaits()
+    /// <summary>
+    /// A placed panel offers the video while one is ready, and counts down to the next while the window's videos are
+    /// spent. The video spins the wheel, so without a wheel in the game there is none.
+    /// </summary>
+    void ShowVideo()
     {
-        var available = videoCap.VideoAdAvailable();
+        var wheel = UltimateController._instance.fullScreenController.Has(ScreenSlot.SpinTheWheel);
+        var spent = videoCap.Spent;
         foreach (var panel in VideoPanels)
-            panel.Waiting(available ? null : videoCap.SecondsToRefill);
+        {
+            panel.Node.Shown = wheel && panel.placed && (videoReady || spent);
+            panel.Waiting(spent ? videoCap.SecondsToRefill : null);
+        }
     }
 }
 

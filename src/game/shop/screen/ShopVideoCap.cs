@@ -19,6 +19,16 @@ public sealed class ShopVideoCap
             onShopCounter = Constants.ads_frequencycap_rv_onShop_IMP;
     }
 
+    /// <summary>Whether the window's videos are spent, so that none may play until it opens again.</summary>
+    public bool Spent
+    {
+        get
+        {
+            Refill();
+            return onShopCounter <= 0;
+        }
+    }
+
     /// <summary>Whether a video may be offered now.</summary>
     public bool VideoAdAvailable()
     {

@@ -22,10 +22,10 @@ public sealed class ShopVideoPanel : Component
     {
         watch.Shown = seconds is null;
         waiting.Shown = seconds is not null;
-        if (seconds is { } left)
-            refill.To(Engine.Clock.GetUtcNow().AddSeconds(left));
-        else
+        if (seconds is not { } left)
             refill.Stop();
+        else if (!refill.Running)
+            refill.To(Engine.Clock.GetUtcNow().AddSeconds(left));
         Show();
     }
 
