@@ -30,9 +30,8 @@ public sealed class ShopJourney : Journey
         var home = Play(
             "launch; until scene 4 40; wait 1; tap ZulisHouse; until target DiamondsButton 20; wait 1; quit; prefs"
         );
-        // The home hands the items to the wardrobe, and marks them handed out only once a wardrobe took them.
-        var wardrobe = !typeof(DressUpCharacter).IsAbstract;
-        Assert.Equal(wardrobe, home[0].HasPref("PremiumChestUnlocked"));
+        // The home hands the items to the wardrobe as it starts, and marks them handed out.
+        Assert.Equal("unlocked", home[0].Pref<string>("PremiumChestUnlocked"));
         Assert.Equal(2000, home[0].Pref<int>("Coins"));
     }
 

@@ -108,7 +108,7 @@ public sealed partial class Shop : Window
         if (Constants.inBedRoom)
             Node.Find("Bedroom")?.Send("OpenShopFromBedroom", true);
         if (Constants.home && Constants.currentRoom == 4)
-            Node.Find("DressUpLayout")?.Send("SetOnEnable");
+            Node.Find<DressUpRoomController>(DressUpLayout.NodeName)?.SetOnEnable();
         Constants.premiumShop = false;
         videoCheck?.Cancel();
         videoCheck = null;
