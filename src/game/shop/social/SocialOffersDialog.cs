@@ -195,7 +195,8 @@ public abstract class SocialOffersDialog : Window
                 Coins: coins ? offer.coinAmountValue : 0,
                 Diamonds: coins ? 0 : offer.diamondAmountValue,
                 Items: () => PlayerPrefs.SetString(KeyOf(offer), KeyValue)
-            )
+            ),
+            from: offer.valueTXT
         );
         var last = AciveOffers();
         RewardDialog.Current?.SetReward(
