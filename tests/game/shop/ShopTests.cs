@@ -174,6 +174,23 @@ public sealed class ShopTests : GameTest
         Assert.False(PlayerPrefs.HasKey("UnlockedRoyalDanceMove"));
     }
 
+    [Fact]
+    public void Each_chest_shows_every_wardrobe_item_it_opens_as_pictures_that_exist()
+    {
+        StartHub();
+        foreach (var chest in TreasureChest.All)
+        {
+            var items = ChestContents.Of(chest.Items);
+            var inWardrobe = WardrobeCatalogue.Categories.Sum(c =>
+                c.Elements.Count(e => e.UnlockingType == chest.Items)
+            );
+            Assert.True(inWardrobe > 0, chest.Name);
+            Assert.Equal(inWardrobe, items.Count);
+            Assert.All(items, pictures => Assert.NotEmpty(pictures));
+            Assert.All(items.SelectMany(p => p), picture => Assert.True(Engine.Pictures.Exists(picture), picture));
+        }
+    }
+
     sealed class TestWardrobe : DressUpCharacter
     {
         public readonly List<string> Unlocked = [];
