@@ -32,6 +32,7 @@ public static class Scenes
         [Hospital] = HospitalScene.Build,
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
+        [ColorFlip] = ColorFlipScene.Build,
         [Home] = HomeScene.Build,
         [NewcomersHome] = HomeScene.Build,
     };

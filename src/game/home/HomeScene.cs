@@ -42,6 +42,7 @@ public static partial class HomeScene
             VipPlayerButton = "VipPlayerButton",
             DisplayNativeButton = "DisplayNativeButton",
             SantaCostumeButton = "SantaCostumeButton",
+            MiniGamesButton = "MiniGamesButton",
             SpongeCollider = "SpongeCollider",
             ShowerCollider = "ShowerCollider";
     }
@@ -251,6 +252,7 @@ public static partial class HomeScene
         var micPointer = Hand("MicHandPointer").At(-400, 600).Hidden();
         var mapButton = RoundButton(Buttons.MapButton, "map", Tone.Pink, 150).At(440, 595);
         var mic = RoundButton(Buttons.MicrophoneButton, "mic", Tone.Pink, 150).At(-440, 595);
+        var miniGamesButton = RoundButton(Buttons.MiniGamesButton, "gamepad", Tone.Go, 150).At(440, 420);
         var upgradeButton = RoundButton(Buttons.UpgradeButton, "sofa", Tone.Plain, 150)
             .Holding(badgeNew, timerBadge)
             .At(440, -700);
@@ -271,7 +273,16 @@ public static partial class HomeScene
         var bubbleSpot = Group("BubbleSpot").At(330, -470);
         var mainButtons = Group(
                 "MainButtons",
-                [.. homeButtons, mapButton, mic, upgradeButton, Group("", wheel).At(440, -540), micPointer, bubbleSpot]
+                [
+                    .. homeButtons,
+                    mapButton,
+                    mic,
+                    miniGamesButton,
+                    upgradeButton,
+                    Group("", wheel).At(440, -540),
+                    micPointer,
+                    bubbleSpot,
+                ]
             )
             .With(
                 new RoomButtonsController
@@ -416,6 +427,8 @@ public static partial class HomeScene
         foreach (var offer in offers)
             offer.Shown = false;
         skipSleep.homeController = home;
+        var miniGamesCamera = MiniGamesMenu.Build(home, out var miniGames);
+        home.miniGames = miniGames;
 
         var touch = new InteractionController
         {
@@ -470,6 +483,7 @@ public static partial class HomeScene
                 hearAgain,
                 hand,
             ]),
+            miniGamesCamera,
             Group(HomeController.NodeName).With(home, lessons),
             Group("HomeAnimationController")
                 .With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] }, touch)
