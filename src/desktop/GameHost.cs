@@ -12,13 +12,12 @@ public sealed class GameHost : IDisposable
         TimeProvider clock,
         int seed,
         IMicrophone microphone,
-        IReadOnlyDictionary<int, Func<Node>>? scenes = null
+        IReadOnlyDictionary<int, Func<Node>>? scenes = null,
+        string? locale = null
     )
     {
         var files = new DataFolder(dataFolder);
-        folderLock =
-            files.TryLock()
-            ?? throw new StartupException($"Zulidance is already running with the data in {files.Root}.");
+        folderLock = Claim(files);
         log = new(files, "zulidance.log");
         Log.Sink = line => log.Write($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line}");
 
@@ -32,6 +31,7 @@ public sealed class GameHost : IDisposable
                 Settings = Settings.Load(files, Tell),
                 Clock = clock,
                 Seed = seed,
+                Locale = locale ?? System.Globalization.CultureInfo.CurrentUICulture.Name,
             }
         );
         Loop.Services.Provide(microphone);
@@ -63,6 +63,19 @@ public sealed class GameHost : IDisposable
         Log.Sink = null;
         log.Dispose();
         folderLock.Dispose();
+    }
+
+    static IDisposable Claim(DataFolder files)
+    {
+        try
+        {
+            return files.TryLock()
+                ?? throw new StartupException($"Zulidance is already running with the data in {files.Root}.");
+        }
+        catch (Exception problem) when (DataFolder.IsFileProblem(problem))
+        {
+            throw new StartupException($"Zulidance can't keep your progress in {files.Root}: {problem.Message}");
+        }
     }
 
     static void Tell(string message)

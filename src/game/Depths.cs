@@ -7,6 +7,7 @@ public static class Depths
         Hud = 10,
         SceneWindows = 20,
         Windows = 30,
+        Notices = 35,
         Transition = 40,
         Overlay = 50;
 }

@@ -17,4 +17,15 @@ public sealed class ConsentJourney : Journey
         Assert.Equal(12, answers[1].Pref<int>(GDPRController.userAgePrefsKey));
         Assert.Equal(1, answers[1].Pref<int>(GDPRController.prefsKeyCustomGdprFormAccepted));
     }
+
+    [Fact]
+    public void A_new_player_meets_the_age_question_in_her_desktops_language_and_a_chosen_one_stays()
+    {
+        var answers = Play("launch; wait 1; state; quit; prefs", locale: "de-DE");
+        Assert.Contains("In welchem Jahr bist du geboren?", answers[0].Labels());
+        Assert.Equal("Nemacki", answers[1].Pref<string>("Language"));
+
+        var chosen = Play("set Language text Francuski; launch; wait 1; quit; prefs", locale: "de-DE");
+        Assert.Equal("Francuski", chosen[0].Pref<string>("Language"));
+    }
 }

@@ -23,9 +23,9 @@ public sealed class WashingJourney : Journey
         Assert.DoesNotContain("SpongeCollider", bathroom.TargetNames());
         Assert.Contains("BathtubCollider", bathroom.TargetNames());
 
-        // Five coins for the full wash; her hygiene filled, less what has worn off since.
+        // Five coins for the full wash; her hygiene filled, and the few seconds since wear nothing off.
         Assert.Equal(2505, prefs.Pref<int>("Coins"));
-        Assert.Equal(99, prefs.Pref<int>("BathroomEnergy"));
+        Assert.Equal(100, prefs.Pref<int>("BathroomEnergy"));
         // A point for each blob, then the points of the fill to the top.
         Assert.Equal(70, prefs.Pref<int>("CurrentPoints"));
         Assert.Null(prefs["prefs"]!["AfterShowerVideoTime_Counter"]);

@@ -14,7 +14,13 @@ public abstract class Journey : IDisposable
 
     /// <summary>Plays a script that must succeed, and returns the answers that carry something: states and prefs.</summary>
     /// <param name="script">Commands, parted by line breaks or semicolons.</param>
-    protected List<JsonNode> Play(string script, string now = "2026-03-03T12:00:00", int seed = 1)
+    /// <param name="locale">The desktop's language; drive's own when none is given.</param>
+    protected List<JsonNode> Play(
+        string script,
+        string now = "2026-03-03T12:00:00",
+        int seed = 1,
+        string locale = Zulidance.Drive.Player.DefaultLocale
+    )
     {
         var commands = script.Split(
             ['\n', ';'],
@@ -22,7 +28,7 @@ public abstract class Journey : IDisposable
         );
         var (exitCode, output, errors) = Run(
             "Drive",
-            ["--data", DataFolder, "--now", now, "--seed", $"{seed}"],
+            ["--data", DataFolder, "--now", now, "--seed", $"{seed}", "--locale", locale],
             string.Join('\n', commands)
         );
         var answers = output

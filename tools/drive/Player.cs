@@ -10,7 +10,8 @@ public class Player : IDisposable
         int seed,
         DateTimeOffset now,
         IMicrophone? microphone = null,
-        IReadOnlyDictionary<int, Func<Node>>? scenes = null
+        IReadOnlyDictionary<int, Func<Node>>? scenes = null,
+        string locale = DefaultLocale
     )
     {
         clock = new(now);
@@ -19,8 +20,11 @@ public class Player : IDisposable
             lock (Errors)
                 Errors.Add(fault.ToString());
         };
-        Host = new(dataFolder, clock, seed, microphone ?? new NoMicrophone(), scenes);
+        Host = new(dataFolder, clock, seed, microphone ?? new NoMicrophone(), scenes, locale);
     }
+
+    /// <summary>The desktop language of a played run, unless told another: the same on every machine.</summary>
+    public const string DefaultLocale = "en-GB";
 
     public GameHost Host { get; }
     public GameLoop Loop => Host.Loop;

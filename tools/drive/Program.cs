@@ -8,7 +8,8 @@ namespace Zulidance.Drive;
 
 static class Program
 {
-    const string Usage = "usage: drive --data DIR [--seed N] [--now 2026-03-03T12:00:00] [--window] < script";
+    const string Usage =
+        "usage: drive --data DIR [--seed N] [--now 2026-03-03T12:00:00] [--locale de-DE] [--window] < script";
 
     static readonly JsonSerializerOptions Readable = new()
     {
@@ -18,7 +19,9 @@ static class Program
 
     static int Main(string[] args)
     {
-        if (Parse(args, new(null, 1, DateTimeOffset.Now, false)) is not { Data: not null } options)
+        if (
+            Parse(args, new(null, 1, DateTimeOffset.Now, false, Player.DefaultLocale)) is not { Data: not null } options
+        )
         {
             Console.Error.WriteLine(Usage);
             return 2;
@@ -26,7 +29,7 @@ static class Program
 
         try
         {
-            using var player = new Player(options.Data, options.Seed, options.Now);
+            using var player = new Player(options.Data, options.Seed, options.Now, locale: options.Locale);
             if (options.Window)
                 player.Window = new(player.Loop, waitsForDisplay: false) { IgnoresInput = true };
             return Converse(player) ? 0 : 1;
@@ -44,6 +47,7 @@ static class Program
             [] => options,
             ["--window", .. var rest] => Parse(rest, options with { Window = true }),
             ["--data", var folder, .. var rest] => Parse(rest, options with { Data = folder }),
+            ["--locale", var tag, .. var rest] => Parse(rest, options with { Locale = tag }),
             ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) => Parse(
                 rest,
                 options with
@@ -93,5 +97,5 @@ static class Program
         }
     }
 
-    sealed record Options(string? Data, int Seed, DateTimeOffset Now, bool Window);
+    sealed record Options(string? Data, int Seed, DateTimeOffset Now, bool Window, string Locale);
 }

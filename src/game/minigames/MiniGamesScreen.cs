@@ -30,15 +30,9 @@ public sealed class MiniGamesScreen : Window
         if (Constants.Chartboost)
             return;
         if (name == Buttons.CoinsButton_miniGames)
-        {
-            Constants.coinsShop = true;
-            Hub.Router.TurnOnShop();
-        }
+            Hub.Router.TurnOnShop(ShopTab.Coins);
         else if (name == Buttons.DiamondsButton_miniGames)
-        {
-            Constants.diamondsShop = true;
-            Hub.Router.TurnOnShop();
-        }
+            Hub.Router.TurnOnShop(ShopTab.Diamonds);
         else if (NativeAdParts.Contains(name))
         {
             Hub.Sound.PlaySound(Sounds.Click);

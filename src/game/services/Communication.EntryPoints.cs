@@ -57,7 +57,7 @@ public sealed partial class Communication
     {
         if (startedLoadingScene)
             return;
-        SetLanguage(Languages.Default);
+        SetLanguage(DesktopLanguage.Current);
         ActivateGame("ne");
     }
 

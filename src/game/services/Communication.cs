@@ -83,7 +83,7 @@ public sealed partial class Communication : Component
         Constants.notifDozvojene = PlayerPrefs.GetInt("NotificationOn", 1) == 1;
         Constants.muzika = PlayerPrefs.GetInt("MusicOn", 1) == 1;
         Engine.Audio.MasterVolume = Constants.muzika ? 1 : 0;
-        SetLanguage(Languages.Default);
+        SetLanguage(DesktopLanguage.Current);
         SendCurrentGameVersion(Constants.gameVersionNumber);
         Constants.haveMicPermission = PermissionsController.CheckIfUserPermmisionGranted(MicPermission);
 

@@ -224,7 +224,9 @@ public sealed class FirebaseSve : Component
         {
             placement.LoadFromJson(json);
         }
-        catch (System.Text.Json.JsonException problem)
+        // A value of the wrong shape ("isEnabled": "yes", a list for the whole) is left out as unreadable JSON is.
+        catch (Exception problem)
+            when (problem is System.Text.Json.JsonException or InvalidOperationException or FormatException)
         {
             Log.Error($"The remote placement {placement.remoteConfigId} can't be read: {problem.Message}");
         }

@@ -19,6 +19,7 @@ public static class StartBalance
     {
         if (IsSettled)
             return false;
+        (coins, diamonds) = (Held(coins, Coins), Held(diamonds, Diamonds));
         PlayerPrefs.SetString(TestGroupKey, group);
         if (UltimateController.Exists)
         {
@@ -36,4 +37,7 @@ public static class StartBalance
         Log.Info($"Start balance: {coins} coins and {diamonds} diamonds");
         return true;
     }
+
+    /// <summary>A balance can't be below nothing: a negative amount gives the built-in one; a huge one the cap.</summary>
+    static int Held(int amount, int builtIn) => amount < 0 ? builtIn : Math.Min(amount, CoinsController.Cap);
 }

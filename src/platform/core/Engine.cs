@@ -19,6 +19,7 @@ public static class Engine
     public static ContentFolder Content => Loop.Options.Content;
     public static Settings Settings => Loop.Options.Settings;
     public static TimeProvider Clock => Loop.Options.Clock;
+    public static string Locale => Loop.Options.Locale;
 
     /// <summary>The source of every random decision of the rules.</summary>
     public static Random Random => Loop.Random;

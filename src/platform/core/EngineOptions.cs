@@ -10,4 +10,7 @@ public sealed record EngineOptions
     public required TimeProvider Clock { get; init; }
     public required int Seed { get; init; }
     public Settings Settings { get; init; } = new();
+
+    /// <summary>The desktop's language, as a tag such as "de-DE"; "" when the system names none.</summary>
+    public string Locale { get; init; } = "";
 }

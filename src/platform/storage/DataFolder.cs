@@ -20,6 +20,8 @@ public sealed class DataFolder
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    public long LengthOf(string name) => new FileInfo(PathOf(name)).Length;
+
     public byte[] Read(string name)
     {
         BeforeStep?.Invoke("read " + name);
@@ -58,24 +60,33 @@ public sealed class DataFolder
         return spare;
     }
 
-    /// <summary>Claims the folder for this process, or returns nothing if another holds it.</summary>
+    /// <summary>
+    /// Claims the folder for this process, or returns nothing if another holds it. A folder that can't be written
+    /// throws, with the system's reason.
+    /// </summary>
     public IDisposable? TryLock()
     {
         try
         {
             return new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException)
+        // The system answers "would block" only when another process holds the lock.
+        catch (IOException problem) when (problem.HResult == WouldBlock)
         {
             return null;
         }
     }
+
+    const int WouldBlock = 11;
 }
 
 static class SafePath
 {
+    /// <summary>The full path of a name under the root; nothing for a name that leaves it or can't be a path.</summary>
     public static string? Inside(string root, string name)
     {
+        if (name.Contains('\0'))
+            return null;
         var path = Path.GetFullPath(Path.Join(root, name));
         return path.StartsWith(Path.TrimEndingDirectorySeparator(root) + Path.DirectorySeparatorChar) ? path : null;
     }

@@ -9,18 +9,23 @@ public sealed class PreferenceStore
     readonly DataFolder files;
     readonly Action<string> tell;
     readonly Dictionary<string, object> values;
+    readonly System.Collections.Concurrent.ConcurrentQueue<PreferenceTrouble> troubles = new();
     KeyValuePair<string, object>[]? unwritten;
     Task writing = Task.CompletedTask;
     volatile bool changed,
         lastWriteFailed;
+    long generation;
 
-    /// <param name="tell">Takes the messages that the player should see.</param>
+    /// <param name="tell">Takes what went wrong, in words for the log; the player learns it from the troubles.</param>
     public PreferenceStore(DataFolder files, Action<string> tell)
     {
         this.files = files;
         this.tell = tell;
-        values = Load(FileName) ?? Recover() ?? [];
+        values = LoadNewest() ?? [];
     }
+
+    /// <summary>Takes the oldest trouble that the player has not been told of yet.</summary>
+    public bool TryTakeTrouble(out PreferenceTrouble trouble) => troubles.TryDequeue(out trouble);
 
     /// <summary>Runs before each flush, for whoever has something to add.</summary>
     public Action? BeforeFlush { get; set; }
@@ -57,7 +62,7 @@ public sealed class PreferenceStore
             writing = writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
     }
 
-    /// <summary>Flushes, and tells whether the state is now on disk.</summary>
+    /// <summary>Flushes, and tells whether the main file now holds the state.</summary>
     public bool FlushAndWait()
     {
         Flush();
@@ -75,12 +80,19 @@ public sealed class PreferenceStore
 
     void WriteNewest()
     {
-        var bytes = PreferenceFile.Encode(Interlocked.Exchange(ref unwritten, null)!);
+        var bytes = PreferenceFile.Encode(Interlocked.Exchange(ref unwritten, null)!, ++generation);
+        // The copy is written even when the main file can't be, so that a session is never lost to one bad file.
         var problem = TryWrite(FileName, bytes);
-        if (problem is null)
-            TryWrite(SpareName, bytes);
-        else if (!lastWriteFailed)
-            tell($"Progress can't be saved just now: {problem.Message}");
+        var spareProblem = TryWrite(SpareName, bytes);
+        if (problem is not null && !lastWriteFailed)
+        {
+            tell(
+                spareProblem is null
+                    ? $"{FileName} can't be written, so only its copy is kept: {problem.Message}"
+                    : $"Progress can't be saved just now: {problem.Message}"
+            );
+            troubles.Enqueue(PreferenceTrouble.NotSaved);
+        }
         lastWriteFailed = problem is not null;
     }
 
@@ -97,22 +109,60 @@ public sealed class PreferenceStore
         }
     }
 
-    Dictionary<string, object>? Load(string name)
+    /// <summary>
+    /// The main file's values, unless its copy is newer: the copy is written also when the main file can't be, and
+    /// then holds a session that the main file missed.
+    /// </summary>
+    Dictionary<string, object>? LoadNewest()
+    {
+        if (Load(FileName) is not { } main)
+            return Recover();
+        if (Load(SpareName) is { } spare && spare.Generation > main.Generation)
+        {
+            tell($"{SpareName} is newer than {FileName}, so it was loaded.");
+            troubles.Enqueue(PreferenceTrouble.Restored);
+            changed = true;
+            main = spare;
+        }
+        generation = main.Generation;
+        return main.Values;
+    }
+
+    /// <summary>The file's contents; nothing if it is missing, or damaged, which also sets it aside.</summary>
+    PreferenceFile.Contents? Load(string name)
     {
         if (!files.Exists(name))
             return null;
-        var loaded = PreferenceFile.Decode(files.Read(name));
-        if (loaded is null)
+        try
+        {
+            if (
+                files.LengthOf(name) <= PreferenceFile.MaxLength
+                && PreferenceFile.Decode(files.Read(name)) is { } loaded
+            )
+                return loaded;
             tell($"{name} is damaged; it was set aside as {files.SetAside(name)}.");
-        return loaded;
+        }
+        catch (Exception problem) when (DataFolder.IsFileProblem(problem))
+        {
+            // A file that can't be read is damaged too: the copy is loaded all the same.
+            tell($"{name} can't be read: {problem.Message}");
+        }
+        damaged = true;
+        return null;
     }
 
     Dictionary<string, object>? Recover()
     {
         var spare = Load(SpareName);
+        generation = spare?.Generation ?? 0;
         changed = spare is not null;
         if (changed)
             tell("The last good copy of your progress was loaded.");
-        return spare;
+        // Both files are written together, so a copy without its main file means the main file was lost too.
+        if (changed || damaged)
+            troubles.Enqueue(changed ? PreferenceTrouble.Restored : PreferenceTrouble.Lost);
+        return spare?.Values;
     }
+
+    bool damaged;
 }

@@ -19,13 +19,32 @@ public sealed class NeedsTests : GameTest
         return Wake();
     }
 
+    /// <summary>Starts the hub with the needs falling a point each twenty seconds, so that the rules show in minutes.</summary>
     EnergyController Wake()
     {
         Show(PersistentObjects.Services());
         Game.Frames(2);
         Show(PersistentObjects.Hub());
+        Needs.secondsForDecreasingLivingroom = Needs.secondsForDecreasingKitchen = 20;
+        Needs.secondsForDecreasingBathroom = Needs.secondsForDecreasingBedroom = 20;
         Game.Wait(UltimateController.NeedsLoadAfter + 0.2);
         return Needs;
+    }
+
+    [Fact]
+    public void At_the_games_own_pace_a_full_zuli_empties_over_a_long_day_and_an_hour_away_costs_little()
+    {
+        var catalogue = NeedsCatalogue.Load().SecondsToFall;
+        int[] paces = [catalogue.Livingroom, catalogue.Kitchen, catalogue.Bathroom, catalogue.Bedroom];
+        Assert.All(paces, pace => Assert.InRange(100 * pace / 3600.0, 8, 10));
+
+        StartHub();
+        (Needs.livingroomEnergy, Needs.kitchenEnergy, Needs.bathroomEnergy, Needs.bedroomEnergy) = (100, 100, 100, 100);
+        Needs.SaveEnergyAndTimeExit();
+        Restart(secondsLater: 3600);
+        StartHub();
+        Game.Wait(UltimateController.NeedsLoadAfter + 0.2);
+        Assert.All(All(Needs), need => Assert.InRange(need, 87, 90));
     }
 
     static float[] All(EnergyController needs) =>

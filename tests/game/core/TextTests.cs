@@ -96,3 +96,21 @@ public sealed class TextTests : GameTest
         Assert.True(list.Offset > 100);
     }
 }
+
+public sealed class DesktopLanguageTests
+{
+    [Theory]
+    [InlineData("de-DE", "Nemacki")]
+    [InlineData("pt_BR.UTF-8", "Portugalski")]
+    [InlineData("nb-NO", "Norveski")]
+    [InlineData("nn", "Norveski")]
+    [InlineData("zh-Hans-CN", "Kineski")]
+    [InlineData("sr-Latn-RS", "Srpski")]
+    [InlineData("fa-IR", "Farsi")]
+    [InlineData("ar-EG", "Arapski")]
+    [InlineData("en-US", "Engleski")]
+    [InlineData("kl-GL", "Engleski")]
+    [InlineData("", "Engleski")]
+    public void The_desktops_language_becomes_the_one_of_the_game_that_speaks_it(string locale, string stored) =>
+        Assert.Equal(stored, DesktopLanguage.For(locale));
+}

@@ -59,6 +59,27 @@ public sealed class HubTests : GameTest
     }
 
     [Theory]
+    [InlineData("""{ "remote": { "start_ballance_coins": -5, "start_ballance_diamonds": -1 } }""")]
+    [InlineData("""{ "remote": { "placement_ads_rwv_flying_gift": "{\"isEnabled\": \"yes\"}" } }""")]
+    [InlineData("""{ "remote": { "placement_ads_rwv_flying_gift": "[1, 2]" } }""")]
+    public void A_start_balance_or_an_ad_placement_out_of_shape_still_gives_the_built_in_start_balance(string settings)
+    {
+        Start(settings);
+        Assert.Equal((2500, 150), (PlayerPrefs.GetInt("Coins"), PlayerPrefs.GetInt("Diamonds")));
+        Assert.True(AdsManager.Instance!.IsInitialized);
+    }
+
+    [Fact]
+    public void A_file_where_the_photos_folder_belongs_costs_the_photos_and_not_the_game()
+    {
+        File.WriteAllText(Path.Join(DataFolder, PhotoFiles.Folder), "not a folder");
+        Start();
+        UltimateController._instance.screenShotController.TakeScreenShot();
+        Game.Wait(2);
+        Assert.False(PhotoFiles.Exists(1));
+    }
+
+    [Theory]
     [InlineData("1_imps-2_minutes", 1, 2)]
     [InlineData("3_imps-30_minutes", 3, 30)]
     [InlineData("5_imps", 5, -1)]

@@ -10,6 +10,34 @@ public sealed class NotificationTests : GameTest
     public void Quiet_hours_move_a_reminder_to_nine(string at, string moved) =>
         Assert.Equal(DateTimeOffset.Parse(moved), NotificationController.OutOfQuietHours(DateTimeOffset.Parse(at)));
 
+    [Theory]
+    [InlineData(19.25, "2026-03-04T09:00:00Z")]
+    [InlineData(11, "2026-03-04T09:00:00Z")]
+    public void A_need_reminder_held_back_by_the_night_comes_at_nine_sharp(double hoursAfterNoon, string nine)
+    {
+        // The frames of the start leave the clock at a part of a second.
+        Restart(hoursAfterNoon * 3600);
+        StartHub();
+        var needs = UltimateController._instance.energyController;
+        (needs.livingroomEnergy, needs.kitchenEnergy, needs.bathroomEnergy, needs.bedroomEnergy) = (90, 40, 70, 80);
+        needs.secondsForDecreasingLivingroom = needs.secondsForDecreasingKitchen = 20;
+        needs.secondsForDecreasingBathroom = needs.secondsForDecreasingBedroom = 20;
+        Game.Loop.EnterBackground();
+        var hungry = Assert.Single(Engine.Service<INotifications>().Pending, n => n.Id == 2);
+        Assert.InRange(hungry.FireAt - DateTimeOffset.Parse(nine), TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void A_ban_window_stored_at_the_end_of_time_holds_nothing_back_and_throws_nothing()
+    {
+        StoreConsentGiven();
+        PlayerPrefs.SetString("ZabranaNotifikacije", Moments.Encode(DateTimeOffset.MaxValue));
+        StartHub();
+        Game.Minimise(60);
+        Game.Loop.EnterBackground();
+        Assert.Contains(Engine.Service<INotifications>().Pending, n => n.Id is >= 2 and <= 13);
+    }
+
     [Fact]
     public void Going_away_schedules_the_reminders_and_coming_back_cancels_them()
     {

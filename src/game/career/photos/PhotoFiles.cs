@@ -25,7 +25,18 @@ public static class PhotoFiles
         return number;
     }
 
-    public static void MakeFolder() => Directory.CreateDirectory(Engine.Files.PathOf(Folder));
+    /// <summary>Makes the photos' folder; if a file stands in its place, photos can't be kept, and the game goes on.</summary>
+    public static void MakeFolder()
+    {
+        try
+        {
+            Directory.CreateDirectory(Engine.Files.PathOf(Folder));
+        }
+        catch (Exception problem) when (DataFolder.IsFileProblem(problem))
+        {
+            Log.Warning("The photos' folder can't be made: " + problem.Message);
+        }
+    }
 
     /// <summary>Writes what the stage cameras show, the interface left out. False if the file could not be written.</summary>
     public static bool Capture(int number)

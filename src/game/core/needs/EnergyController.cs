@@ -26,7 +26,7 @@ public sealed partial class EnergyController : Component
         SleepingTimeKey = "CurrentSleepingTime",
         AfterEatingCounterKey = "AfterEatingVideoTime_Counter";
 
-    static readonly string[] NeedKeys = ["LivingroomEnergy", "KitchenEnergy", "BathroomEnergy", "BedroomEnergy"];
+    public static readonly string[] NeedKeys = ["LivingroomEnergy", "KitchenEnergy", "BathroomEnergy", "BedroomEnergy"];
 
     static readonly string[] RoomButtons =
     [

@@ -7,14 +7,23 @@ public static class Moments
 
     public static string Encode(DateTimeOffset moment) => (moment.UtcTicks | long.MinValue).ToString();
 
-    /// <summary>The moment in the player's zone; now if the text is not a moment.</summary>
-    public static DateTimeOffset Decode(string text) =>
-        long.TryParse(text, out var packed) && (packed & TicksMask) <= DateTime.MaxValue.Ticks
-            ? TimeZoneInfo.ConvertTime(
+    /// <summary>The moment in the player's zone; now if the text is not a moment, or not one the zone can hold.</summary>
+    public static DateTimeOffset Decode(string text)
+    {
+        if (!long.TryParse(text, out var packed) || (packed & TicksMask) > DateTime.MaxValue.Ticks)
+            return Engine.Clock.GetLocalNow();
+        try
+        {
+            return TimeZoneInfo.ConvertTime(
                 new DateTimeOffset(packed & TicksMask, TimeSpan.Zero),
                 Engine.Clock.LocalTimeZone
-            )
-            : Engine.Clock.GetLocalNow();
+            );
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return Engine.Clock.GetLocalNow();
+        }
+    }
 
     public static void Set(string key, DateTimeOffset moment) => PlayerPrefs.SetString(key, Encode(moment));
 

@@ -14,8 +14,13 @@ public static class PlayerPrefs
     const string EntryPrefix = "LISTA",
         Separator = "###";
 
+    static readonly List<PrefsPodatak> registry = [];
+
+    /// <summary>The keys of the registry, so that a write finds its key at once however many there are.</summary>
+    static readonly HashSet<string> registered = new(StringComparer.Ordinal);
+
     /// <summary>The key registry, in order of first writing.</summary>
-    public static readonly List<PrefsPodatak> listaItemaPrefs = [];
+    public static IReadOnlyList<PrefsPodatak> listaItemaPrefs => registry;
 
     static PreferenceStore Store => Engine.Prefs;
 
@@ -73,11 +78,32 @@ public static class PlayerPrefs
             Store.Clear();
     }
 
+    /// <summary>Hands the store to the writer; inside <see cref="AsOneWrite"/> it waits for the end of it.</summary>
     public static void Save()
     {
-        if (Accepts("the store"))
+        if (held == 0 && Accepts("the store"))
             Store.Flush();
     }
+
+    /// <summary>
+    /// Makes the changes and writes them in one flush: a crash keeps all of them or none. A price and what it buys
+    /// go through here, so that no file ever holds the one without the other.
+    /// </summary>
+    public static void AsOneWrite(Action changes)
+    {
+        held++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            held--;
+        }
+        Save();
+    }
+
+    static int held;
 
     /// <summary>
     /// Puts a save in place of the store. While a save is being restored, this is the only way to change the
@@ -107,25 +133,27 @@ public static class PlayerPrefs
     }
 
     /// <summary>Whether the registry lists the key.</summary>
-    public static bool ProveriKljuc(string key)
+    public static bool ProveriKljuc(string key) => registered.Contains(key);
+
+    /// <summary>Empties the registry, as a restore does before it writes every saved key again.</summary>
+    public static void ForgetRegistry()
     {
-        foreach (var entry in listaItemaPrefs)
-            if (entry.key == key)
-                return true;
-        return false;
+        registry.Clear();
+        registered.Clear();
     }
 
     /// <summary>Loads the stored registry, keeping the keys registered since it was written.</summary>
     public static void UcitajListu()
     {
-        var newer = listaItemaPrefs.ToList();
-        listaItemaPrefs.Clear();
+        var newer = registry.ToList();
+        ForgetRegistry();
         for (var i = 0; Store.Has(EntryPrefix + i); i++)
             if (
                 Store.Get(EntryPrefix + i, "").Split(Separator) is [var key, var kind, ..]
                 && int.TryParse(kind, out var tip)
+                && registered.Add(key)
             )
-                listaItemaPrefs.Add(new(key, tip));
+                registry.Add(new(key, tip));
         foreach (var entry in newer)
             Register(entry.key, entry.tip);
     }
@@ -133,7 +161,7 @@ public static class PlayerPrefs
     /// <summary>Writes the whole registry to the store.</summary>
     public static void SacuvajCeluListu()
     {
-        foreach (var (i, entry) in listaItemaPrefs.Index())
+        foreach (var (i, entry) in registry.Index())
             Store.Set(EntryPrefix + i, entry.key + Separator + entry.tip);
     }
 
@@ -141,14 +169,14 @@ public static class PlayerPrefs
     public static void StampajListu()
     {
         Log.Warning("PocetakListe");
-        listaItemaPrefs.ForEach(entry => Log.Warning($"Lista: {entry.key} ---- {entry.tip}"));
+        registry.ForEach(entry => Log.Warning($"Lista: {entry.key} ---- {entry.tip}"));
         Log.Warning("KrajListe");
     }
 
     static string Register(string key, int kind)
     {
-        if (!ProveriKljuc(key))
-            listaItemaPrefs.Add(new(key, kind));
+        if (registered.Add(key))
+            registry.Add(new(key, kind));
         return key;
     }
 }

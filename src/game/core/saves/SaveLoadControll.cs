@@ -124,7 +124,10 @@ public sealed partial class SaveLoadControll : Component
     {
         try
         {
-            return SlotExists(slot) ? SaveRecordReader.Read(Engine.Files.Read(SlotFile(slot))) : null;
+            // The length is checked before a byte is read: a huge file is no save, and is never taken into memory.
+            return SlotExists(slot) && Engine.Files.LengthOf(SlotFile(slot)) <= SaveRecordReader.MaxLength
+                ? SaveRecordReader.Read(Engine.Files.Read(SlotFile(slot)))
+                : null;
         }
         catch (Exception problem) when (DataFolder.IsFileProblem(problem))
         {

@@ -17,6 +17,8 @@ public static class SaveRecordReader
             return null;
         try
         {
+            // Every item that counts takes at least a byte of the file: a list that claims more is not a save.
+            var most = bytes.Length;
             using var stream = new MemoryStream(bytes.ToArray(), writable: false);
             if (NrbfDecoder.Decode(stream) is not ClassRecord root || !Is(root, SaveRecordWriter.RecordName))
                 return null;
@@ -31,12 +33,12 @@ public static class SaveRecordReader
                 brojStringova = root.GetInt32("brojStringova"),
                 brojIntova = root.GetInt32("brojIntova"),
                 brojFloatova = root.GetInt32("brojFloatova"),
-                kljuceviString = Texts(root, "kljuceviString"),
-                vrednostiString = Texts(root, "vrednostiString"),
-                kljuceviInt = Texts(root, "kljuceviInt"),
-                vrednostiInt = Numbers<int>(root, "vrednostiInt", SaveRecordWriter.IntListName),
-                kljuceviFloat = Texts(root, "kljuceviFloat"),
-                vrednostiFloat = Numbers<float>(root, "vrednostiFloat", SaveRecordWriter.FloatListName),
+                kljuceviString = Texts(root, "kljuceviString", most),
+                vrednostiString = Texts(root, "vrednostiString", most),
+                kljuceviInt = Texts(root, "kljuceviInt", most),
+                vrednostiInt = Numbers<int>(root, "vrednostiInt", SaveRecordWriter.IntListName, most),
+                kljuceviFloat = Texts(root, "kljuceviFloat", most),
+                vrednostiFloat = Numbers<float>(root, "vrednostiFloat", SaveRecordWriter.FloatListName, most),
             };
             return record;
         }
@@ -73,31 +75,31 @@ public static class SaveRecordReader
             _ => throw new NotASave(member + " is not a text"),
         };
 
-    static List<string> Texts(ClassRecord root, string member)
+    static List<string> Texts(ClassRecord root, string member, int most)
     {
-        var (items, size) = List(root, member, SaveRecordWriter.TextListName);
+        var (items, size) = List(root, member, SaveRecordWriter.TextListName, most);
         if (items is not SZArrayRecord<string> array)
             throw new NotASave(member + " does not hold texts");
         var values = array.GetArray();
         return [.. values.Take(size).Select(value => value ?? throw new NotASave(member + " holds a null"))];
     }
 
-    static List<T> Numbers<T>(ClassRecord root, string member, string listName)
+    static List<T> Numbers<T>(ClassRecord root, string member, string listName, int most)
         where T : unmanaged
     {
-        var (items, size) = List(root, member, listName);
+        var (items, size) = List(root, member, listName, most);
         if (items is not SZArrayRecord<T> array)
             throw new NotASave(member + " does not hold " + typeof(T).Name);
         return [.. array.GetArray().Take(size)];
     }
 
     /// <summary>A list's item array and the number of its items that count.</summary>
-    static (SerializationRecord Items, int Size) List(ClassRecord root, string member, string listName)
+    static (SerializationRecord Items, int Size) List(ClassRecord root, string member, string listName, int most)
     {
         if (root.GetClassRecord(member) is not { } list || !Is(list, listName))
             throw new NotASave(member + " is not the expected list");
         var size = list.GetInt32("_size");
-        if (list.GetArrayRecord("_items") is not { } items || size < 0 || size > items.Lengths[0])
+        if (list.GetArrayRecord("_items") is not { } items || size < 0 || size > items.Lengths[0] || size > most)
             throw new NotASave(member + " has a wrong size");
         // A growing list is at most twice as long as its items; a longer run of nulls costs little to write
         // but would take all the memory to read.

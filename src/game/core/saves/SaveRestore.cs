@@ -46,22 +46,27 @@ public sealed class SaveRestore(SaveLoadControll.PlayerPrefsData record, bool fr
         Node.Destroy();
     }
 
-    /// <summary>Empties the store and the key registry, and writes every saved key back through the setters.</summary>
+    /// <summary>
+    /// Empties the store and the key registry, and writes every saved key back through the setters, each value held
+    /// to what the game would store itself.
+    /// </summary>
     public static void Write(SaveLoadControll.PlayerPrefsData record) =>
         PlayerPrefs.Restore(() =>
         {
             PlayerPrefs.DeleteAll();
-            PlayerPrefs.listaItemaPrefs.Clear();
+            PlayerPrefs.ForgetRegistry();
             foreach (
                 var (key, value) in SaveLoadControll.PlayerPrefsData.Pairs(record.kljuceviFloat, record.vrednostiFloat)
             )
-                PlayerPrefs.SetFloat(key, value);
+                if (SavedValues.Float(key, value) is { } held)
+                    PlayerPrefs.SetFloat(key, held);
             foreach (
                 var (key, value) in SaveLoadControll.PlayerPrefsData.Pairs(record.kljuceviInt, record.vrednostiInt)
             )
             {
                 Log.Info($"ucitava: {key} ,v: {value}");
-                PlayerPrefs.SetInt(key, value);
+                if (SavedValues.Int(key, value) is { } held)
+                    PlayerPrefs.SetInt(key, held);
             }
             foreach (
                 var (key, value) in SaveLoadControll.PlayerPrefsData.Pairs(
@@ -69,7 +74,8 @@ public sealed class SaveRestore(SaveLoadControll.PlayerPrefsData record, bool fr
                     record.vrednostiString
                 )
             )
-                PlayerPrefs.SetString(key, value);
+                if (SavedValues.Text(key, value) is { } held)
+                    PlayerPrefs.SetString(key, held);
             PlayerPrefs.Save();
         });
 }

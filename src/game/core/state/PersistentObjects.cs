@@ -25,7 +25,8 @@ public static class PersistentObjects
             Group("UserEarnings").With(new UserEarningsController()),
             Group("Permissions").With(new PermissionsController(), new CheckExternalApps(), new MiscellaneousHelper()),
             Group("Notifications")
-                .With(new NotificationsSettup.NotificationController(), new HolidayNotificationsManager())
+                .With(new NotificationsSettup.NotificationController(), new HolidayNotificationsManager()),
+            ProgressNotice.Build()
         );
 
     /// <summary>The hub. The start scene makes it, after the services have started, and again after a restore.</summary>

@@ -138,9 +138,22 @@ public sealed class NotificationController : Component
         var hour = now.Hour + delay / 3600;
         if (hour is >= 9 and <= 21)
             return delay;
-        var nine = now.Date.AddHours(9).AddDays(now.Hour < 9 ? 0 : 1);
-        return (int)(nine - now.DateTime).TotalSeconds;
+        return SecondsUntil(new DateTimeOffset(now.Date.AddHours(9).AddDays(now.Hour < 9 ? 0 : 1), now.Offset));
     }
+
+    /// <summary>
+    /// Whole seconds from now to a moment, rounded up: a part of a second cut off would bring 09:00 back to
+    /// 08:59:59, into the quiet hours.
+    /// </summary>
+    static int SecondsUntil(DateTimeOffset at) => (int)Math.Ceiling((at - Now).TotalSeconds);
+
+    /// <summary>
+    /// The game moves the ban window at most a quarter of an hour beyond a reminder, and no reminder lies more than
+    /// a day or so ahead: one that ends further off was not written by the game, and holds nothing back.
+    /// </summary>
+    static bool BanIsOurs() => Moments.Get(BanEnd) < Now.AddDays(BanReach);
+
+    const int BanReach = 7;
 
     int NewItemsDelay()
     {
@@ -192,7 +205,7 @@ public sealed class NotificationController : Component
         var id = Pick(evenId, remoteSwitch);
         delay = Spaced(delay, ref notifCounter, ref firstTime);
         var at = Now.AddSeconds(delay);
-        if (!PlayerPrefs.HasKey(BanEnd) || Moments.Get(LastTimed) > Now || at > Moments.Get(BanEnd))
+        if (!PlayerPrefs.HasKey(BanEnd) || Moments.Get(LastTimed) > Now || at > Moments.Get(BanEnd) || !BanIsOurs())
             Moments.Set(BanEnd, at.AddSeconds(vremeZabrane));
         else
         {
@@ -201,7 +214,7 @@ public sealed class NotificationController : Component
         }
         Moments.Set(LastTimed, at);
         at = OutOfQuietHours(at);
-        Send(id, (int)(at - Now).TotalSeconds);
+        Send(id, SecondsUntil(at));
     }
 
     /// <summary>22:00 to 08:59 moves to nine o'clock, keeping the minutes and seconds.</summary>

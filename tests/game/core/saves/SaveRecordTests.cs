@@ -184,6 +184,24 @@ public sealed class SaveRecordTests
         Assert.All(refused, bytes => Assert.Null(SaveRecordReader.Read(bytes)));
     }
 
+    [Fact]
+    public void A_list_that_claims_a_quarter_of_a_billion_texts_is_refused_without_taking_the_memory()
+    {
+        // A few kilobytes whose first list says it holds 2^28 texts, in an array of as many nulls.
+        var hostile = Replace(
+            Replace(
+                Replace(Fixture(), [9, .. Le(12), .. Le(1), .. Le(1)], [9, .. Le(12), .. Le(1 << 28), .. Le(1)]),
+                [17, .. Le(12), .. Le(4)],
+                [17, .. Le(12), .. Le(1 << 28)]
+            ),
+            [.. "Language"u8, 13, 3],
+            [.. "Language"u8, 14, .. Le((1 << 28) - 1)]
+        );
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(SaveRecordReader.Read(hostile));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 20);
+    }
+
     static byte[] Le(int value) => BitConverter.GetBytes(value);
 
     static byte[] Replace(byte[] bytes, byte[] from, byte[] to)
