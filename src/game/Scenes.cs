@@ -33,6 +33,7 @@ public static class Scenes
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
         [ColorFlip] = ColorFlipScene.Build,
+        [TicTacToe] = TicTacToeScene.Build,
         [Home] = HomeScene.Build,
         [NewcomersHome] = HomeScene.Build,
     };

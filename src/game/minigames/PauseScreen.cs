@@ -26,11 +26,9 @@ public sealed class PauseScreen : Window
             Button(Buttons.ResumeButton, "play", Texts.ResumeWord, Tone.Go, 560),
             Button(Buttons.RestartButton, "again", Texts.RestartWord, Tone.Plain, 560),
             Button(Buttons.ExitButton, "house", Texts.ExitWord, Tone.Plain, 560),
-            Row(
-                60,
-                MiniGamesSoundButton.Build(),
-                howTo is null ? Area(150, 150) : RoundButton(Buttons.HowToDugme, "book", Tone.Plain, 150)
-            )
+            howTo is null
+                ? MiniGamesSoundButton.Build()
+                : Row(60, MiniGamesSoundButton.Build(), RoundButton(Buttons.HowToDugme, "book", Tone.Plain, 150))
         );
         var tut = howTo is null
             ? null
