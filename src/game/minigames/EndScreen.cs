@@ -26,7 +26,7 @@ public sealed class EndScreen : Window
         controller = new EndScreen
         {
             game = game,
-            brojKoina = Text("+ 0", 80, 300),
+            brojKoina = Text("+ 0", 80, 260).Aligned(TextAlign.Start),
             score = Text("0", 64, 260),
             highScore = Text("0", 64, 260),
             promotion = cards,

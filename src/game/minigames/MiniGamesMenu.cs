@@ -30,13 +30,18 @@ public static class MiniGamesMenu
             )
             .At(0, -650)
             .ShowingBalances(coins, diamonds);
+        var listHeight = rows.Length * (RowHeight + 30) - 30;
+        // Below a short list Zuli waits to play, so that the page is not bare while games are few.
+        var free = 900 - (-560 + listHeight);
+        Node zuli = free >= 480 ? Portrait(Mood.Happy, 420).At(0, 900 - free / 2) : Group();
         menu = FullScreen(
                 "MiniGamesScreen",
                 controller,
                 Texts.MiniGamesTitle,
                 MiniGamesScreen.Buttons.BackFromMiniGames,
                 balances,
-                Column(30, rows).At(0, -560 + (rows.Length * (RowHeight + 30) - 30) / 2f)
+                Column(30, rows).At(0, -560 + listHeight / 2f),
+                zuli
             )
             .Hidden();
         return new Camera("MiniGamesCamera", Depths.SceneWindows).Holding(menu, gate);

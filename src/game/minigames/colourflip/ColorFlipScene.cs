@@ -76,22 +76,19 @@ public static class ColorFlipScene
         return scene;
     }
 
-    /// <summary>Frog k on its lily pad: six parts in its colour, its face, and its bow as child 11.</summary>
+    /// <summary>Frog k on its lily pad: its body and spots in its colour, its face, and its bow.</summary>
     static Node Frog(int k, out StanjeElementa tile)
     {
         Sprite Part(string name) => Picture("minigames/frog-" + name).Fitted(270);
-        Sprite[] parts = [Part("legs"), Part("body"), Part("head"), Part("spot1"), Part("spot2"), Part("spot3")];
-        var bow = Part("bow");
-        var breath = Group(
-                "Breath",
-                [.. parts, Part("belly"), Part("eyes"), Part("cheeks"), Part("mouth"), Part("shine"), bow]
-            )
+        var (body, spots, bow) = (Part("body"), Part("spots"), Part("bow"));
+        var breath = Group("Breath", body, spots, Part("face"), bow)
             .Pivoted(0.5f, 1)
             .With(new Animator("minigames/frog").As(out var idle));
         var frog = Group("Frog", breath).With(new Animator("minigames/frog-hop").As(out var hop));
         tile = new StanjeElementa
         {
-            parts = parts,
+            body = body,
+            spots = spots,
             bow = bow,
             idle = idle,
             hop = hop,

@@ -18,9 +18,10 @@ public sealed class StanjeElementa : Component
     public bool plavoStanje = true,
         crvenoStanje;
 
-    /// <summary>The six coloured parts: 0 to 2 the body, 3 to 5 the spots.</summary>
-    public required Sprite[] parts;
-    public required Sprite bow;
+    /// <summary>The coloured parts: the body (legs, belly and head) and the spots on it, and the bow.</summary>
+    public required Sprite body,
+        spots,
+        bow;
 
     /// <summary>The idle breathing, and the hop of a tap, each on a node of its own so that both show.</summary>
     public required Animator idle,
@@ -50,28 +51,19 @@ public sealed class StanjeElementa : Component
 
     public bool VratiDaLiJeAktivan() => aktivanElement;
 
-    /// <summary>A fresh tile: all six parts in its colour.</summary>
+    /// <summary>A fresh tile: body and spots in its colour, the spots lighter by their drawing.</summary>
     public void PodesiBojuElemntaNaPocetku(SKColor colour)
     {
         bodyChange?.Cancel();
-        foreach (var part in parts)
-            part.Tint = colour;
+        body.Tint = spots.Tint = colour;
     }
 
     /// <summary>A flip: the spots at once, the body a moment later; a newer flip cancels the pending body.</summary>
-    public void PodesiBojuElemnta(SKColor colour, SKColor spots)
+    public void PodesiBojuElemnta(SKColor colour, SKColor spotColour)
     {
-        for (var i = 3; i < 6; i++)
-            parts[i].Tint = spots;
+        spots.Tint = spotColour;
         bodyChange?.Cancel();
-        bodyChange = After(
-            BodyDelay,
-            () =>
-            {
-                for (var i = 0; i < 3; i++)
-                    parts[i].Tint = colour;
-            }
-        );
+        bodyChange = After(BodyDelay, () => body.Tint = colour);
     }
 
     public void PodesiBojuMasne(SKColor colour) => bow.Tint = colour;

@@ -168,20 +168,23 @@ public static class TicTacToeScene
     {
         var crosses = new Node[9];
         var noughts = new Node[9];
-        var cells = Enumerable
-            .Range(0, 9)
-            .Select(cell =>
-                (Node)
-                    Group(
-                            TicTacToeBoard.CellPrefix + cell,
-                            crosses[cell] = Mark("cross", 210).With(Motion.PopIn()).Hidden(),
-                            noughts[cell] = Mark("nought", 210).With(Motion.PopIn()).Hidden()
-                        )
-                        .Sized(Pitch - 10, Pitch - 10)
-                        .Tappable()
-                        .At((cell % 3 - 1) * Pitch, (cell / 3 - 1) * Pitch)
-            )
-            .ToArray();
+        var cells = new BoardView(
+            3,
+            3,
+            new(Pitch),
+            TicTacToeBoard.CellPrefix,
+            place =>
+            {
+                var cell = place.Row * 3 + place.Column;
+                return Group(
+                        "",
+                        crosses[cell] = Mark("cross", 210).With(Motion.PopIn()).Hidden(),
+                        noughts[cell] = Mark("nought", 210).With(Motion.PopIn()).Hidden()
+                    )
+                    .Sized(Pitch - 10, Pitch - 10)
+                    .Tappable();
+            }
+        );
         var lines = TicTacToeRules
             .Lines.Select(line =>
             {
@@ -234,7 +237,7 @@ public static class TicTacToeScene
         return Group(
             "Board",
             Picture("minigames/ttt-board").Fitted(900).At(0, 60),
-            Group("Cells", cells).At(0, 60),
+            cells.Named("Cells").At(0, 60),
             Group("Strikes", lines).At(0, 60),
             message
         );
