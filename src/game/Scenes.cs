@@ -33,6 +33,8 @@ public static class Scenes
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
         [GemChain] = GemChainScene.Build,
+        [ColorFlip] = ColorFlipScene.Build,
+        [TicTacToe] = TicTacToeScene.Build,
         [Home] = HomeScene.Build,
         [NewcomersHome] = HomeScene.Build,
     };

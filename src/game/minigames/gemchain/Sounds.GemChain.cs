@@ -5,27 +5,27 @@ namespace Zulidance.Game;
 public static partial class Sounds
 {
     /// <summary>The note of each gem joined to a chain, rising; the tenth and later share the last.</summary>
-    public static readonly int[] GemSelecting = [152, 153, 154, 155, 156, 157, 158, 159, 160, 161];
-    public static readonly int[] GemPops = [162, 163, 164];
-    public static readonly int[] GemDrops = [167, 168];
-    public static readonly int[] GemComplete = [172, 173];
-    public static readonly int[] GemStars = [174, 175, 176];
-    public static readonly int[] GemGameOver = [177, 178];
-    public static readonly int[] GemSwish = [181, 182];
+    public static readonly int[] GemSelecting = [200, 201, 202, 203, 204, 205, 206, 207, 208, 209];
+    public static readonly int[] GemPops = [210, 211, 212];
+    public static readonly int[] GemDrops = [215, 216];
+    public static readonly int[] GemComplete = [220, 221];
+    public static readonly int[] GemStars = [222, 223, 224];
+    public static readonly int[] GemGameOver = [225, 226];
+    public static readonly int[] GemSwish = [229, 230];
 
-    public const int GemAppear = 165,
-        GemStripe = 166,
-        GemNoMatch = 169,
-        GemIceCrack = 170,
-        GemClick = 171,
-        GemAlert = 179,
-        GemTimeOut = 180,
-        GemCollect = 183,
-        GemBlock = 184;
+    public const int GemAppear = 213,
+        GemStripe = 214,
+        GemNoMatch = 217,
+        GemIceCrack = 218,
+        GemClick = 219,
+        GemAlert = 227,
+        GemTimeOut = 228,
+        GemCollect = 231,
+        GemBlock = 232;
 
     /// <summary>The gem chain's music: the level menu's waltz and the levels' tune.</summary>
-    public const int GemChainMapMusic = 14,
-        GemChainLevelMusic = 15;
+    public const int GemChainMapMusic = 15,
+        GemChainLevelMusic = 16;
 
     /// <summary>The place of the list that a sound of the rules plays.</summary>
     public static int Of(GemSound sound, int variant) =>
