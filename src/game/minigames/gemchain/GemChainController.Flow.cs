@@ -120,8 +120,7 @@ public sealed partial class GemChainController
         yield return 1f;
         for (var i = 0; i < 3; i++)
             Banner.Child("BannerStar" + i).Alpha = game.stars > i ? 1 : 0.3f;
-        ((Label)Banner.Child("NextLevelCounter")).Text =
-            Texts.GemChainNextLevel.Value + " " + (game.Host.OpenLevel + 1);
+        ((Label)Banner.Child("NextLevelCounter")).Text = Texts.NextLevel.Value + " " + (game.Host.OpenLevel + 1);
         Banner.Shown = true;
         yield return 1.2f;
         game.Win();

@@ -50,9 +50,9 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
             entries.Add((entry, count, tick));
         }
         ((Label)camera.Child("LimitCaption")).Text = (
-            game.limitType == LIMIT.TIME ? Texts.GemChainTime : Texts.GemChainMoves
+            game.limitType == LIMIT.TIME ? Texts.TimeWord : Texts.MovesWord
         ).Value;
-        ((Label)camera.Child("Level")).Text = Texts.GemChainLevel.Filled(game.currentLevel);
+        ((Label)camera.Child("Level")).Text = Texts.LevelWord.Value + " " + game.currentLevel;
         shownStars = 0;
         shownLimit = shownScore = -1;
         counts = -1;
@@ -136,14 +136,14 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
     public static string Description(LevelManager game) =>
         game.target switch
         {
-            Target.BLOCKS => Texts.GemChainBlocksGoal.Value,
-            Target.COLLECT => Texts.GemChainCollectGoal.Value,
-            Target.ITEMS => Texts.GemChainItemsGoal.Value,
-            Target.CAGES => Texts.GemChainCagesGoal.Value,
-            Target.BOMBS => Texts.GemChainBombsGoal.Value,
-            _ when game.starsTargetCount == CollectStars.STAR_1 => Texts.GemChainOneStarGoal.Value,
+            Target.BLOCKS => Texts.BlocksTarget.Value,
+            Target.COLLECT => Texts.CollectWord.Value,
+            Target.ITEMS => Texts.ItemsTarget.Value,
+            Target.CAGES => Texts.CagesTarget.Value,
+            Target.BOMBS => Texts.BombsTarget.Value,
+            _ when game.starsTargetCount == CollectStars.STAR_1 => Texts.OneStarTarget.Value,
             _ => Texts
-                .GemChainScoreGoal.Value.Replace("%n", game.GetScoresOfTargetStars().ToString())
+                .ScoreTarget.Value.Replace("%n", game.GetScoresOfTargetStars().ToString())
                 .Replace("%s", ((int)game.starsTargetCount).ToString())
                 .Replace('[', ' ')
                 .Replace(']', ' '),

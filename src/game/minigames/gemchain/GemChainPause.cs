@@ -128,9 +128,9 @@ public sealed class GemChainEnd : Window
     {
         if (GemChainController.Current is { } game)
             game.GlobalScore = 0;
-        Engine.World.Load(Scenes.GemChain);
+        MiniGameLoader.Restart();
     }
 
-    /// <summary>Back to the home, through the loader.</summary>
-    public static void Leave() => LoaderMedium.Route(Scenes.Home);
+    /// <summary>Back to the home and its menu of games, through the mini-games' loader.</summary>
+    public static void Leave() => MiniGameLoader.Leave("gem_chain");
 }

@@ -177,9 +177,9 @@ public sealed class GemChainSceneTests : GameTest
     }
 
     [Theory]
-    [InlineData(3, 0, 0, "Break every block under the gems")]
-    [InlineData(0, 2, 600, "Score 600 points for 2 stars")]
-    [InlineData(0, 1, 300, "Score enough points for a star")]
+    [InlineData(3, 0, 0, "Break all the blocks!")]
+    [InlineData(0, 2, 600, "Score 600 points for  2  stars!")]
+    [InlineData(0, 1, 300, "Score the points for a star!")]
     public void A_level_says_what_it_asks_for(int mode, int stars, int threshold, string said)
     {
         var game = new LevelManager(new DetachedHost(), new LevelShelf(1, _ => ""), new Random(1));
