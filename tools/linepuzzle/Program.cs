@@ -66,7 +66,7 @@ switch (args.FirstOrDefault())
                 if (!levels.Any(other => Same(other, level)))
                     levels.Add(level);
             }
-            boards.Add(new BoardLevels(id, rows, columns, numbers: rows >= 5, [.. levels]));
+            boards.Add(new BoardLevels(id + 1, rows, columns, numbers: rows >= 5, [.. levels]));
             Console.WriteLine($"{rows}x{columns}: {count} levels, {generator.Restarts} begun again");
         }
         var catalogue = new BoardCatalogue([.. boards], colours);

@@ -84,8 +84,9 @@ public static class BoardCatalogueCheck
         {
             var board = catalogue.boards[b];
             var name = $"board {b} ({board.Title})";
-            if (board.ID != b)
-                faults.Add($"{name}: its id is {board.ID}");
+            // Boards count from 1, the one that a reset of the progress leaves open.
+            if (board.ID != b + 1)
+                faults.Add($"{name}: its id is {board.ID}, not {b + 1}");
             if (b > 0 && board.rows * board.columns <= catalogue.boards[b - 1].rows * catalogue.boards[b - 1].columns)
                 faults.Add($"{name}: no bigger than the board before it");
             if (board.levels.Length < LeastLevels)
