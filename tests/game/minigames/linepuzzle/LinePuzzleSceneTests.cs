@@ -1,0 +1,100 @@
+using Zulidance.Game.LinePuzzle;
+
+namespace Zulidance.Tests;
+
+/// <summary>The line puzzle's scene played in this process: the tutorial, drawing with the mouse, the clock, the hint.</summary>
+public sealed class LinePuzzleSceneTests : GameTest
+{
+    public LinePuzzleSceneTests()
+    {
+        StoreReturningPlayer();
+        StartHub();
+    }
+
+    static LinePuzzleController Puzzle => Node.Find<LinePuzzleController>("LinePuzzle")!;
+
+    void Enter(bool tutorialSeen = true)
+    {
+        if (tutorialSeen)
+            PlayerPrefs.SetString(LinePuzzleController.TutorialKey, "sss");
+        Game.Loop.World.Load(Scenes.LinePuzzle);
+        Game.Wait(1);
+    }
+
+    void Shot(string name)
+    {
+        if (Environment.GetEnvironmentVariable("LINEPUZZLE_SHOTS") is { } folder)
+            File.WriteAllBytes(Path.Join(folder, name + ".png"), Game.Loop.Renderer.Capture());
+    }
+
+    /// <summary>Presses on a cell, glides through the others in one fast stroke each, and lets go.</summary>
+    void Stroke(params int[] cells)
+    {
+        Game.Press(LinePuzzleController.CellPrefix + cells[0]);
+        foreach (var cell in cells.Skip(1))
+            Game.Move(LinePuzzleController.CellPrefix + cell, 0.02);
+        Game.Release();
+        Game.Frames(2);
+    }
+
+    [Fact]
+    public void A_board_is_drawn_by_the_mouse_solved_paid_and_followed_by_the_next()
+    {
+        Enter();
+        Shot("board-fresh");
+        var grid = Puzzle.grid!;
+        Assert.Equal(0, RunState.kojaTabla);
+        Assert.Equal(15, RunState.sekundeDoKraja);
+        var coins = Hub.Wallet.Coins.Balance;
+        var level = grid.currentLevel;
+        for (var k = 0; k < level.pairs.Length - 1; k++)
+            Stroke(level.pairs[k].helpPath);
+        Shot("board-drawn");
+        Assert.Equal(level.pairs.Length - 1, grid.ConnectedLines);
+        // The clock began with the first touch.
+        Assert.True(RunState.tajmerUpaljen);
+        Assert.True(RunState.sekundeDoKraja < 15);
+        Stroke(level.pairs[^1].helpPath);
+        Assert.True(grid.IsSolved);
+        Shot("board-solved");
+        var left = RunState.sekundeDoKraja;
+        Game.Wait(1.5);
+        Assert.NotSame(grid, Puzzle.grid);
+        Assert.Equal(2, RunState.partijaPoRedu);
+        Assert.InRange(RunState.sekundeDoKraja, left + 2 - 1.6f, left + 2);
+        Assert.Equal(coins + 1, Hub.Wallet.Coins.Balance);
+        Assert.Equal(level.pairs.Length * 10, RunState.brojOsvojenihPoena);
+    }
+
+    [Fact]
+    public void A_first_visit_shows_four_slides_once_before_the_clock_and_a_hint_joins_a_pair()
+    {
+        PlayerPrefs.DeleteKey(LinePuzzleController.HelpCountKey);
+        Enter(tutorialSeen: false);
+        Assert.Equal("sss", PlayerPrefs.GetString(LinePuzzleController.TutorialKey));
+        Assert.Equal(3, PlayerPrefs.GetInt(LinePuzzleController.HelpCountKey));
+        Shot("tutorial-1");
+        // Two quick taps move one slide.
+        Game.Tap(LinePuzzleScene.Buttons.RightArrow);
+        Game.Tap(LinePuzzleScene.Buttons.RightArrow);
+        Game.Wait(1);
+        Assert.Equal(1, Node.Find<TutorialScript>("TutorialHolder")!.counter);
+        Shot("tutorial-2");
+        for (var i = 0; i < 2; i++)
+        {
+            Game.Tap(LinePuzzleScene.Buttons.RightArrow);
+            Game.Wait(0.6);
+        }
+        Shot("tutorial-4");
+        Game.Wait(2);
+        Assert.False(RunState.tajmerUpaljen);
+        Game.Tap(LinePuzzleScene.Buttons.CloseTutorial);
+        Game.Frames(2);
+        Assert.False(Node.Find("TutorialHolder") is { Shown: true });
+
+        Game.Tap(LinePuzzleScene.Buttons.HelpButton);
+        Assert.Equal(1, Puzzle.grid!.ConnectedLines);
+        Assert.Equal(2, PlayerPrefs.GetInt(LinePuzzleController.HelpCountKey));
+        Shot("hint");
+    }
+}
