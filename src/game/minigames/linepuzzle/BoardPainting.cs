@@ -5,8 +5,11 @@ namespace Zulidance.Game.LinePuzzle;
 /// cells, the lines, and the endpoints as glossy beads that wear a ring once their pair is connected. The bead of
 /// the pair that the hint pulse shows breathes.
 /// </summary>
-public sealed class BoardPainting : Node
+public sealed class BoardPainting : Node, IDisposable
 {
+    /// <summary>Room beyond the cells for the frame and a bead's breath.</summary>
+    const float Margin = 30;
+
     /// <summary>How strongly a connected pair tints the cells under its line.</summary>
     public const float gridCellCoverAlpha = 0.6f;
 
@@ -18,6 +21,12 @@ public sealed class BoardPainting : Node
     readonly BoardView view;
     readonly SKColor[] colours;
     readonly SKPoint[] points = new SKPoint[64];
+
+    // The board but for the breathing beads, drawn again only when a line changes.
+    Offscreen? offscreen;
+    SKImage? still;
+    int stillSignature;
+    float stillScale;
 
     public BoardPainting(BoardView view, SKColor[] colours)
     {
@@ -39,6 +48,50 @@ public sealed class BoardPainting : Node
     }
 
     protected override void Draw(in DrawContext context)
+    {
+        var scale = context.Density * context.Zoom;
+        var signature = Signature();
+        if (still is null || signature != stillSignature || scale != stillScale)
+        {
+            if (scale != stillScale || offscreen is null)
+            {
+                offscreen?.Dispose();
+                var pixels = new SKSizeI(
+                    (int)MathF.Ceiling((Width + 2 * Margin) * scale),
+                    (int)MathF.Ceiling((Height + 2 * Margin) * scale)
+                );
+                offscreen = new Offscreen(pixels, new Vector2(Width / 2 + Margin, Height / 2 + Margin) * scale, scale);
+            }
+            (stillSignature, stillScale) = (signature, scale);
+            still?.Dispose();
+            still = offscreen.Draw(DrawStill);
+        }
+        var area = Bounds;
+        area.Inflate(Margin, Margin);
+        context.Canvas.DrawImage(still, area, new SKSamplingOptions(SKFilterMode.Linear));
+        if (Pulsing is { } line)
+        {
+            var breath = 1 + 0.12f * MathF.Sin(Engine.Time.Now * 8);
+            Bead(context, line.firstGridCell.index, line, breath);
+            Bead(context, line.secondGridCell.index, line, breath);
+        }
+    }
+
+    /// <summary>What the still picture shows: every line's length, end and state, and which pair breathes.</summary>
+    int Signature()
+    {
+        var hash = new HashCode();
+        hash.Add(Pulsing?.index ?? -1);
+        foreach (var line in Grid?.gridLines ?? [])
+        {
+            hash.Add(line.path.Count);
+            hash.Add(line.GetLastPathElement());
+            hash.Add(line.completedLine);
+        }
+        return hash.ToHashCode();
+    }
+
+    void DrawStill(DrawContext context)
     {
         var canvas = context.Canvas;
         var pitch = Pitch;
@@ -68,11 +121,18 @@ public sealed class BoardPainting : Node
         foreach (var line in grid.gridLines)
             DrawLine(context, line);
         foreach (var line in grid.gridLines)
-        {
-            var breath = line == Pulsing ? 1 + 0.12f * MathF.Sin(Engine.Time.Now * 8) : 1;
-            Bead(context, line.firstGridCell.index, line, breath);
-            Bead(context, line.secondGridCell.index, line, breath);
-        }
+            if (line != Pulsing)
+            {
+                Bead(context, line.firstGridCell.index, line, 1);
+                Bead(context, line.secondGridCell.index, line, 1);
+            }
+    }
+
+    public void Dispose()
+    {
+        still?.Dispose();
+        offscreen?.Dispose();
+        (still, offscreen) = (null, null);
     }
 
     SKColor Colour(int pair) => colours[pair % colours.Length];

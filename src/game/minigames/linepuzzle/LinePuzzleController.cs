@@ -36,7 +36,9 @@ public sealed partial class LinePuzzleController : ClickHandler
     public DataManager store = null!;
     public LineGrid? grid;
     public BoardView? view;
-    BoardPainting? painting;
+
+    // The node tree owns the painting and frees its pictures; this only points at it.
+    Node? painting;
     BoardCatalogue catalogue = null!;
 
     /// <summary>The clock had been running when the pause came: the resume sets it going again, and only then.</summary>
@@ -63,7 +65,7 @@ public sealed partial class LinePuzzleController : ClickHandler
             MissionsMainController.missionName.Mission43_Play_the_game_Line_puzzle_5_times_in_one_day,
             1
         );
-        BuildBoard(board, board.levels[level - 1]);
+        ShowBoard(board, board.levels[level - 1]);
         LoadHelpCount();
         RefreshHud();
         if (PlayerPrefs.HasKey(TutorialKey))
@@ -75,8 +77,11 @@ public sealed partial class LinePuzzleController : ClickHandler
         }
     }
 
-    void BuildBoard(BoardLevels board, Level level)
+    /// <summary>Lays a level on the desk, in place of any board there.</summary>
+    public void ShowBoard(BoardLevels board, Level level)
     {
+        foreach (var old in boardHolder.Children.ToList())
+            old.Destroy();
         grid = new LineGrid(board.rows, board.columns, level, RunState.kojaTabla);
         var pitch = MathF.Min(240, MathF.Min(920f / board.columns, 1000f / board.rows));
         var colours = catalogue.colours.Select(SKColor.Parse).ToArray();
@@ -87,8 +92,9 @@ public sealed partial class LinePuzzleController : ClickHandler
             CellPrefix,
             _ => new Node().Sized(pitch, pitch).Tappable()
         );
-        painting = new BoardPainting(view, colours) { Grid = grid };
-        boardHolder.Holding(painting, view);
+        var painted = new BoardPainting(view, colours) { Grid = grid };
+        painting = painted;
+        boardHolder.Holding(painted, view);
         if (board.numbers)
             for (var k = 0; k < level.pairs.Length; k++)
                 foreach (var end in (int[])[level.pairs[k].first, level.pairs[k].second])
@@ -126,6 +132,11 @@ public sealed partial class LinePuzzleController : ClickHandler
         timeGroup.Shown = hud.Shown = true;
         // The run's first board waits for the first touch; later ones count down from the moment they appear.
         startHint.Shown = !RunState.tajmerUpaljen;
+        // The hand points at the first pair's bead, where a line may begin.
+        if (grid is { gridLines.Length: > 0 } && view is not null)
+            startHint.Position =
+                boardHolder.Position
+                + view.Centre(view.CellNamed(CellPrefix + grid.gridLines[0].firstGridCell.index)!.Value);
         ShowTime();
     }
 
@@ -165,7 +176,7 @@ public sealed partial class LinePuzzleController : ClickHandler
                 }
                 break;
         }
-        painting!.Pulsing = grid!.clickMoving ? null : grid.SuggestedLine;
+        ((BoardPainting)painting!).Pulsing = grid!.clickMoving ? null : grid.SuggestedLine;
     }
 
     void RefreshHud()

@@ -49,7 +49,7 @@ public static class LinePuzzleScene
             RoundButton(Buttons.RefreshButton, "again", Tone.Plain, 160).At(-180, 820),
             help.At(180, 820)
         );
-        var startHint = Group("StartHint", Picture("ui/tap-ring").Fitted(220).With(Motion.Pulse()), Hand().At(40, 60))
+        var startHint = Group("StartHint", Picture("ui/tap-ring").Fitted(220).With(Motion.Pulse()), Hand().At(10, 20))
             .At(0, 70)
             .Hidden();
         var tutorial = TutorialScript.Build(out var slides);
