@@ -21,8 +21,10 @@ public sealed partial class LinePuzzleController
         RunState.sekundeDoKraja -= Engine.Time.Delta;
         if (RunState.sekundeDoKraja < 0)
         {
-            RunState.sekundeDoKraja = 0;
+            timeText.Text = "0";
+            timeFill.FillAmount = 0;
             KrajIgre();
+            return;
         }
         ShowTime();
     }
@@ -33,11 +35,22 @@ public sealed partial class LinePuzzleController
         timeFill.FillAmount = Math.Clamp(RunState.sekundeDoKraja / FullBarSeconds, 0, 1);
     }
 
-    /// <summary>Time is up: the board stops, the HUD goes, and the end of the run is shown.</summary>
+    /// <summary>The points and coins of a run that has ended, as its end screens show them.</summary>
+    int runScore,
+        runCoins;
+
+    /// <summary>The scene loads again for the next board of the run; any other way out ends the run.</summary>
+    bool movingOn;
+
+    /// <summary>
+    /// Time is up: the board stops, the HUD goes, and the end of the run is shown. The run is set back at once, so
+    /// that whichever way the player leaves the end screen, the next visit is a fresh run with a waiting clock.
+    /// </summary>
     void KrajIgre()
     {
         timeUp = true;
-        RunState.tajmerUpaljen = false;
+        (runScore, runCoins) = (RunState.brojOsvojenihPoena, RunState.brojOsvojenihNovcica);
+        RunState.Reset();
         grid!.isRunning = false;
         grid.Release(grid.currentLine);
         hud.Shown = false;
@@ -82,6 +95,9 @@ public sealed partial class LinePuzzleController
         ShowHelpCount();
     }
 
+    /// <summary>Going to the background pauses the run, as the pause button does.</summary>
+    protected override void OnBackground() => Pause();
+
     /// <summary>Halts the board and the clock, remembering whether the clock ran, so that the resume restores just that.</summary>
     public void Pause()
     {
@@ -108,6 +124,12 @@ public sealed partial class LinePuzzleController
             grid.isRunning = true;
     }
 
-    /// <summary>The run is over; until the shared end screens come, the run starts afresh on the next visit.</summary>
-    void EndRun() => RunState.Reset();
+    /// <summary>Leaving the scene other than for the next board, by any button or key, ends the run.</summary>
+    protected override void OnDisabled()
+    {
+        if (!movingOn)
+            RunState.Reset();
+    }
+
+    void EndRun() { }
 }

@@ -202,7 +202,14 @@ public sealed partial class LinePuzzleController : ClickHandler
                 ]
         )
             Hub.Missions?.MissionCompleted(mission, coins);
-        After(NextBoardDelay, () => Engine.World.Load(Scenes.LinePuzzle));
+        After(
+            NextBoardDelay,
+            () =>
+            {
+                movingOn = true;
+                Engine.World.Load(Scenes.LinePuzzle);
+            }
+        );
     }
 
     public override void ClickOn2DObject(string name)

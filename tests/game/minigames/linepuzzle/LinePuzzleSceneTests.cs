@@ -97,4 +97,58 @@ public sealed class LinePuzzleSceneTests : GameTest
         Assert.Equal(2, PlayerPrefs.GetInt(LinePuzzleController.HelpCountKey));
         Shot("hint");
     }
+
+    [Fact]
+    public void A_pause_before_the_first_touch_leaves_the_clock_waiting_and_one_after_it_lets_it_run_on()
+    {
+        Enter();
+        Game.Minimise(30);
+        Puzzle.Resume();
+        Game.Wait(1);
+        Assert.False(RunState.tajmerUpaljen);
+        Assert.Equal(15, RunState.sekundeDoKraja);
+        Assert.True(Node.Find("StartHint")!.Shown);
+
+        var first = Puzzle.grid!.currentLevel.pairs[0].helpPath;
+        Stroke(first);
+        Puzzle.Pause();
+        var left = RunState.sekundeDoKraja;
+        Game.Wait(1);
+        Assert.Equal(left, RunState.sekundeDoKraja);
+        Puzzle.Resume();
+        Game.Wait(1);
+        Assert.True(RunState.sekundeDoKraja < left - 0.5f);
+    }
+
+    [Fact]
+    public void A_run_that_times_out_stops_the_board_and_leaves_a_fresh_run_behind()
+    {
+        Enter();
+        var first = Puzzle.grid!.currentLevel.pairs[0].helpPath;
+        Stroke(first);
+        Game.Wait(16);
+        Assert.False(Puzzle.grid!.isRunning);
+        Assert.False(Node.Find("HUD") is { Shown: true });
+        // Nothing the end screens do can carry the old run into the next visit: its clock waits at the start.
+        Assert.Equal(
+            (13f, 0, 0, false),
+            (RunState.sekundeDoKraja, RunState.partijaPoRedu, RunState.brojOsvojenihPoena, RunState.tajmerUpaljen)
+        );
+        Game.Wait(2);
+        Assert.Equal(13f, RunState.sekundeDoKraja);
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_run_ends_it()
+    {
+        Enter();
+        Stroke(Puzzle.grid!.currentLevel.pairs[0].helpPath);
+        Assert.True(RunState.brojOsvojenihPoena > 0);
+        Game.Loop.World.Load(Scenes.Map);
+        Game.Wait(1);
+        Assert.Equal(
+            (13f, 0, 0, false),
+            (RunState.sekundeDoKraja, RunState.partijaPoRedu, RunState.brojOsvojenihPoena, RunState.tajmerUpaljen)
+        );
+    }
 }
