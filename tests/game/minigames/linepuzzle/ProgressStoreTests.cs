@@ -156,4 +156,24 @@ public sealed class ProgressStoreTests : GameTest
         var reset = new DataManager(kind).LoadMissions()!;
         Assert.Equal(Dump(DataManager.SceneRecords(Boards)), Dump(reset));
     }
+
+    [Fact]
+    public void A_locked_entry_or_board_selects_nothing_and_only_yes_resets()
+    {
+        var store = Started(SerilizationMethod.BINARY);
+        var events = new UIEvents(store);
+        events.LevelButtonEvent(new TableLevel { ID = 2, isLocked = true });
+        events.MissionButtonEvent(store.filterdMissionsData[1]);
+        Assert.Null(TableLevel.selectedLevel);
+        Assert.Null(UIEvents.selectedMission);
+        events.MissionButtonEvent(store.filterdMissionsData[0]);
+        Assert.Same(store.filterdMissionsData[0], UIEvents.selectedMission);
+
+        store.filterdMissionsData[0].levelsData[0].starsNumber = StarsNumber.THREE;
+        store.SaveMissions(store.filterdMissionsData);
+        events.ResetGameConfirmDialogEvent("NoButton");
+        Assert.Equal(3, new DataManager().LoadMissions()![0].GetIntStarsCount());
+        events.ResetGameConfirmDialogEvent("YesButton");
+        Assert.Equal(0, new DataManager().LoadMissions()![0].GetIntStarsCount());
+    }
 }
