@@ -27,6 +27,7 @@ public sealed partial class LinePuzzleController : ClickHandler
         boardCamera;
     public required Label pointsText,
         flowsText,
+        stepsText,
         titleText,
         timeText,
         helpCountText;
@@ -105,7 +106,11 @@ public sealed partial class LinePuzzleController : ClickHandler
                                 .Outlined(new SKColor(0xa05a3350))
                         );
         titleText.Text = board.Title;
-        grid.Stepped += () => Hub.Sound.PlaySound(Sounds.LineStep);
+        grid.Stepped += () =>
+        {
+            Hub.Sound.PlaySound(Sounds.LineStep);
+            RefreshHud();
+        };
         grid.Connected += _ =>
         {
             Hub.Sound.PlaySound(Sounds.LineConnected);
@@ -182,8 +187,10 @@ public sealed partial class LinePuzzleController : ClickHandler
     void RefreshHud()
     {
         pointsText.Text = RunState.brojOsvojenihPoena.ToString();
-        if (grid is not null)
-            flowsText.Text = grid.ConnectedLines + "/" + grid.gridLines.Length;
+        if (grid is null)
+            return;
+        flowsText.Text = grid.ConnectedLines + "/" + grid.gridLines.Length;
+        stepsText.Text = grid.movements.ToString();
     }
 
     void Solved()

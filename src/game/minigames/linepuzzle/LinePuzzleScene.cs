@@ -46,8 +46,15 @@ public static class LinePuzzleScene
             points,
             timeGroup,
             title,
-            RoundButton(Buttons.RefreshButton, "again", Tone.Plain, 160).At(-180, 820),
-            help.At(180, 820)
+            RoundButton(Buttons.RefreshButton, "again", Tone.Plain, 160).At(-260, 820),
+            Pill(
+                    Tone.Plain,
+                    220,
+                    Icon("pencil", 60).At(-55, 0),
+                    Text("0", 48, 110).OnTone(Tone.Plain).At(35, -2).As(out var stepsText)
+                )
+                .At(0, 820),
+            help.At(260, 820)
         );
         var startHint = Group("StartHint", Picture("ui/tap-ring").Fitted(220).With(Motion.Pulse()), Hand().At(10, 20))
             .At(0, 70)
@@ -67,6 +74,7 @@ public static class LinePuzzleScene
             boardCamera = stage,
             pointsText = pointsText,
             flowsText = flowsText,
+            stepsText = stepsText,
             titleText = titleText,
             timeText = timeText,
             timeFill = timeFill,
