@@ -160,13 +160,15 @@ public sealed partial class LinePuzzleController : ClickHandler
         switch (Finger.Read())
         {
             case Gesture.Phase.Down:
+                if (view!.CellAt(Gesture.Pointer) is not { } cell)
+                    break;
+                // The run's clock starts with its first touch of the board, not of the pause or the hint.
                 if (startHint.Shown)
                 {
                     startHint.Shown = false;
                     RunState.tajmerUpaljen = true;
                 }
-                if (view!.CellAt(Gesture.Pointer) is { } cell)
-                    grid!.GridCellClickBegan(grid.gridCells[cell]);
+                grid!.GridCellClickBegan(grid.gridCells[cell]);
                 RefreshHud();
                 break;
             case Gesture.Phase.Held or Gesture.Phase.Released:

@@ -102,6 +102,9 @@ public sealed class LinePuzzleSceneTests : GameTest
     public void A_pause_before_the_first_touch_leaves_the_clock_waiting_and_one_after_it_lets_it_run_on()
     {
         Enter();
+        // A button is no touch of the board: the clock waits on.
+        Game.Tap(LinePuzzleScene.Buttons.RefreshButton);
+        Assert.False(RunState.tajmerUpaljen);
         Game.Minimise(30);
         Puzzle.Resume();
         Game.Wait(1);
