@@ -34,7 +34,23 @@ public sealed class BoardPainting : Node, IDisposable
         Size = view.Size;
     }
 
+    /// <summary>How long a pair's beads bounce when it is joined.</summary>
+    const float PopSeconds = 0.35f;
+
+    readonly Dictionary<Line, float> popped = [];
+
     public LineGrid? Grid { get; set; }
+
+    /// <summary>The pair was joined: its beads bounce once.</summary>
+    public void Pop(Line line) => popped[line] = Engine.Time.Now;
+
+    /// <summary>How far into its bounce a line's beads are, 0 to 1, or null once it is over.</summary>
+    float? Bounce(Line line) =>
+        popped.TryGetValue(line, out var at) && Engine.Time.Now - at < PopSeconds
+            ? (Engine.Time.Now - at) / PopSeconds
+            : null;
+
+    bool Live(Line line) => line == Pulsing || Bounce(line) is not null;
 
     /// <summary>The line whose endpoints breathe, if any.</summary>
     public Line? Pulsing { get; set; }
@@ -69,9 +85,13 @@ public sealed class BoardPainting : Node, IDisposable
         var area = Bounds;
         area.Inflate(Margin, Margin);
         context.Canvas.DrawImage(still, area, new SKSamplingOptions(SKFilterMode.Linear));
-        if (Pulsing is { } line)
+        foreach (var line in Grid?.gridLines ?? [])
         {
-            var breath = 1 + 0.12f * MathF.Sin(Engine.Time.Now * 8);
+            if (!Live(line))
+                continue;
+            var breath = Bounce(line) is { } t
+                ? 1 + 0.3f * MathF.Sin(MathF.PI * t)
+                : 1 + 0.12f * MathF.Sin(Engine.Time.Now * 8);
             Bead(context, line.firstGridCell.index, line, breath);
             Bead(context, line.secondGridCell.index, line, breath);
         }
@@ -87,6 +107,7 @@ public sealed class BoardPainting : Node, IDisposable
             hash.Add(line.path.Count);
             hash.Add(line.GetLastPathElement());
             hash.Add(line.completedLine);
+            hash.Add(Live(line));
         }
         return hash.ToHashCode();
     }
@@ -121,7 +142,7 @@ public sealed class BoardPainting : Node, IDisposable
         foreach (var line in grid.gridLines)
             DrawLine(context, line);
         foreach (var line in grid.gridLines)
-            if (line != Pulsing)
+            if (!Live(line))
             {
                 Bead(context, line.firstGridCell.index, line, 1);
                 Bead(context, line.secondGridCell.index, line, 1);

@@ -111,8 +111,9 @@ public sealed partial class LinePuzzleController : ClickHandler
             Hub.Sound.PlaySound(Sounds.LineStep);
             RefreshHud();
         };
-        grid.Connected += _ =>
+        grid.Connected += line =>
         {
+            painted.Pop(line);
             Hub.Sound.PlaySound(Sounds.LineConnected);
             RefreshHud();
         };
