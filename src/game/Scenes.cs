@@ -33,6 +33,8 @@ public static class Scenes
         [LinePuzzle] = global::Zulidance.Game.LinePuzzle.LinePuzzleScene.Build,
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
+        [ColorFlip] = ColorFlipScene.Build,
+        [TicTacToe] = TicTacToeScene.Build,
         [Home] = HomeScene.Build,
         [NewcomersHome] = HomeScene.Build,
     };
