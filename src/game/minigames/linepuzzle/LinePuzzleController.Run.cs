@@ -96,7 +96,7 @@ public sealed partial class LinePuzzleController
     }
 
     /// <summary>Going to the background pauses the run, as the pause button does.</summary>
-    protected override void OnBackground() => Pause();
+    protected override void OnBackground() => OpenPause(sound: false);
 
     /// <summary>Halts the board and the clock, remembering whether the clock ran, so that the resume restores just that.</summary>
     public void Pause()
@@ -130,6 +130,4 @@ public sealed partial class LinePuzzleController
         if (!movingOn)
             RunState.Reset();
     }
-
-    void EndRun() { }
 }

@@ -67,6 +67,7 @@ public sealed partial class LinePuzzleController : ClickHandler
             1
         );
         ShowBoard(board, board.levels[level - 1]);
+        titleText.Text = Texts.LevelWord.Value + " " + level + "  ·  " + board.Title;
         LoadHelpCount();
         RefreshHud();
         if (PlayerPrefs.HasKey(TutorialKey))
@@ -105,7 +106,6 @@ public sealed partial class LinePuzzleController : ClickHandler
                                 .Colored(Palette.White)
                                 .Outlined(new SKColor(0xa05a3350))
                         );
-        titleText.Text = board.Title;
         grid.Stepped += () =>
         {
             Hub.Sound.PlaySound(Sounds.LineStep);
@@ -228,6 +228,9 @@ public sealed partial class LinePuzzleController : ClickHandler
             return;
         switch (name)
         {
+            case Buttons.PauseDugme:
+                OpenPause(sound: true);
+                break;
             case Buttons.HelpButton:
                 Help();
                 break;

@@ -27,7 +27,7 @@ public static class LinePuzzleScene
         var points = Counter("star", out var pointsText, 320).At(280, -850);
         var title = Group(
                 "Titles",
-                Ribbon(Text("", 64, 260, 80).As(out var titleText)).Scaled(0.62f).At(-190, 0),
+                Ribbon(Text("", 64, 420, 80).As(out var titleText)).Scaled(0.7f).At(-170, 0),
                 Pill(
                         Tone.Plain,
                         220,
@@ -62,8 +62,10 @@ public static class LinePuzzleScene
         var tutorial = TutorialScript.Build(out var slides);
         var hudCamera = new Camera("HUDCamera", Depths.Hud).Holding(hud, startHint, tutorial);
 
+        var messages = Group(LinePuzzleController.MessagesName);
         var controller = new LinePuzzleController
         {
+            messages = messages,
             boardHolder = boardHolder,
             hud = hud,
             startHint = startHint,
@@ -82,7 +84,9 @@ public static class LinePuzzleScene
             helpButton = helpButton,
         };
         slides.controller = controller;
-        return Group("LinePuzzle", stage, hudCamera).With(controller);
+        var windows = MiniGameScreens.Build(controller, out var screens);
+        controller.screens = screens;
+        return Group("LinePuzzle", stage, hudCamera, windows, messages, AudioSources.Build()).With(controller);
     }
 
     /// <summary>The clock and its bar, which empties as the run's seconds go.</summary>

@@ -106,7 +106,10 @@ public sealed class LinePuzzleSceneTests : GameTest
         Game.Tap(LinePuzzleScene.Buttons.RefreshButton);
         Assert.False(RunState.tajmerUpaljen);
         Game.Minimise(30);
-        Puzzle.Resume();
+        Game.Wait(0.5);
+        Assert.True(Node.Find(MiniGameScreens.PauseName) is { Shown: true });
+        Shot("pause");
+        Game.Tap(PauseScreen.Buttons.ResumeButton);
         Game.Wait(1);
         Assert.False(RunState.tajmerUpaljen);
         Assert.Equal(15, RunState.sekundeDoKraja);
@@ -114,11 +117,12 @@ public sealed class LinePuzzleSceneTests : GameTest
 
         var first = Puzzle.grid!.currentLevel.pairs[0].helpPath;
         Stroke(first);
-        Puzzle.Pause();
+        Game.Tap(LinePuzzleScene.Buttons.PauseDugme);
+        Game.Wait(0.5);
         var left = RunState.sekundeDoKraja;
         Game.Wait(1);
         Assert.Equal(left, RunState.sekundeDoKraja);
-        Puzzle.Resume();
+        Game.Tap(PauseScreen.Buttons.ResumeButton);
         Game.Wait(1);
         Assert.True(RunState.sekundeDoKraja < left - 0.5f);
     }
@@ -129,7 +133,12 @@ public sealed class LinePuzzleSceneTests : GameTest
         Enter();
         var first = Puzzle.grid!.currentLevel.pairs[0].helpPath;
         Stroke(first);
-        Game.Wait(16);
+        Game.Wait(13);
+        Shot("before-end");
+        Game.Wait(3);
+        Shot("end");
+        Assert.True(Node.Find(MiniGameScreens.EndName) is { Shown: true });
+        Assert.Equal(10, PlayerPrefs.GetInt(Puzzle.HighScoreKey));
         Assert.False(Puzzle.grid!.isRunning);
         Assert.False(Node.Find("HUD") is { Shown: true });
         // Nothing the end screens do can carry the old run into the next visit: its clock waits at the start.
