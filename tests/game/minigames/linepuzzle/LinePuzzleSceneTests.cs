@@ -163,4 +163,26 @@ public sealed class LinePuzzleSceneTests : GameTest
             (RunState.sekundeDoKraja, RunState.partijaPoRedu, RunState.brojOsvojenihPoena, RunState.tajmerUpaljen)
         );
     }
+
+    [Fact]
+    public void A_run_of_twelve_coins_is_offered_the_video_and_its_payout_shows_them_sixteen_fold()
+    {
+        Enter();
+        Stroke(Puzzle.grid!.currentLevel.pairs[0].helpPath);
+        RunState.brojOsvojenihNovcica = 12;
+        Game.Wait(16);
+        Assert.True(Node.Find(MiniGameScreens.FirstOfferName) is { Shown: true });
+        var coins = Hub.Wallet.Coins.Balance;
+        Node.Find(LinePuzzleController.MessagesName)!.Send(LinePuzzleController.VideoPaid);
+        Game.Wait(1);
+        Assert.True(Node.Find(MiniGameScreens.EndName) is { Shown: true });
+        Assert.Equal(coins + 180, Hub.Wallet.Coins.Balance);
+        Assert.Contains(
+            "+ 192",
+            Node.Find(MiniGameScreens.EndName)!.Tree().OfType<Label>().Select(label => label.Text)
+        );
+        // A payout that comes again pays nothing more.
+        Node.Find(LinePuzzleController.MessagesName)!.Send(LinePuzzleController.VideoPaid);
+        Assert.Equal(coins + 180, Hub.Wallet.Coins.Balance);
+    }
 }
