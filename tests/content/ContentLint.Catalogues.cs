@@ -26,7 +26,7 @@ public sealed partial class ContentLint
     /// <summary>The store's own file, as its local implementation reads it.</summary>
     sealed record StoreListing(string Currency, StoreListing.Product[] Products)
     {
-        public sealed record Product(string Id, string Title, decimal Price, string PriceText, string Icon);
+        public sealed record Product(string Id, string Title, decimal Price, string PriceText, string Picture);
     }
 
     [Fact]
@@ -48,6 +48,9 @@ public sealed partial class ContentLint
         var missions = Engine.Content.Catalogue<MissionsMainController.Catalogue>("missions").missionList;
         Assert.Empty(missions.Where(m => !Engine.Pictures.Exists("icons/" + m.icon)).Select(m => m.icon).ToList());
         AssertTextsAt(Texts.MissionsFolder, missions.Select(m => m.xmlNumberForMission));
+
+        var store = Engine.Content.Catalogue<StoreListing>("store").Products;
+        Assert.Empty(store.Where(p => !Engine.Pictures.Exists(p.Picture)).Select(p => p.Picture).ToList());
 
         var holidays = Engine.Content.Catalogue<List<HolidayNotificationSO>>("holidays");
         AssertTextsAt("HolidayNotifications/", holidays.Select(h => h.xmlIndex));
