@@ -56,10 +56,16 @@ public sealed class Renderer(World world, PictureCache pictures)
         }
         if (node.ClipsChildren)
             context.Canvas.ClipRect(node.Bounds);
+        if (node is not StillLayers)
+            DrawChildren(node, context);
+        context.Canvas.RestoreToCount(saved);
+    }
+
+    internal static void DrawChildren(Node node, in DrawContext context)
+    {
         for (var i = 0; i < node.Children.Count; i++)
             if (node.Children[i] is { Shown: true } child and not Camera)
                 DrawTree(child, context);
-        context.Canvas.RestoreToCount(saved);
     }
 
     public void Draw(SKCanvas canvas, int width, int height, Predicate<Camera>? only = null)
