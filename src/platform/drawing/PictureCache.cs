@@ -10,7 +10,9 @@ public sealed class PictureCache(ContentFolder content)
 
     readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = new();
     readonly ConcurrentDictionary<(string Picture, SKSizeI Size), Raster> rasters = new();
-    readonly Lock parsing = new();
+
+    /// <summary>The parser keeps state of its own that two threads must not share.</summary>
+    static readonly Lock Parsing = new();
 
     public SvgSource Source { get; } = new(content);
 
@@ -23,6 +25,22 @@ public sealed class PictureCache(ContentFolder content)
         raster.Used = true;
         return raster.Image.Value;
     }
+
+    /// <summary>
+    /// Readies the parser on another thread while the game opens its window: its first picture costs several
+    /// times any other.
+    /// </summary>
+    public static void WarmUp() =>
+        Task.Run(() =>
+        {
+            lock (Parsing)
+            {
+                using var svg = new SKSvg();
+                svg.FromSvg(
+                    "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 2 2'><rect width='1' height='1'/></svg>"
+                );
+            }
+        });
 
     /// <summary>Frees the pixels of every picture that has not been drawn since the last call.</summary>
     public void UnloadUnused()
@@ -42,12 +60,18 @@ public sealed class PictureCache(ContentFolder content)
         UnloadUnused();
     }
 
-    /// <summary>Parses pictures on another thread, and rasterises those that come with a size.</summary>
+    /// <summary>
+    /// Parses pictures on other threads, and rasterises those that come with a size. Parsing goes one at a time,
+    /// each picture's rasterising on any free core as soon as it is parsed.
+    /// </summary>
     internal void PrepareInBackground(List<(string Picture, SKSizeI Size)> wanted) =>
         Task.Run(() =>
         {
+            var rasterising = new List<Task>();
             foreach (var (picture, size) in wanted)
-                _ = size.IsEmpty ? (object?)Drawing(picture) : RasterOf(picture, size).Image.Value;
+                if (Drawing(picture) is not null && !size.IsEmpty)
+                    rasterising.Add(Task.Run(() => RasterOf(picture, size).Image.Value));
+            Task.WaitAll(rasterising);
         });
 
     Raster RasterOf(string picture, SKSizeI size) =>
@@ -66,7 +90,7 @@ public sealed class PictureCache(ContentFolder content)
         }
         try
         {
-            lock (parsing)
+            lock (Parsing)
             {
                 // Recorded anew, so that the parser's document can be collected.
                 using var svg = new SKSvg();
