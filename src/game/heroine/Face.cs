@@ -83,7 +83,7 @@ public sealed class FaceState
 }
 
 /// <summary>One eye with its lid and brow, drawn anew each frame. The right one is the left one mirrored.</summary>
-public sealed class Eye(FaceState face, float side) : Node
+public sealed class Eye(FaceState face, float side) : Node, IDisposable
 {
     const float Rx = 44,
         Ry = 52,
@@ -109,6 +109,17 @@ public sealed class Eye(FaceState face, float side) : Node
     Action<DrawContext>? paintLids;
     SKImage? lids;
     (float, float, float, float, bool, SKColor, SKColor)? lidsFor;
+
+    /// <summary>Frees the eye's pictures, shaders and pen when the eye is destroyed.</summary>
+    public void Dispose()
+    {
+        pen.Dispose();
+        lids?.Dispose();
+        lidPicture?.Dispose();
+        irisPattern?.Dispose();
+        whiteShade?.Dispose();
+        (lids, lidPicture, irisPattern, whiteShade, lidsFor) = (null, null, null, null, null);
+    }
 
     /// <summary>
     /// The eyeball is a few circles, drawn afresh each frame as the eye looks about. Brow, lid and lashes change only

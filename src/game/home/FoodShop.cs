@@ -193,12 +193,10 @@ public sealed class FoodShop : Window
                 Back();
                 return;
             case Buttons.CoinsButton_grocery:
-                Constants.coinsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Coins);
                 return;
             case Buttons.DiamondsButton_grocery:
-                Constants.diamondsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Diamonds);
                 return;
         }
         foreach (var prefix in BuyPrefixes)
@@ -218,21 +216,21 @@ public sealed class FoodShop : Window
             return;
         }
         var food = category.foodSettings[item];
-        switch ((BuyingFoodType)food.unlockingType)
+        var kind = (BuyingFoodType)food.unlockingType;
+        switch (kind)
         {
-            case BuyingFoodType.Coin when Hub.Wallet.CheckIfThereIsEnoughCoins(food.tempFoodPrice):
-            case BuyingFoodType.Diamond when Hub.Wallet.CheckIfThereIsEnoughDiamonds(food.tempFoodPrice):
-                Hub.Sound.PlaySound(Sounds.CoinLands);
-                if ((BuyingFoodType)food.unlockingType == BuyingFoodType.Coin)
-                    FlyCoins(food.foodPlaceHolder?.foodButtons[0]);
-                InstantiateFood(item, 1);
-                BoughtFood(item, 1);
-                break;
-            case BuyingFoodType.Coin:
-                Hub.Router.TurnOnNotEnoughCoinsDialog();
-                break;
-            case BuyingFoodType.Diamond:
-                Hub.Router.TurnOnNotEnoughDiamondsDialog();
+            case BuyingFoodType.Coin or BuyingFoodType.Diamond:
+                Hub.Wallet.Pay(
+                    Price.Of(food.tempFoodPrice, diamonds: kind == BuyingFoodType.Diamond),
+                    () =>
+                    {
+                        Hub.Sound.PlaySound(Sounds.CoinLands);
+                        if (kind == BuyingFoodType.Coin)
+                            FlyCoins(food.foodPlaceHolder?.foodButtons[0]);
+                        InstantiateFood(item, 1);
+                        BoughtFood(item, 1);
+                    }
+                );
                 break;
             case BuyingFoodType.Video when Constants.ImaNet:
                 Hub.Sound.PlaySound(Sounds.Click);
@@ -258,20 +256,13 @@ public sealed class FoodShop : Window
     {
         if (button is null || coinCounter is null)
             return;
-        var to = Node.FromScreen(coinCounter.ToScreen(new(20 - coinCounter.Width / 2, 0)));
-        for (var i = 0; i < 3; i++)
-        {
-            var coin = Node.Add(Icon("coin", 72));
-            coin.ScreenPosition = button.ScreenPosition + new Vector2((i - 1) * 40, 0);
-            coin.Tween()
-                .Then(i * 0.08f)
-                .MoveTo(to, 0.45f, Ease.In)
-                .Finally(() =>
-                {
-                    coin.Destroy();
-                    coinCounter.Tween().ScaleTo(1.08f, 0.06f).Then().ScaleTo(1, 0.12f);
-                });
-        }
+        CounterFlight.Fly(
+            Node,
+            button.ScreenPosition,
+            coinCounter.ToScreen(new(20 - coinCounter.Width / 2, 0)),
+            "coin",
+            () => coinCounter.Tween().ScaleTo(1.08f, 0.06f).Then().ScaleTo(1, 0.12f)
+        );
     }
 
     public void WathedVideoAdForFood()

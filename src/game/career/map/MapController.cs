@@ -508,13 +508,11 @@ public sealed class MapController : Component, IBackHandler
                 break;
             case Buttons.CoinsButton or Buttons.ShopButton:
                 NextStep();
-                Constants.coinsShop = true;
-                router.TurnOnShop();
+                router.TurnOnShop(ShopTab.Coins);
                 break;
             case Buttons.DiamondsButton:
                 NextStep();
-                Constants.diamondsShop = true;
-                router.TurnOnShop();
+                router.TurnOnShop(ShopTab.Diamonds);
                 break;
             case Buttons.MissionsButton:
                 NextStep();
