@@ -6,7 +6,7 @@ namespace Zulidance.Platform;
 /// faded, tinted or given another picture, or when the screen's density changes; otherwise a frame draws it with
 /// one copy of pixels in place of a blend of each layer.
 /// </summary>
-public sealed class StillLayers : Node
+public sealed class StillLayers : Node, IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -81,15 +81,17 @@ public sealed class StillLayers : Node
         return hash.ToHashCode();
     }
 
+    /// <summary>Frees the picture and its pixels; they are composed again if the layers are drawn again.</summary>
+    public void Dispose()
+    {
+        picture?.Dispose();
+        offscreen?.Dispose();
+        (picture, offscreen) = (null, null);
+    }
+
     /// <summary>A hidden room keeps no picture: it is composed again when it is next shown.</summary>
     sealed class Forget(StillLayers layers) : Component
     {
-        protected override void OnDisabled()
-        {
-            layers.picture?.Dispose();
-            layers.picture = null;
-            layers.offscreen?.Dispose();
-            layers.offscreen = null;
-        }
+        protected override void OnDisabled() => layers.Dispose();
     }
 }
