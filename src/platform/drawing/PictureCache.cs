@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Zulidance.Platform;
 
 /// <summary>Parses each picture once, and rasterises it once for each size at which it is shown.</summary>
-public sealed class PictureCache(ContentFolder content)
+public sealed partial class PictureCache(ContentFolder content)
 {
     const int LargestSide = 4096;
 
@@ -23,7 +23,18 @@ public sealed class PictureCache(ContentFolder content)
     {
         var raster = RasterOf(picture, size);
         raster.Used = true;
-        return raster.Image.Value;
+        return raster.Pixels();
+    }
+
+    /// <summary>
+    /// The picture to draw on that canvas. On the screen's own device it is sent there the first time, and its
+    /// pixels in memory are freed; a canvas in memory gets them made again.
+    /// </summary>
+    public SKImage? Image(string picture, SKSizeI size, SKCanvas canvas)
+    {
+        var raster = RasterOf(picture, size);
+        raster.Used = true;
+        return device is not null && canvas.Context is not null ? raster.OnDevice(device) : raster.Pixels();
     }
 
     /// <summary>
@@ -47,8 +58,8 @@ public sealed class PictureCache(ContentFolder content)
     {
         foreach (var (key, raster) in rasters)
         {
-            if (!raster.Used && raster.Image.IsValueCreated && rasters.TryRemove(key, out _))
-                raster.Image.Value?.Dispose();
+            if (!raster.Used && raster.Made && rasters.TryRemove(key, out _))
+                raster.Free();
             raster.Used = false;
         }
     }
@@ -70,14 +81,14 @@ public sealed class PictureCache(ContentFolder content)
             var rasterising = new List<Task>();
             foreach (var (picture, size) in wanted)
                 if (Drawing(picture) is not null && !size.IsEmpty)
-                    rasterising.Add(Task.Run(() => RasterOf(picture, size).Image.Value));
+                    rasterising.Add(Task.Run(() => RasterOf(picture, size).Pixels()));
             Task.WaitAll(rasterising);
         });
 
     Raster RasterOf(string picture, SKSizeI size) =>
         rasters.GetOrAdd((picture, size), static (key, cache) => cache.NewRaster(key.Picture, key.Size), this);
 
-    Raster NewRaster(string picture, SKSizeI size) => new(new(() => Rasterise(picture, size)));
+    Raster NewRaster(string picture, SKSizeI size) => new(() => Rasterise(picture, size));
 
     SKPicture? Drawing(string picture) => drawings.GetOrAdd(picture, _ => new(() => Parse(picture))).Value;
 
@@ -121,10 +132,5 @@ public sealed class PictureCache(ContentFolder content)
         return pixels.ComputeIsOpaque()
             ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
             : surface.Snapshot();
-    }
-
-    sealed record Raster(Lazy<SKImage?> Image)
-    {
-        public bool Used { get; set; } = true;
     }
 }

@@ -83,14 +83,18 @@ public sealed class Renderer(World world, PictureCache pictures)
         canvas.Restore();
     }
 
+    /// <summary>Where a picture of the screen is drawn: by default in memory, in a window as the window draws.</summary>
+    public Func<SKImageInfo, SKSurface?>? CaptureSurfaces { get; set; }
+
     /// <summary>The screen, or some of its cameras, as a PNG.</summary>
     public byte[] Capture(float density = 1, Predicate<Camera>? only = null)
     {
         var size = new SKImageInfo((int)(Engine.Width * density), (int)(Engine.Height * density));
-        using var surface = SKSurface.Create(size);
+        using var surface = CaptureSurfaces?.Invoke(size) ?? SKSurface.Create(size);
         Draw(surface.Canvas, size.Width, size.Height, only);
-        using var pixels = surface.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        using var pixels = new SKBitmap(size);
+        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        using var png = pixels.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
     }
 

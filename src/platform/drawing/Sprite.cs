@@ -97,7 +97,11 @@ public class Sprite(string? picture = null) : Node
             return;
         var image =
             Image
-            ?? (Picture is null ? null : Engine.Pictures.Image(Picture, RasterSize(context.Density, context.Zoom)));
+            ?? (
+                Picture is null
+                    ? null
+                    : Engine.Pictures.Image(Picture, RasterSize(context.Density, context.Zoom), canvas)
+            );
         if (image is null)
             return;
 
