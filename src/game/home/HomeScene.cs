@@ -43,6 +43,7 @@ public static partial class HomeScene
             DisplayNativeButton = "DisplayNativeButton",
             DressUpButton = "DressUpButton",
             SantaCostumeButton = "SantaCostumeButton",
+            MiniGamesButton = "MiniGamesButton",
             SpongeCollider = "SpongeCollider",
             ShowerCollider = "ShowerCollider";
     }
@@ -266,6 +267,7 @@ public static partial class HomeScene
         var micPointer = Hand("MicHandPointer").At(-400, 600).Hidden();
         var mapButton = RoundButton(Buttons.MapButton, "map", Tone.Pink, 150).At(440, 595);
         var mic = RoundButton(Buttons.MicrophoneButton, "mic", Tone.Pink, 150).At(-440, 595);
+        var miniGamesButton = RoundButton(Buttons.MiniGamesButton, "gamepad", Tone.Go, 150).At(-440, 420);
         var wardrobe = new DressUpCharacter { model = heroine.Child("Zuli").Get<Puppet>() };
         var dressUpButton = RoundButton(Buttons.DressUpButton, "dress", Tone.Pink, 150)
             .Holding(Badge(out var wardrobeCount).At(56, -56).As(out var wardrobeBadge))
@@ -295,6 +297,7 @@ public static partial class HomeScene
                     .. homeButtons,
                     mapButton,
                     mic,
+                    miniGamesButton,
                     upgradeButton,
                     dressUpButton,
                     Group("", wheel).At(440, -540),
@@ -449,6 +452,8 @@ public static partial class HomeScene
         foreach (var offer in offers)
             offer.Shown = false;
         skipSleep.homeController = home;
+        var miniGamesCamera = MiniGamesMenu.Build(home, out var miniGames);
+        home.miniGames = miniGames;
 
         var touch = new InteractionController
         {
@@ -503,6 +508,7 @@ public static partial class HomeScene
                 hearAgain,
                 hand,
             ]),
+            miniGamesCamera,
             Group(HomeController.NodeName).With(home, lessons),
             Group(DressUpCharacter.NodeName).With(wardrobe),
             Group("HomeAnimationController")
