@@ -325,6 +325,16 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             case Buttons.FridgeButton:
                 OpenFridge();
                 return;
+            case Buttons.CameraButton:
+                micHandPointer.Shown = false;
+                Hub.Sound.PlaySound(Sounds.Shutter);
+                Node.Find(ScreenShotController.NodeName)?.Send(nameof(ScreenShotController.TakeScreenShot));
+                return;
+            case Buttons.SettingsButton:
+                micHandPointer.Shown = false;
+                Hub.Services?.FirebaseLog("settings_click");
+                Hub.Router.TurnOnSettingsDialog();
+                return;
             case Buttons.LivingRoomButton when !Constants.tutorial:
                 Go(0, 0);
                 return;

@@ -43,8 +43,13 @@ public static partial class HomeScene
             DisplayNativeButton = "DisplayNativeButton",
             SantaCostumeButton = "SantaCostumeButton",
             SpongeCollider = "SpongeCollider",
-            ShowerCollider = "ShowerCollider";
+            ShowerCollider = "ShowerCollider",
+            CameraButton = "CameraButton",
+            SettingsButton = "SettingsButton";
     }
+
+    /// <summary>What the photo taker hides while it takes a photo of the home: every button over the room.</summary>
+    public const string LayoutTag = "mainRoomLayout";
 
     public static readonly string[] RoomPictures = ["living", "kitchen", "bathroom", "bedroom"];
     static readonly string[] RoomButtonNames =
@@ -251,9 +256,11 @@ public static partial class HomeScene
         var micPointer = Hand("MicHandPointer").At(-400, 600).Hidden();
         var mapButton = RoundButton(Buttons.MapButton, "map", Tone.Pink, 150).At(440, 595);
         var mic = RoundButton(Buttons.MicrophoneButton, "mic", Tone.Pink, 150).At(-440, 595);
+        var settings = RoundButton(Buttons.SettingsButton, "gear", Tone.Plain, 150).At(456, -836);
+        var camera = RoundButton(Buttons.CameraButton, "camera", Tone.Plain, 150).At(456, -686);
         var upgradeButton = RoundButton(Buttons.UpgradeButton, "sofa", Tone.Plain, 150)
             .Holding(badgeNew, timerBadge)
-            .At(440, -700);
+            .At(456, -536);
         Node[] offers =
         [
             RoundButton(Buttons.SpecialOffer_HomeButton, "star", Tone.Cost, 140),
@@ -271,7 +278,17 @@ public static partial class HomeScene
         var bubbleSpot = Group("BubbleSpot").At(330, -470);
         var mainButtons = Group(
                 "MainButtons",
-                [.. homeButtons, mapButton, mic, upgradeButton, Group("", wheel).At(440, -540), micPointer, bubbleSpot]
+                [
+                    .. homeButtons,
+                    mapButton,
+                    mic,
+                    settings,
+                    camera,
+                    upgradeButton,
+                    Group("", wheel).At(456, -386),
+                    micPointer,
+                    bubbleSpot,
+                ]
             )
             .With(
                 new RoomButtonsController
@@ -338,7 +355,7 @@ public static partial class HomeScene
                     Counter("coin", out var coins, 290).OpensShop(Buttons.CoinsButton).As(out var coinCounter),
                     Counter("diamond", out var diamonds, 230).OpensShop(Buttons.DiamondsButton)
                 )
-                .At(150, -850)
+                .At(90, -850)
                 .ShowingBalances(coins, diamonds)
         );
 
@@ -451,25 +468,27 @@ public static partial class HomeScene
                 Group("AllRooms").With(allRooms),
                 Group("NewYearDecorations").With(new NewYearDecorations { newYearDecorObjects = garlands })
             ),
-            hudCamera.Holding([
-                .. panels,
-                mainButtons,
-                Group("NeedBubble").With(bubble),
-                offerColumn,
-                santa,
-                nativeAd,
-                nativeAdKitchen,
-                top,
-                washCoinSpot,
-                lessonHands,
-                lessonLayout,
-                banner,
-                shop,
-                unlockDialog,
-                hearFirst,
-                hearAgain,
-                hand,
-            ]),
+            hudCamera
+                .Tagged(LayoutTag)
+                .Holding([
+                    .. panels,
+                    mainButtons,
+                    Group("NeedBubble").With(bubble),
+                    offerColumn,
+                    santa,
+                    nativeAd,
+                    nativeAdKitchen,
+                    top,
+                    washCoinSpot,
+                    lessonHands,
+                    lessonLayout,
+                    banner,
+                    shop,
+                    unlockDialog,
+                    hearFirst,
+                    hearAgain,
+                    hand,
+                ]),
             Group(HomeController.NodeName).With(home, lessons),
             Group("HomeAnimationController")
                 .With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] }, touch)
