@@ -41,6 +41,26 @@ public sealed class ConsentTests : GameTest
         Assert.Equal(Scenes.Start, Scene);
     }
 
+    [Theory]
+    // Held long enough to pass the whole wheel: it stops at the present, or at its first year.
+    [InlineData("AgeUpButton", 0, "2026")]
+    [InlineData("AgeDownButton", 126, "1900")]
+    public void The_year_wheel_stops_at_its_ends_and_its_blank_is_gone_once_left(string arrow, int age, string year)
+    {
+        Game.Launch();
+        Game.Wait(1);
+        Game.Press(arrow);
+        Game.Wait(60);
+        Game.Release();
+        Game.Wait(3);
+        var shown = Node.Find<NeutralAgeScreenController>("NeutralAgeScreen")!.TransformsArray;
+        Assert.Equal(year, shown[2].Text);
+        Assert.DoesNotContain(shown, label => label.Text == "----");
+        Game.Tap("AgeConfirmButton");
+        Game.Wait(1);
+        Assert.Equal(age, GDPRController.UserAge);
+    }
+
     [Fact]
     public void A_consent_service_that_never_answers_gives_way_to_the_games_own_screen()
     {
