@@ -92,7 +92,8 @@ public sealed partial class ContentLint
     }
 
     static string Shape(XElement entry) =>
-        entry.Name.LocalName + string.Concat(entry.Attributes().Select(attribute => $" {attribute.Name}={attribute.Value}"));
+        entry.Name.LocalName
+        + string.Concat(entry.Attributes().Select(attribute => $" {attribute.Name}={attribute.Value}"));
 
     static string FirstDifference(TextFile file, TextFile english)
     {
@@ -107,7 +108,9 @@ public sealed partial class ContentLint
         Placeholder()
             .Matches(text)
             .Select(match =>
-                match.Value == ShareScreenDialog.IconMarker(language) ? ShareScreenDialog.IconMarker(Languages.Default) : match.Value
+                match.Value == ShareScreenDialog.IconMarker(language)
+                    ? ShareScreenDialog.IconMarker(Languages.Default)
+                    : match.Value
             );
 
     [GeneratedRegex(@"\[[^\[\]\s]+\]|\{[^{}\s]+\}")]

@@ -23,7 +23,10 @@ public sealed partial class ContentLint : GameTest
 
     [Fact]
     public void Every_clip_file_parses_and_leads_only_to_its_own_clips() =>
-        Assert.All(Named("clips", ".clips").Select(ClipSet.Load), set => Assert.All(set.Clips, clip => _ = set[clip.Next ?? clip.Name]));
+        Assert.All(
+            Named("clips", ".clips").Select(ClipSet.Load),
+            set => Assert.All(set.Clips, clip => _ = set[clip.Next ?? clip.Name])
+        );
 
     [Fact]
     public void Scenes_and_windows_name_only_pictures_and_nodes_that_exist()
@@ -31,7 +34,10 @@ public sealed partial class ContentLint : GameTest
         StartHub();
         var roots = Scenes.All.Values.Select(build => build()).Append(Puppet.Build()).Append(Engine.World.Root);
         var nodes = roots.SelectMany(root => root.Tree()).ToList();
-        var pictures = nodes.OfType<Sprite>().Select(sprite => sprite.Picture).Concat(nodes.OfType<Particles>().SelectMany(p => p.Style.Pictures));
+        var pictures = nodes
+            .OfType<Sprite>()
+            .Select(sprite => sprite.Picture)
+            .Concat(nodes.OfType<Particles>().SelectMany(p => p.Style.Pictures));
 
         Assert.Empty(pictures.OfType<string>().Distinct().Where(name => !Engine.Pictures.Exists(name)).ToList());
         foreach (var animator in nodes.SelectMany(node => node.Components).OfType<Animator>())
@@ -42,7 +48,18 @@ public sealed partial class ContentLint : GameTest
     public void Every_icon_that_a_catalogue_names_exists() =>
         Assert.Empty(
             Named("catalogues", ".json")
-                .SelectMany(name => IconsIn(System.Text.Json.Nodes.JsonNode.Parse(Engine.Content.ReadText($"catalogues/{name}.json")!, documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true })))
+                .SelectMany(name =>
+                    IconsIn(
+                        System.Text.Json.Nodes.JsonNode.Parse(
+                            Engine.Content.ReadText($"catalogues/{name}.json")!,
+                            documentOptions: new()
+                            {
+                                CommentHandling = System.Text.Json.JsonCommentHandling.Skip,
+                                AllowTrailingCommas = true,
+                            }
+                        )
+                    )
+                )
                 .Distinct()
                 .Where(icon => !Engine.Pictures.Exists("icons/" + icon))
                 .ToList()
@@ -52,7 +69,9 @@ public sealed partial class ContentLint : GameTest
         node switch
         {
             System.Text.Json.Nodes.JsonObject entries => entries.SelectMany(entry =>
-                entry is { Key: "icon", Value: System.Text.Json.Nodes.JsonValue value } ? [(string)value!] : IconsIn(entry.Value)
+                entry is { Key: "icon", Value: System.Text.Json.Nodes.JsonValue value }
+                    ? [(string)value!]
+                    : IconsIn(entry.Value)
             ),
             System.Text.Json.Nodes.JsonArray items => items.SelectMany(IconsIn),
             _ => [],
@@ -116,7 +135,10 @@ public sealed partial class ContentLint : GameTest
                                 $"{language}: <{entry.Item}> at {entry.Index} is not where English has it."
                             )
                     );
-                Assert.All(group, name => Assert.Contains(Languages.All, language => name.EndsWith("/" + language.Name)));
+                Assert.All(
+                    group,
+                    name => Assert.Contains(Languages.All, language => name.EndsWith("/" + language.Name))
+                );
             }
         );
 

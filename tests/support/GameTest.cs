@@ -56,11 +56,12 @@ public abstract class GameTest : IDisposable
     protected T Show<T>(T node)
         where T : Node => Game.Loop.World.Root.Add(node);
 
-    /// <summary>Quits, and opens a new game on the same data folder.</summary>
-    protected void Restart(double secondsLater = 0)
+    /// <summary>Quits, and opens a new game on the same data folder; <paramref name="whileClosed"/> may change its files.</summary>
+    protected void Restart(double secondsLater = 0, Action? whileClosed = null)
     {
         var now = Engine.Clock.GetUtcNow().AddSeconds(secondsLater);
         Close();
+        whileClosed?.Invoke();
         Game = Open(now);
     }
 

@@ -12,6 +12,7 @@ static class Program
                studio clip OUT.png NAME [FRAMES]  one of Zuli's clips as a strip of frames
                studio clips OUT.png              all of Zuli's clips, a few frames each
                studio bench SECONDS [SHOT.png]   frame times of a room in a window, without Zuli and with her
+               studio paint SECONDS              frame times of a brush stroke on a face layer in a window
         """;
 
     static int Main(string[] args)
@@ -21,6 +22,8 @@ static class Program
                 double.Parse(seconds, System.Globalization.CultureInfo.InvariantCulture),
                 shot.FirstOrDefault()
             );
+        if (args is ["paint", var paintSeconds])
+            return PaintBench.Run(double.Parse(paintSeconds, System.Globalization.CultureInfo.InvariantCulture));
         Action<GameHost>? command = args switch
         {
             ["art", var file, .. var prefixes] => _ => Sheet.Save(file, ArtSheet.Pictures(prefixes)),

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Zulidance.Game;
 
 public sealed partial class HomeAnimationController
@@ -20,11 +22,15 @@ public sealed partial class HomeAnimationController
         /// <summary>When it ends by itself, the idle chooser runs again.</summary>
         public bool return_to_idle = true;
 
-        /// <summary>Sound settings that no request reads: each plays its own sounds.</summary>
+        /// <summary>Sound settings that no request reads: each plays its own sounds. The table may leave them out.</summary>
+        [DefaultValue(false)]
         public bool pauseAllSounds,
             has_sound;
 
+        [DefaultValue(0)]
         public int number_sound;
+
+        [DefaultValue(0f)]
         public float delay_sound;
     }
 

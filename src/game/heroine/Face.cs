@@ -83,7 +83,7 @@ public sealed class FaceState
 }
 
 /// <summary>One eye with its lid and brow, drawn anew each frame. The right one is the left one mirrored.</summary>
-public sealed class Eye(FaceState face, float side) : Node
+public sealed class Eye(FaceState face, float side) : Node, IDisposable
 {
     const float Rx = 44,
         Ry = 52,
@@ -105,9 +105,21 @@ public sealed class Eye(FaceState face, float side) : Node
     static readonly SKRect Area = new(-72, -130, 72, 72);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRoundRect LidEdge = new(new(-Rx - 4, -Ry - 4, Rx + 4, Ry + 4), Rx + 4, Ry + 4);
-    SKSurface? surface;
+    Offscreen? lidPicture;
+    Action<DrawContext>? paintLids;
     SKImage? lids;
     (float, float, float, float, bool, SKColor, SKColor)? lidsFor;
+
+    /// <summary>Frees the eye's pictures, shaders and pen when the eye is destroyed.</summary>
+    public void Dispose()
+    {
+        pen.Dispose();
+        lids?.Dispose();
+        lidPicture?.Dispose();
+        irisPattern?.Dispose();
+        whiteShade?.Dispose();
+        (lids, lidPicture, irisPattern, whiteShade, lidsFor) = (null, null, null, null, null);
+    }
 
     /// <summary>
     /// The eyeball is a few circles, drawn afresh each frame as the eye looks about. Brow, lid and lashes change only
@@ -127,15 +139,12 @@ public sealed class Eye(FaceState face, float side) : Node
         if (lids is null || lidsFor != state)
         {
             lids?.Dispose();
-            if (surface is null)
-            {
-                surface = SKSurface.Create(new SKImageInfo((int)(Area.Width * Detail), (int)(Area.Height * Detail)));
-                surface.Canvas.Scale(Detail);
-                surface.Canvas.Translate(-Area.Left, -Area.Top);
-            }
-            surface.Canvas.Clear(SKColors.Transparent);
-            PaintLids(new DrawContext(surface.Canvas, 1, Detail, 1));
-            lids = surface.Snapshot();
+            lidPicture ??= new(
+                new((int)(Area.Width * Detail), (int)(Area.Height * Detail)),
+                new(-Area.Left * Detail, -Area.Top * Detail),
+                Detail
+            );
+            lids = lidPicture.Draw(paintLids ??= PaintLids);
             lidsFor = state;
         }
         if (Open)
@@ -183,12 +192,19 @@ public sealed class Eye(FaceState face, float side) : Node
         irisColours = IrisColours;
         const float Half = Iris + 4;
         var size = (int)MathF.Ceiling(2 * Half * Detail);
-        using var surface = SKSurface.Create(new SKImageInfo(size, size));
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(Detail);
-        canvas.Translate(Half, Half);
-        var context = new DrawContext(canvas, 1, Detail, 1);
+        using var image = Offscreen.Draw(new(size, size), new(Half * Detail), Detail, PaintIris);
+        irisPattern = image.ToShader(
+            SKShaderTileMode.Decal,
+            SKShaderTileMode.Decal,
+            Smooth,
+            SKMatrix.CreateScale(1 / Detail, 1 / Detail).PostConcat(SKMatrix.CreateTranslation(-Half, -Half))
+        );
+        return irisPattern;
+    }
+
+    void PaintIris(DrawContext context)
+    {
+        var canvas = context.Canvas;
         using (
             var shade = SKShader.CreateRadialGradient(
                 new(0, Iris * 0.55f),
@@ -207,17 +223,9 @@ public sealed class Eye(FaceState face, float side) : Node
         canvas.DrawOval(new SKRect(-16, -19, 16, 19), context.Fill(Ink));
         canvas.DrawCircle(-11 * side, -14, 11, context.Fill(SKColors.White));
         canvas.DrawCircle(12 * side, 12, 5, context.Fill(SKColors.White.WithAlpha(220)));
-        using var image = surface.Snapshot();
-        irisPattern = image.ToShader(
-            SKShaderTileMode.Decal,
-            SKShaderTileMode.Decal,
-            Smooth,
-            SKMatrix.CreateScale(1 / Detail, 1 / Detail).PostConcat(SKMatrix.CreateTranslation(-Half, -Half))
-        );
-        return irisPattern;
     }
 
-    void PaintLids(in DrawContext context)
+    void PaintLids(DrawContext context)
     {
         var canvas = context.Canvas;
         DrawBrow(context);

@@ -1,5 +1,3 @@
-using Buttons = Zulidance.Game.Puppet.Buttons;
-
 namespace Zulidance.Game;
 
 /// <summary>
@@ -40,59 +38,28 @@ public static class HeroineStage
     /// <summary>Turns taps on her into her reactions, as the home will.</summary>
     sealed class StageTouches(HomeAnimationController brain) : Component
     {
-        string pressed = "";
+        readonly Gesture finger = new(Gesture.Anywhere);
 
         protected override void OnStarted() => After(0.5f, () => brain.PlayIdle("stage"));
 
         protected override void OnFrame()
         {
-            var input = Engine.Input;
-            if (input.Pressed)
-            {
-                pressed = Engine.World.Pick(input.Pointer).Name;
-                if (pressed == "")
-                    brain.PlayAnimForFingerFollow(200);
-            }
-            if (input.Held && pressed == "" && Node.Find<Camera>("MainCamera") is { } camera)
-            {
-                var finger = camera.ScreenToWorld(input.Pointer);
-                brain.FollowFingerHor(100 - finger.X);
-                brain.FollowFingerVer(finger.Y - 1.3f);
-            }
-            if (!input.Released)
+            var phase = finger.Read();
+            var pressed = finger.Pressed()?.Name ?? "";
+            if (phase == Gesture.Phase.Down && pressed == "")
+                brain.PlayAnimForFingerFollow(200);
+            if (
+                (phase is Gesture.Phase.Down or Gesture.Phase.Held)
+                && pressed == ""
+                && Node.Find<Camera>("MainCamera") is { } camera
+            )
+                brain.LookAt(camera.ScreenToWorld(Gesture.Pointer));
+            if (phase != Gesture.Phase.Released)
                 return;
             if (pressed == "")
                 brain.PlayIdle("AFTER_FINGER_FOLLOW");
-            else if (!input.Dragged && pressed == Engine.World.Pick(input.Pointer).Name)
-                Touch(pressed);
-        }
-
-        void Touch(string name)
-        {
-            switch (name)
-            {
-                case Buttons.HeadCollider:
-                    brain.HitHead();
-                    break;
-                case Buttons.StomachCollider:
-                    brain.HitStomach();
-                    break;
-                case Buttons.LeftArmCollider:
-                    brain.TouchLeftArm();
-                    break;
-                case Buttons.RightArmCollider:
-                    brain.TouchRightArm();
-                    break;
-                case Buttons.LeftLegCollider:
-                    brain.TouchLeftLeg();
-                    break;
-                case Buttons.RightLegCollider:
-                    brain.TouchRightLeg();
-                    break;
-                case Buttons.TailCollider:
-                    brain.TouchTail();
-                    break;
-            }
+            else if (!Gesture.Moved && finger.Under()?.Name == pressed)
+                InteractionController.React(brain, pressed);
         }
     }
 }

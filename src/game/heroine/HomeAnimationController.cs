@@ -78,6 +78,13 @@ public sealed partial class HomeAnimationController : Component
 
     public void FollowFingerVer(float y) => avatarAnimator.SetFloat("MoveHeadY", y);
 
+    /// <summary>Turns her head and eyes towards a point of the world, in the floats that her follow clips read.</summary>
+    public void LookAt(Vector2 world)
+    {
+        FollowFingerHor(100 - world.X);
+        FollowFingerVer(world.Y - 1.3f);
+    }
+
     public void ReturnToIdleWhenNeeded(float length)
     {
         Log.Info("Return to idle when needed: " + Constants.dressUp_ballerina);

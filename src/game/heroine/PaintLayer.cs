@@ -25,71 +25,72 @@ public static class PaintLayers
     /// Her make-up, a square over her face from the top of her brow to below her chin: her eyes lie at 0.61 of its
     /// height, a quarter of its width from either side, and her mouth in the middle at 0.92. Or nothing.
     /// </summary>
-    public static SKImage? Face => Loaded().Face;
+    public static SKImage? Face => Loaded().Face?.Picture;
 
     /// <summary>The glitter over her make-up: sparkles wherever the glitter picture is dark; or nothing.</summary>
-    public static SKImage? Glitter => Loaded().Glitter;
+    public static SKImage? Glitter => Loaded().Glitter?.Picture;
 
     /// <summary>The colour of each nail, or nothing where it is bare.</summary>
     public static SKColor?[] Nails => Loaded().Nails;
 
     /// <summary>Reads the files again, after the salon has written them.</summary>
-    public static void Reload() => loaded = null;
+    public static void Reload()
+    {
+        loaded?.Face?.Dispose();
+        loaded?.Glitter?.Dispose();
+        loaded = null;
+    }
 
     static Layers Loaded()
     {
         if (loaded is { } known && known.Run == Engine.Loop)
             return known;
-        var face = Read(MakeUpFile, MakeUpCopy) is { } bitmap ? SKImage.FromBitmap(bitmap) : null;
-        var glitter = Read(GlitterFile, GlitterCopy) is { } mask ? Sparkles(mask) : null;
+        var glitter = Read(GlitterFile, GlitterCopy);
+        if (glitter is not null && !Sparkles(glitter))
+            glitter = null;
         var nails = new SKColor?[NailSpots.Length];
         if (Read(NailsFile, NailsCopy) is { } polish)
             for (var i = 0; i < nails.Length; i++)
             {
-                var pixel = polish.GetPixel(
+                // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
+                var pixel = polish[
                     (int)(NailSpots[i].X * (polish.Width - 1)),
-                    (int)(NailSpots[i].Y * (polish.Height - 1))
-                );
+                    polish.Height - 1 - (int)(NailSpots[i].Y * (polish.Height - 1))
+                ];
                 nails[i] = pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
             }
-        return loaded = new(Engine.Loop, face, glitter, nails);
+        return loaded = new(Engine.Loop, Read(MakeUpFile, MakeUpCopy), glitter, nails);
     }
 
-    /// <summary>Black on the glitter picture marks glitter; it becomes a scatter of white and pink sparkles.</summary>
-    static SKImage? Sparkles(SKBitmap mask)
+    /// <summary>
+    /// Black on the glitter picture marks glitter; it becomes a scatter of white and pink sparkles, and the rest
+    /// clear. Tells whether there is any glitter at all.
+    /// </summary>
+    static bool Sparkles(PixelCanvas mask)
     {
-        using var sparkles = new SKBitmap(mask.Width, mask.Height);
         var any = false;
-        for (var y = 0; y < mask.Height; y++)
-        for (var x = 0; x < mask.Width; x++)
-        {
-            var pixel = mask.GetPixel(x, y);
-            var dark = pixel.Alpha > 40 && pixel.Red + pixel.Green + pixel.Blue < 384;
-            any |= dark;
-            var speck = (x * 7 + y * 13) % 11;
-            sparkles.SetPixel(
-                x,
-                y,
-                !dark ? SKColors.Transparent
+        mask.Map(
+            (x, row, pixel) =>
+            {
+                var dark = pixel.Alpha > 40 && pixel.Red + pixel.Green + pixel.Blue < 384;
+                any |= dark;
+                var speck = (x * 7 + (mask.Height - 1 - row) * 13) % 11;
+                return !dark ? SKColors.Transparent
                     : speck == 0 ? SKColors.White
                     : speck < 3 ? new(0xb0ffd0e4)
-                    : new(0x30ffffff)
-            );
-        }
-        return any ? SKImage.FromBitmap(sparkles) : null;
+                    : new(0x30ffffff);
+            }
+        );
+        return any;
     }
 
     /// <summary>The layers of one run of the game.</summary>
-    sealed record Layers(GameLoop Run, SKImage? Face, SKImage? Glitter, SKColor?[] Nails);
+    sealed record Layers(GameLoop Run, PixelCanvas? Face, PixelCanvas? Glitter, SKColor?[] Nails);
 
-    static SKBitmap? Read(string current, string copy)
+    static PixelCanvas? Read(string current, string copy)
     {
         var files = Engine.Files;
-        var name =
-            files.Exists(current) ? current
-            : files.Exists(copy) ? copy
-            : null;
-        return name is null ? null : SKBitmap.Decode(files.Read(name));
+        return PixelCanvas.Load(files, files.Exists(current) ? current : copy);
     }
 }
 

@@ -201,16 +201,13 @@ public sealed class Strand : Node
         return parts.Simplify() ?? new SKPath(parts);
     }
 
-    static SKImage Draw(SKRect place, Action<SKCanvas> paint)
-    {
-        using var surface = SKSurface.Create(
-            new SKImageInfo((int)MathF.Ceiling(place.Width), (int)MathF.Ceiling(place.Height))
+    static SKImage Draw(SKRect place, Action<SKCanvas> paint) =>
+        Offscreen.Draw(
+            new((int)MathF.Ceiling(place.Width), (int)MathF.Ceiling(place.Height)),
+            new(-place.Left, -place.Top),
+            1,
+            context => paint(context.Canvas)
         );
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(-place.Left, -place.Top);
-        paint(surface.Canvas);
-        return surface.Snapshot();
-    }
 
     static SKPaint Paint(SKColor colour) => new() { Color = colour, IsAntialias = true };
 }

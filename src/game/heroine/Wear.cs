@@ -57,9 +57,7 @@ public sealed class Wear
 
     readonly Dictionary<Slot, Sprite> slots = [];
 
-    public static WearCategory[] Catalogue =>
-        Engine.Content.Load("catalogues/zuli-wear.json", Json.Parse<WearCategory[]>)
-        ?? throw new FileNotFoundException("No wardrobe.");
+    public static WearCategory[] Catalogue => Engine.Content.Catalogue<WearCategory[]>("zuli-wear");
 
     public Strand[] Limbs { get; set; } = [];
     public Eye[] Eyes { get; set; } = [];

@@ -56,6 +56,7 @@ public sealed class BathroomController : Component
         blink;
     public int foamCounter,
         bathroomUpgradeNo;
+    readonly Gesture finger = new(Gesture.Anywhere);
     Vector2 startSpongePos,
         startShowerPos,
         lastSponge;
@@ -133,10 +134,15 @@ public sealed class BathroomController : Component
     {
         if (!inTub || Constants.startedLevelUp)
             return;
-        if (Engine.Input.Pressed && !Constants.dialogActive && !Constants.fullScreenActive)
-            Press(Engine.World.Pick(Engine.Input.Pointer).Node?.Name ?? "");
-        else if (Engine.Input.Released)
-            Release();
+        switch (finger.Read())
+        {
+            case Gesture.Phase.Down when !Constants.dialogActive && !Constants.fullScreenActive:
+                Press(finger.Pressed()?.Name ?? "");
+                break;
+            case Gesture.Phase.Released:
+                Release();
+                break;
+        }
         if (activeSponge)
             Scrub();
         else if (activeShower)
@@ -222,7 +228,7 @@ public sealed class BathroomController : Component
             spongeAnimator?.SetBool("scrubbing", true);
             lastSponge = sponge.Position;
         }
-        sponge.ScreenPosition = Engine.Input.Pointer;
+        Draggable.Follow(sponge);
         var moved = Vector2.Distance(sponge.Position, lastSponge);
         lastSponge = sponge.Position;
         if (InFoamArea(bathroomUpgradeNo, sponge.Position))
@@ -275,7 +281,7 @@ public sealed class BathroomController : Component
                 Hub.Sound.PlaySound(Sounds.ShowerWater);
             }
         }
-        var at = shower.Parent!.FromScreen(Engine.Input.Pointer);
+        var at = Draggable.PointerIn(shower);
         shower.Position = new(Math.Clamp(at.X, -300, 320), Math.Min(at.Y, 150));
     }
 

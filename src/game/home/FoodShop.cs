@@ -60,10 +60,8 @@ public sealed class FoodShop : Window
     public int scrollCounter;
     public int currentFoodForVideo;
     public int[][] stock = [];
-    Vector2 swipeStartPos;
-    bool cancelSwipe,
-        laidOut;
-    Job? swipeTimer;
+    bool laidOut;
+    Swipe? swipe;
 
     /// <summary>What one unit of that food gives.</summary>
     public int ReturnEnergyOfTheCurrentFood(int category, int item) =>
@@ -195,12 +193,10 @@ public sealed class FoodShop : Window
                 Back();
                 return;
             case Buttons.CoinsButton_grocery:
-                Constants.coinsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Coins);
                 return;
             case Buttons.DiamondsButton_grocery:
-                Constants.diamondsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Diamonds);
                 return;
         }
         foreach (var prefix in BuyPrefixes)
@@ -220,21 +216,21 @@ public sealed class FoodShop : Window
             return;
         }
         var food = category.foodSettings[item];
-        switch ((BuyingFoodType)food.unlockingType)
+        var kind = (BuyingFoodType)food.unlockingType;
+        switch (kind)
         {
-            case BuyingFoodType.Coin when Hub.Wallet.CheckIfThereIsEnoughCoins(food.tempFoodPrice):
-            case BuyingFoodType.Diamond when Hub.Wallet.CheckIfThereIsEnoughDiamonds(food.tempFoodPrice):
-                Hub.Sound.PlaySound(Sounds.CoinLands);
-                if ((BuyingFoodType)food.unlockingType == BuyingFoodType.Coin)
-                    FlyCoins(food.foodPlaceHolder?.foodButtons[0]);
-                InstantiateFood(item, 1);
-                BoughtFood(item, 1);
-                break;
-            case BuyingFoodType.Coin:
-                Hub.Router.TurnOnNotEnoughCoinsDialog();
-                break;
-            case BuyingFoodType.Diamond:
-                Hub.Router.TurnOnNotEnoughDiamondsDialog();
+            case BuyingFoodType.Coin or BuyingFoodType.Diamond:
+                Hub.Wallet.Pay(
+                    Price.Of(food.tempFoodPrice, diamonds: kind == BuyingFoodType.Diamond),
+                    () =>
+                    {
+                        Hub.Sound.PlaySound(Sounds.CoinLands);
+                        if (kind == BuyingFoodType.Coin)
+                            FlyCoins(food.foodPlaceHolder?.foodButtons[0]);
+                        InstantiateFood(item, 1);
+                        BoughtFood(item, 1);
+                    }
+                );
                 break;
             case BuyingFoodType.Video when Constants.ImaNet:
                 Hub.Sound.PlaySound(Sounds.Click);
@@ -260,20 +256,13 @@ public sealed class FoodShop : Window
     {
         if (button is null || coinCounter is null)
             return;
-        var to = Node.FromScreen(coinCounter.ToScreen(new(20 - coinCounter.Width / 2, 0)));
-        for (var i = 0; i < 3; i++)
-        {
-            var coin = Node.Add(Icon("coin", 72));
-            coin.ScreenPosition = button.ScreenPosition + new Vector2((i - 1) * 40, 0);
-            coin.Tween()
-                .Then(i * 0.08f)
-                .MoveTo(to, 0.45f, Ease.In)
-                .Finally(() =>
-                {
-                    coin.Destroy();
-                    coinCounter.Tween().ScaleTo(1.08f, 0.06f).Then().ScaleTo(1, 0.12f);
-                });
-        }
+        CounterFlight.Fly(
+            Node,
+            button.ScreenPosition,
+            coinCounter.ToScreen(new(20 - coinCounter.Width / 2, 0)),
+            "coin",
+            () => coinCounter.Tween().ScaleTo(1.08f, 0.06f).Then().ScaleTo(1, 0.12f)
+        );
     }
 
     public void WathedVideoAdForFood()
@@ -341,31 +330,22 @@ public sealed class FoodShop : Window
         DialogLayer.Hide(Node);
     }
 
-    protected override void OnPress(string name)
-    {
-        swipeStartPos = Engine.Input.Pointer;
-        cancelSwipe = false;
-        swipeTimer?.Cancel();
-        swipeTimer = After(1, () => cancelSwipe = true);
-    }
+    protected override void OnPress(string name) => (swipe ??= new(this, SwipeSlack)).Begin();
 
     protected override void OnRelease()
     {
-        swipeTimer?.Cancel();
-        if (cancelSwipe || Constants.dialogActive)
-        {
-            cancelSwipe = false;
+        var turn = swipe?.End() ?? 0;
+        if (turn == 0 || Constants.dialogActive)
             return;
-        }
-        var end = Engine.Input.Pointer.X;
-        if (end < swipeStartPos.X - SwipeSlack)
-            ShowPage((scrollCounter + 1) % FoodCategories.Count);
-        else if (end > swipeStartPos.X + SwipeSlack)
-            ShowPage(scrollCounter == 0 ? FoodCategories.Count - 1 : scrollCounter - 1);
+        ShowPage(
+            turn > 0 ? (scrollCounter + 1) % FoodCategories.Count
+            : scrollCounter == 0 ? FoodCategories.Count - 1
+            : scrollCounter - 1
+        );
     }
 
-    /// <summary>A press on a page's shelf may travel: it is a swipe, and no click.</summary>
-    protected override bool IsDraggable(Node node) => false;
+    /// <summary>A press that travels turns the page, and a release on the button it began on is still a click.</summary>
+    protected override bool Clicks(Node button) => true;
 
     public void ShowPage(int page)
     {

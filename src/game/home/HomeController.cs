@@ -314,13 +314,11 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
                 return;
             case Buttons.CoinsButton:
                 micHandPointer.Shown = false;
-                Constants.coinsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Coins);
                 return;
             case Buttons.DiamondsButton:
                 micHandPointer.Shown = false;
-                Constants.diamondsShop = true;
-                Hub.Router.TurnOnShop();
+                Hub.Router.TurnOnShop(ShopTab.Diamonds);
                 return;
             case Buttons.FridgeButton:
                 OpenFridge();
@@ -494,15 +492,17 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             return;
         switch (button)
         {
-            case Buttons.SkipSleepDiamondsButton
-                when !Hub.Wallet.CheckIfThereIsEnoughDiamonds(Constants.diamondsForSkipSleep):
-                Constants.diamondsShop = true;
-                Hub.Router.TurnOnShop();
-                return;
             case Buttons.SkipSleepDiamondsButton:
-                Hub.Sound.PlaySound(Sounds.Click);
-                Energy.SkipedSleeping(100);
-                SetBedrooom();
+                Hub.Wallet.Pay(
+                    Price.Diamonds(Constants.diamondsForSkipSleep),
+                    () =>
+                    {
+                        Hub.Sound.PlaySound(Sounds.Click);
+                        Energy.SkipedSleeping(100);
+                        SetBedrooom();
+                    },
+                    whenShort: () => Hub.Router.TurnOnShop(ShopTab.Diamonds)
+                );
                 return;
             case Buttons.SkipSleepWatchVideoButton:
                 Hub.Sound.PlaySound(Sounds.Click);

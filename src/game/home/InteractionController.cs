@@ -51,6 +51,16 @@ public sealed class InteractionController : Component
     /// <summary>The first petting of the visit is over; in the first-run lessons that ends touching for the visit.</summary>
     public bool passedInitialization;
 
+    /// <summary>The finger, on her and on the interface over her.</summary>
+    Gesture Finger =>
+        gesture ??= new(
+            point => HasRoomCamera ? Gesture.Topmost(point, mainModelCamera) : null,
+            Gesture.Within(hudCamera)
+        );
+    Gesture? gesture;
+    const int Her = 0,
+        Hud = 1;
+
     Job? pettingCheck,
         pettingGain,
         swipeCheck;
@@ -93,28 +103,23 @@ public sealed class InteractionController : Component
             }
             return;
         }
-        var input = Engine.Input;
-        if (input.Pressed)
-            FingerDown(input.Pointer);
-        else if (input.Released)
-            FingerUp(input.Pointer);
+        switch (Finger.Read())
+        {
+            case Gesture.Phase.Down:
+                FingerDown(Gesture.Pointer);
+                break;
+            case Gesture.Phase.Released:
+                FingerUp(Gesture.Pointer);
+                break;
+        }
         if (draggingFinger && !Constants.tutorial)
         {
-            var finger = hudCamera.ScreenToWorld(input.Pointer);
-            modelAnimator.FollowFingerHor(100 - finger.X);
-            modelAnimator.FollowFingerVer(finger.Y - 1.3f);
+            modelAnimator.LookAt(hudCamera.ScreenToWorld(Gesture.Pointer));
         }
     }
 
     /// <summary>The names under the finger: of her body and of the interface over it, each empty when nothing.</summary>
-    (string Res3D, string Res2D) Rays()
-    {
-        if (Engine.World.Pick(Engine.Input.Pointer).Node is not { } node)
-            return ("", "");
-        if (node.IsWithin(hudCamera))
-            return ("", node.Name);
-        return (HasRoomCamera && node.IsWithin(mainModelCamera) ? node.Name : "", "");
-    }
+    (string Res3D, string Res2D) Rays() => (Finger.Under(Her)?.Name ?? "", Finger.Under(Hud)?.Name ?? "");
 
     /// <summary>The bedroom and the dress-up corner are looked at through no camera that sees her.</summary>
     static bool HasRoomCamera => Constants.currentRoom is 0 or 1 or 2;
@@ -205,6 +210,13 @@ public sealed class InteractionController : Component
         tap.React(modelAnimator);
         if (tap.Event is { } eventName)
             Hub.Services?.FirebaseLog(eventName);
+    }
+
+    /// <summary>Her reaction to a tap on a part of her, by the name of its touch shape.</summary>
+    public static void React(HomeAnimationController zuli, string collider)
+    {
+        if (Taps.TryGetValue(collider, out var tap))
+            tap.React(zuli);
     }
 
     void StartPettingCheck()

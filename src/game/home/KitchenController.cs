@@ -23,9 +23,9 @@ public sealed class KitchenController : ClickHandler
     public bool draggingFood,
         blockClickOnFood,
         lerpLook;
-    public Node? oneFood;
-    public Vector2 startingFoodPos;
-    Node? plate;
+
+    /// <summary>The food in the hand, lifted from its plate.</summary>
+    readonly Draggable carried = new();
     public float distanceFromMouth = float.MaxValue,
         whereToLook;
     Job? unblock;
@@ -67,7 +67,7 @@ public sealed class KitchenController : ClickHandler
 
     protected override void OnDisabled()
     {
-        if (oneFood is not null)
+        if (carried.Held is not null)
             PutBack();
         foodController.SaveFood();
         PlayerPrefs.Save();
@@ -77,12 +77,9 @@ public sealed class KitchenController : ClickHandler
     {
         if (Constants.fullScreenActive || Constants.dialogActive || blockClickOnFood || !name.Contains("Food"))
             return;
-        if (Engine.World.Pick(Engine.Input.Pointer).Node is not { } food)
+        if (Gesture.Anywhere(Gesture.Pointer) is not { } food)
             return;
-        oneFood = food;
-        startingFoodPos = food.Position;
-        plate = food.Parent;
-        hand.Add(food);
+        carried.Lift(food, above: hand);
         Shadow(food).Shown = false;
         draggingFood = true;
         lessons?.FoodTaken();
@@ -110,26 +107,20 @@ public sealed class KitchenController : ClickHandler
             return;
         }
         base.OnFrame();
-        if (draggingFood && oneFood is not null)
-            Follow(oneFood);
+        if (draggingFood && carried.Follow())
+            FollowWithHerEyes();
         else if (lerpLook)
             LookBack();
     }
 
-    void Follow(Node food)
+    void FollowWithHerEyes()
     {
-        food.ScreenPosition = Engine.Input.Pointer;
         var finger = panel.Camera!.ScreenToWorld(Engine.Input.Pointer);
         distanceFromMouth = Vector2.Distance(finger, mouthPosition.WorldPosition);
         LookAt(finger);
     }
 
-    /// <summary>Turns her head and eyes towards a point of the world, in the floats that her follow clips read.</summary>
-    void LookAt(Vector2 world)
-    {
-        animationController.FollowFingerHor(100 - world.X);
-        animationController.FollowFingerVer(world.Y - 1.3f);
-    }
+    void LookAt(Vector2 world) => animationController.LookAt(world);
 
     /// <summary>A point a little in front of her, where she looks when nothing draws her eyes.</summary>
     void LookAhead() => LookAt(mouthPosition.WorldPosition + new Vector2(0, 0.3f));
@@ -151,9 +142,8 @@ public sealed class KitchenController : ClickHandler
     public void Drop()
     {
         draggingFood = false;
-        if (oneFood is not { } food)
+        if (carried.Held is null)
             return;
-        BackOnPlate(food);
         var eats = distanceFromMouth < MouthReach && (Needs.kitchenEnergy < 100 || Constants.tutorialFromSettings);
         distanceFromMouth = float.MaxValue;
         LookAhead();
@@ -163,13 +153,12 @@ public sealed class KitchenController : ClickHandler
             animationController.PlayIdle("KITCHEN_FOOD_RELEASED");
             return;
         }
-        oneFood = null;
+        var food = carried.PutBack()!;
         if (!Constants.tutorial && FoodCategories.Parse(food.Name) is var (category, item))
         {
             Constants.allowDialogAfterEating = true;
             Needs.AddEnergy_Kitchen(foodShop.ReturnEnergyOfTheCurrentFood(category, item));
         }
-        food.Position = startingFoodPos;
         food.Shown = false;
         Shadow(food).Shown = true;
         if (!Constants.tutorial)
@@ -189,19 +178,10 @@ public sealed class KitchenController : ClickHandler
 
     void PutBack()
     {
-        if (oneFood is not { } food)
+        if (carried.PutBack() is not { } food)
             return;
-        BackOnPlate(food);
-        food.Position = startingFoodPos;
         Shadow(food).Shown = true;
-        oneFood = null;
         draggingFood = false;
-    }
-
-    void BackOnPlate(Node food)
-    {
-        if (plate is not null && food.Parent != plate)
-            plate.Add(food);
     }
 
     /// <summary>The shadow under a food, hidden while it is held.</summary>

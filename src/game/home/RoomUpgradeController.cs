@@ -162,31 +162,22 @@ public sealed class RoomUpgradeController : Component
         var upgrade = roomUpgrades[room].upgrades[index];
         if (upgrade.startedTimer)
         {
-            if (testEnabled || Constants.brojDijamanata >= upgrade.priceInDiamonds)
-            {
-                Hub.Wallet.DecreaseNumberOfDiamonds(testEnabled ? 0 : upgrade.priceInDiamonds);
-                SetCurrentUpgradeBought(room, index);
-            }
-            else
-            {
-                Log.Info("Not enough diamonds to speed up time: " + Constants.brojDijamanata);
-                Hub.Router.TurnOnNotEnoughDiamondsDialog();
-            }
+            Hub.Wallet.Pay(
+                Price.Diamonds(testEnabled ? 0 : upgrade.priceInDiamonds),
+                () => SetCurrentUpgradeBought(room, index)
+            );
         }
         else if (upgrade.availableToBuy)
         {
-            if (testEnabled || Constants.brojKoina >= upgrade.priceInCoins)
-            {
-                Hub.Wallet.DecreaseNumberOfCoins(testEnabled ? 0 : upgrade.priceInCoins);
-                SetCurrentUpgradeTempBought(room, index);
-                Store("UpgradeWithTimer", room, u => u.startedTimer);
-                PlayerPrefs.SetInt("TempUpgradeWithCounter" + room, index);
-            }
-            else
-            {
-                Log.Info("Not enough coins to buy this upgrade: " + Constants.brojKoina);
-                Hub.Router.TurnOnNotEnoughCoinsDialog();
-            }
+            Hub.Wallet.Pay(
+                Price.Coins(testEnabled ? 0 : upgrade.priceInCoins),
+                () =>
+                {
+                    SetCurrentUpgradeTempBought(room, index);
+                    Store("UpgradeWithTimer", room, u => u.startedTimer);
+                    PlayerPrefs.SetInt("TempUpgradeWithCounter" + room, index);
+                }
+            );
         }
         else if (upgrade.locked)
         {
@@ -287,12 +278,19 @@ public sealed class RoomUpgradeController : Component
     /// <summary>Seconds left of the build of that upgrade, or -1 when it is over or there is none.</summary>
     public float GetRemainingTime(int room, int index)
     {
+        if (BuildEnds(room, index) is not { } end)
+            return -1;
+        var left = (float)(end - Engine.Clock.GetUtcNow()).TotalSeconds;
+        return left < 0 ? -1 : left;
+    }
+
+    /// <summary>The stored moment the build of that upgrade ends, or nothing when there is no build.</summary>
+    public DateTimeOffset? BuildEnds(int room, int index)
+    {
         var purchased = PlayerPrefs.GetInt(PurchaseKey("PurchaseIndex", room, index), -1);
         if (roomUpgrades[room].upgrades.ElementAtOrDefault(purchased) is not { } upgrade)
-            return -1;
-        var start = Moments.Get(PurchaseKey("TimeOfPurchase", room, purchased));
-        var left = (float)(start.AddSeconds(upgrade.time) - Engine.Clock.GetUtcNow()).TotalSeconds;
-        return left < 0 ? -1 : left;
+            return null;
+        return Moments.Get(PurchaseKey("TimeOfPurchase", room, purchased)).AddSeconds(upgrade.time);
     }
 
     public int ReturnTimeForCompletingUpgrade(int room, int index) =>

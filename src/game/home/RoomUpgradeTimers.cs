@@ -5,8 +5,9 @@ public abstract class RoomUpgradeTimer : Component
 {
     public required Label timer,
         priceDiamondsText;
-    public float timeLeft;
-    public bool timerON;
+
+    /// <summary>Counts to the end of the build that the panel shows.</summary>
+    public readonly Countdown build = new();
     public int counterIndex;
 
     protected abstract int Room { get; }
@@ -15,11 +16,10 @@ public abstract class RoomUpgradeTimer : Component
 
     public void SetTimeForIndex(int index)
     {
-        timerON = false;
+        build.Stop();
         counterIndex = index;
-        var left = Controller.GetRemainingTime(Room, index);
-        if (left != -1)
-            (timeLeft, timerON) = (left, true);
+        if (Controller.GetRemainingTime(Room, index) != -1)
+            build.To(Controller.BuildEnds(Room, index)!.Value);
         else
             TimesUp(index);
     }
@@ -27,25 +27,21 @@ public abstract class RoomUpgradeTimer : Component
     public void TimesUp(int index)
     {
         Controller.SetCurrentUpgradeBought(Room, index);
-        timerON = false;
+        build.Stop();
     }
 
-    public void StopTimer() => timerON = false;
+    public void StopTimer() => build.Stop();
 
     protected override void OnFrame()
     {
-        if (!timerON)
+        if (!build.Running)
             return;
-        timeLeft -= Engine.Time.Delta;
-        if (timeLeft < 0)
-        {
-            timeLeft = 0;
-            timerON = false;
+        var timeLeft = build.SecondsLeft;
+        if (build.Ended())
             TimesUp(counterIndex);
-        }
         if (Constants.currentRoom != Room)
             return;
-        timer.Text = Format((int)Math.Ceiling(timeLeft));
+        timer.Text = build.Text(spaced: false);
         var time = Controller.ReturnTimeForCompletingUpgrade(Room, Constants.tempUpgradeCounter);
         if (time < 60)
             return;

@@ -49,18 +49,18 @@ public sealed class UnlockNowHomeDialog : Window
             Back();
         else if (name == Buttons.BuyButton)
         {
-            var price = roomUpgradeController.upgradeDiamondValue;
-            if (testEnabled || Constants.brojDijamanata >= price)
-            {
-                Hub.Sound.PlaySound(Sounds.Click);
-                Hub.Wallet.DecreaseNumberOfDiamonds(testEnabled ? 0 : price);
-                roomUpgradeController.BuyLockedUpgradeWithDiamonds(
-                    roomUpgradeController.upgradeRoomWithIndex,
-                    roomUpgradeController.upgradeIndexForBuying
-                );
-            }
-            else
-                Hub.Router.TurnOnNotEnoughDiamondsDialog();
+            var upgrades = roomUpgradeController;
+            Hub.Wallet.Pay(
+                Price.Diamonds(testEnabled ? 0 : upgrades.upgradeDiamondValue),
+                () =>
+                {
+                    Hub.Sound.PlaySound(Sounds.Click);
+                    upgrades.BuyLockedUpgradeWithDiamonds(
+                        upgrades.upgradeRoomWithIndex,
+                        upgrades.upgradeIndexForBuying
+                    );
+                }
+            );
             Node.Shown = false;
         }
     }

@@ -25,7 +25,7 @@ public sealed partial class Communication
     sealed record Grant(Func<int> Diamonds, string? Stamp, string? EndsOffer, string Event, int Product);
 
     /// <summary>The special pack always grants what its offer shows, whatever the shop's table says.</summary>
-    public const int SpecialOfferDiamonds = 1500;
+    public static int SpecialOfferDiamonds => ShopCatalogue.Current.groups["A"].specialPack.shows;
 
     static readonly Dictionary<string, Grant> Grants = new()
     {
@@ -106,11 +106,18 @@ public sealed partial class Communication
         if (!Grants.TryGetValue(kind, out var grant))
             return;
         var diamonds = grant.Diamonds();
-        Wallet.IncreaseNumberOfDiamonds(diamonds);
-        if (grant.Stamp is { } stamp)
-            Moments.SetNow(stamp);
-        if (grant.EndsOffer is { } ending)
-            Node.Find("SpecialOfferController")?.Send(ending);
+        Wallet.Give(
+            new(
+                Diamonds: diamonds,
+                Items: () =>
+                {
+                    if (grant.Stamp is { } stamp)
+                        Moments.SetNow(stamp);
+                    if (grant.EndsOffer is { } ending)
+                        Node.Find("SpecialOfferController")?.Send(ending);
+                }
+            )
+        );
         FirebaseLog(grant.Event);
         Log.Info("Adding diamonds --------> " + diamonds);
         LogHighValuePurchase(grant.Product);

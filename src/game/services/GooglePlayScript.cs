@@ -17,8 +17,7 @@ public sealed class GooglePlayScript : Component
     static IGameServices Account => Engine.Service<IGameServices>();
 
     /// <summary>The account's achievement and leaderboard ids: the missions and the hub's score messages name them from here.</summary>
-    public static GameServiceCatalogue Ids =>
-        Engine.Content.Load($"catalogues/{GameServiceCatalogue.Name}.json", Json.Parse<GameServiceCatalogue>)!;
+    public static GameServiceCatalogue Ids => Engine.Content.Catalogue<GameServiceCatalogue>(GameServiceCatalogue.Name);
 
     protected override void OnStarted() => ActivateGooglePlayServices();
 

@@ -30,9 +30,7 @@ public sealed record ServicesSettings
     public required string legacyInterstitialUnit,
         legacyRewardedUnit;
 
-    public static ServicesSettings Current =>
-        Engine.Content.Load("catalogues/services.json", Json.Parse<ServicesSettings>)
-        ?? throw new FileNotFoundException("No catalogue services.");
+    public static ServicesSettings Current => Engine.Content.Catalogue<ServicesSettings>("services");
 
     /// <summary>Opens a link, naming it in the player's language.</summary>
     public static bool Open(ServiceLink link)

@@ -6,7 +6,9 @@ namespace Zulidance.Game;
 /// </summary>
 public abstract class ClickHandler : Component
 {
-    Node? pressed;
+    readonly Gesture gesture;
+
+    protected ClickHandler() => gesture = new(point => Gesture.Topmost(point, Scope));
 
     /// <summary>The node whose buttons this handler owns. A scene's controller names its HUD camera.</summary>
     protected virtual Node Scope => Node;
@@ -28,40 +30,29 @@ public abstract class ClickHandler : Component
     /// <summary>The pointer went up, wherever it is now. Any click follows.</summary>
     protected virtual void OnRelease() { }
 
-    /// <summary>Whether a press that has travelled is a drag and no click. It is in lists that scroll.</summary>
-    protected virtual bool IsDraggable(Node node) => node is ScrollView || (node.Parent is { } up && IsDraggable(up));
+    /// <summary>Whether a press that ends on the button it began on is a click. One that has travelled in a list that scrolls is a drag.</summary>
+    protected virtual bool Clicks(Node button) => !(Gesture.Moved && IsDraggable(button));
+
+    static bool IsDraggable(Node node) => node is ScrollView || (node.Parent is { } up && IsDraggable(up));
 
     protected override void OnFrame()
     {
-        if (Engine.Input.Pressed)
+        switch (gesture.Read())
         {
-            ButtonAnimation(pressed, down: false);
-            pressed = RaycastFunct2DCamera();
-            ButtonAnimation(pressed, down: true);
-            OnPress(pressed?.Name ?? "");
-        }
-        else if (Engine.Input.Released)
-        {
-            var button = pressed;
-            pressed = null;
-            ButtonAnimation(button, down: false);
-            OnRelease();
-            if (
-                button is not null
-                && button == RaycastFunct2DCamera()
-                && !(Engine.Input.Dragged && IsDraggable(button))
-            )
-                ClickOn2DObject(button.Name);
+            case Gesture.Phase.Down:
+                gesture.Squash();
+                OnPress(gesture.Pressed()?.Name ?? "");
+                break;
+            case Gesture.Phase.Released:
+                var button = gesture.Pressed();
+                gesture.Forget();
+                OnRelease();
+                if (button is not null && button == gesture.Under() && Clicks(button))
+                    ClickOn2DObject(button.Name);
+                break;
         }
     }
 
     /// <summary>The scope's node under the pointer, unless something else lies on top of it.</summary>
-    protected Node? RaycastFunct2DCamera() =>
-        Engine.World.Pick(Engine.Input.Pointer).Node is { } node && node.IsWithin(Scope) ? node : null;
-
-    static void ButtonAnimation(Node? button, bool down)
-    {
-        if (button is { IsActive: true })
-            button.Get<Animator>()?.SetBool("dugmePritisnuto", down);
-    }
+    protected Node? RaycastFunct2DCamera() => gesture.Under();
 }

@@ -26,10 +26,15 @@ public sealed class Renderer(World world, PictureCache pictures)
     }
 
     /// <summary>Draws a node and all under it, whether or not it is in a scene.</summary>
-    public static void DrawTree(Node node, in DrawContext parent)
+    public static void DrawTree(Node node, in DrawContext parent) => DrawTree(node, parent, node.Matrix);
+
+    /// <summary>Draws a node and all under it where the canvas stands, as if it had no place in a parent.</summary>
+    internal static void DrawInOwnSpace(Node node, in DrawContext context) =>
+        DrawTree(node, context, Matrix3x2.Identity);
+
+    static void DrawTree(Node node, in DrawContext parent, Matrix3x2 m)
     {
         var alpha = parent.Alpha * node.Alpha * node.Pose.Fade;
-        var m = node.Matrix;
         var zoom = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         if (alpha < 0.004f || zoom < 0.001f)
             return;

@@ -115,6 +115,8 @@ public partial class Node(string name = "")
         {
             node.IsDestroyed = true;
             node.components.ForEach(component => component.Finish());
+            // A node that holds native pictures or text frees them with it.
+            (node as IDisposable)?.Dispose();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Zulidance.Platform;
 
@@ -24,9 +25,21 @@ public sealed class ContentFolder(string root)
     public T? Load<T>(string name, Func<string, T> parse)
         where T : class => (T?)parsed.GetOrAdd((name, typeof(T)), _ => ReadText(name) is { } text ? parse(text) : null);
 
-    /// <summary>A fresh copy of catalogues/NAME.json.</summary>
-    public T Catalogue<T>(string name) =>
-        Json.Parse<T>(ReadText($"catalogues/{name}.json") ?? throw new FileNotFoundException($"No catalogue {name}."));
+    /// <summary>
+    /// A fresh copy of catalogues/NAME.json, read strictly (see <see cref="Json.ParseContent"/>): the file is read
+    /// once, and each call gets objects of its own, which a screen may change.
+    /// </summary>
+    public T Catalogue<T>(string name)
+    {
+        var file = $"catalogues/{name}.json";
+        var document = Load(file, text => new Checked(Json.Document(text, file)));
+        return Json.ParseContent<T>(
+            (document ?? throw new FileNotFoundException($"No catalogue {name}.")).Document,
+            file
+        );
+    }
+
+    sealed record Checked(JsonElement Document);
 
     /// <summary>The names of the files in and under a folder, in order.</summary>
     public IEnumerable<string> List(string folder, string pattern = "*") =>

@@ -3,14 +3,22 @@ using SkiaSharp.HarfBuzz;
 namespace Zulidance.Platform;
 
 /// <summary>A system font that can shape text.</summary>
-public sealed class Face(SKTypeface typeface)
+/// <remarks>The faces are kept for the whole run; whoever makes one outside that cache disposes it.</remarks>
+public sealed class Face(SKTypeface typeface) : IDisposable
 {
     readonly SKFont probe = new(typeface);
+    SKShaper? shaper;
 
     public SKTypeface Typeface => typeface;
-    public SKShaper Shaper => field ??= new(typeface);
+    public SKShaper Shaper => shaper ??= new(typeface);
 
     public bool Has(int codePoint) => probe.ContainsGlyph(codePoint);
+
+    public void Dispose()
+    {
+        probe.Dispose();
+        shaper?.Dispose();
+    }
 }
 
 /// <summary>The game's rounded font, and the system's fallbacks for the characters that it lacks.</summary>

@@ -1,7 +1,7 @@
 namespace Zulidance.Platform;
 
 /// <summary>Text that wraps and shrinks to fit its box. It is shaped when first drawn, and again only if it changes.</summary>
-public class Label(string text = "", float fontSize = 48) : Node
+public class Label(string text = "", float fontSize = 48) : Node, IDisposable
 {
     TextLayout? layout;
     (string, SKRect, float, TextAlign, string) laidOutFor;
@@ -29,6 +29,14 @@ public class Label(string text = "", float fontSize = 48) : Node
             laidOutFor = wanted;
             return layout = new(Text, Bounds, FontSize, Align);
         }
+    }
+
+    /// <summary>Frees the shaped text when the label is destroyed.</summary>
+    public void Dispose()
+    {
+        layout?.Dispose();
+        layout = null;
+        GC.SuppressFinalize(this);
     }
 
     public Label Colored(SKColor color) => this.Set(label => label.Color = color);

@@ -64,6 +64,63 @@ public sealed class WalletTests : GameTest
     }
 
     [Theory]
+    [InlineData(false, 100, true, 0, null)]
+    [InlineData(false, 101, false, 100, DialogSlot.NotEnoughCoins)]
+    [InlineData(true, 5, true, 0, null)]
+    [InlineData(true, 6, false, 5, DialogSlot.NotEnoughDiamonds)]
+    public void A_price_is_paid_and_granted_together_or_the_dialog_of_its_currency_opens(
+        bool diamonds,
+        int amount,
+        bool granted,
+        int left,
+        int? dialog
+    )
+    {
+        StartWith(coins: 100, diamonds: 5);
+        var grants = 0;
+
+        Assert.Equal(granted, Wallet.Pay(Price.Of(amount, diamonds), () => grants++));
+
+        Assert.Equal((granted ? 1 : 0, left), (grants, diamonds ? Constants.brojDijamanata : Constants.brojKoina));
+        Assert.Equal(dialog, UltimateController._instance.dialogController.OpenSlot);
+    }
+
+    [Fact]
+    public void A_purchase_and_what_it_grants_are_written_in_one_flush_and_a_reward_in_one()
+    {
+        StartWith(coins: 100, diamonds: 5);
+        Engine.Prefs.FlushAndWait();
+        var writes = 0;
+        Engine.Files.BeforeStep = step => writes += step == "rename " + PreferenceStore.FileName ? 1 : 0;
+
+        Wallet.Pay(
+            Price.Coins(40),
+            () =>
+            {
+                PlayerPrefs.SetInt("Bought", 1);
+                PlayerPrefs.Save();
+                PlayerPrefs.SetInt("Placed", 1);
+            }
+        );
+        Engine.Prefs.FlushAndWait();
+        Wallet.Give(new(Coins: 7, Diamonds: 2, Items: () => PlayerPrefs.SetInt("Prize", 1)));
+        Engine.Prefs.FlushAndWait();
+        Engine.Files.BeforeStep = null;
+
+        Assert.Equal(2, writes);
+        Restart();
+        Assert.Equal(
+            (67, 7, 1, 1),
+            (
+                PlayerPrefs.GetInt("Coins"),
+                PlayerPrefs.GetInt("Diamonds"),
+                PlayerPrefs.GetInt("Placed"),
+                PlayerPrefs.GetInt("Prize")
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(900, 200000, "900")]
     [InlineData(99600, 200000, "99K")]
     [InlineData(99999, 99999, "99999")]
@@ -147,6 +204,26 @@ public sealed class WalletTests : GameTest
         Game.Wait(0.5);
         Assert.Equal((35, landed, false), (Constants.brojKoina, coin.Parent, coin.Shown));
         Assert.True(Vector2.Distance(counter.ScreenPosition, coin.ScreenPosition) < 1);
+    }
+
+    [Fact]
+    public void A_reward_is_stored_at_once_and_its_counter_counts_when_the_coins_have_flown_in()
+    {
+        StartWith(coins: 10, diamonds: 0);
+        var hud = Show(
+            new Camera("HUD", Depths.Hud).Holding(Kit.CoinCounter().At(-160, -850), Kit.Group("Prize").At(0, 500))
+        );
+        Game.Frames(1);
+
+        Wallet.Give(new(Coins: 30), from: hud.Child("Prize"));
+        Assert.Equal(40, PlayerPrefs.GetInt("Coins"));
+        Assert.Equal(3, hud.Children.Count(node => node is Sprite { Picture: "icons/coin" }));
+        Game.Wait(0.5);
+        Assert.Equal(10, Wallet.currentlyShownCoins);
+
+        Game.Wait(1);
+        Assert.Equal(40, Wallet.currentlyShownCoins);
+        Assert.DoesNotContain(hud.Children, node => node is Sprite { Picture: "icons/coin" });
     }
 
     [Fact]

@@ -26,6 +26,19 @@ public abstract class HomeTest : GameTest
         Game.Wait(1.5);
     }
 
+    /// <summary>Opens the home at level 5 with 2500 coins, and its upgrade panel on the living room's second look.</summary>
+    protected void ShowALookToBuy()
+    {
+        OpenHome(() =>
+        {
+            PlayerPrefs.SetInt(LevelController.LevelKey, 5);
+            PlayerPrefs.SetInt(CoinsController.CoinsKey, 2500);
+        });
+        Game.Tap("UpgradeButton");
+        Game.Wait(0.2);
+        Game.Tap("RightArrowButton");
+    }
+
     protected static bool IsOn(string name) => Node.Find(name) is { IsActive: true };
 
     protected static int[] Stock(int category) => TypedPrefs.GetIntArray(FoodCategories.StockKeys[category], 0, 6);

@@ -13,13 +13,7 @@ public sealed class UpgradeTests : HomeTest
     [Fact]
     public void A_build_that_ends_while_the_game_is_closed_is_done_after_the_restart()
     {
-        OpenHome(() =>
-        {
-            PlayerPrefs.SetInt(LevelController.LevelKey, 5);
-            PlayerPrefs.SetInt(CoinsController.CoinsKey, 2500);
-        });
-        OpenPanel();
-        Game.Tap("RightArrowButton");
+        ShowALookToBuy();
         Assert.True(IsOn("BuyUpgradeButton"));
         Game.Tap("BuyUpgradeButton");
         Assert.Equal(1600, PlayerPrefs.GetInt(CoinsController.CoinsKey));
@@ -47,6 +41,25 @@ public sealed class UpgradeTests : HomeTest
         Assert.Equal([0, 1], TypedPrefs.GetIntArray("CurrentUpgrade0"));
         Game.Tap("UpgradeBackButton");
         Assert.True(Upgrades.roomUpgrades[0].roomObjects[1].IsActive);
+    }
+
+    [Fact]
+    public void A_build_counts_on_while_the_game_is_in_the_background()
+    {
+        ShowALookToBuy();
+        Game.Tap("BuyUpgradeButton");
+        var timer = Upgrades.timers[0].timer;
+        Game.Wait(5);
+        Assert.Equal("09m:55s", timer.Text);
+
+        Game.Minimise(300);
+        Game.Frames(1);
+        Assert.Equal("04m:55s", timer.Text);
+
+        Game.Minimise(300);
+        Game.Frames(1);
+        Assert.True(Flags("BoughtUpgrades0")[1], "The build ended while the game was away.");
+        Assert.True(IsOn("SelectUpgradeButton"));
     }
 
     [Fact]

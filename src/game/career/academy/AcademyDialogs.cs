@@ -349,14 +349,7 @@ public sealed class GoodTreningDialog : TreningResultDialog
     protected override void Repeat()
     {
         Hub.Sound.PlaySound(Sounds.Click);
-        var price = Constants.trainAgain_priceInDiamonds;
-        if (Constants.brojDijamanata < price)
-        {
-            Hub.Router.TurnOnNotEnoughDiamondsDialog();
-            return;
-        }
-        Hub.Wallet.DecreaseNumberOfDiamonds(price);
-        Engine.World.Load(Scenes.Academy);
+        Hub.Wallet.Pay(Price.Diamonds(Constants.trainAgain_priceInDiamonds), () => Engine.World.Load(Scenes.Academy));
     }
 }
 

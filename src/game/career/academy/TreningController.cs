@@ -44,6 +44,7 @@ public sealed class TreningController : Component
 
     Job? spawning;
     Job? finishing;
+    readonly Gesture finger = new(Gesture.Anywhere);
 
     /// <summary>The interval between stars for the number of shows completed.</summary>
     public static float SpawningTimeFor(int shows) =>
@@ -79,9 +80,9 @@ public sealed class TreningController : Component
 
     protected override void OnFrame()
     {
-        if (!Engine.Input.Pressed || Constants.dialogActive || Engine.Time.Scale == 0)
+        if (finger.Read() != Gesture.Phase.Down || Constants.dialogActive || Engine.Time.Scale == 0)
             return;
-        var pressed = Engine.World.Pick(Engine.Input.Pointer).Node;
+        var pressed = finger.Pressed();
         // A star over its spot covers it, and a press on it is a press on the spot.
         if (
             pressed is not null

@@ -47,9 +47,12 @@ public sealed class MapController : Component, IBackHandler
 
     public string pom = "";
 
+    /// <summary>The press, over the HUD and the street beneath it.</summary>
+    Gesture Finger => gesture ??= new(Gesture.Through(hudCamera), Gesture.Through(mainCamera));
+    Gesture? gesture;
+    const int Hud = 0,
+        Street = 1;
     long pressFrame;
-    Node? pressed2d,
-        pressed3d;
 
     static EnergyController Energy => UltimateController._instance.energyController;
 
@@ -299,40 +302,40 @@ public sealed class MapController : Component, IBackHandler
 
     protected override void OnFrame()
     {
-        var input = Engine.Input;
-        if (input.Pressed)
-            Press(input.Pointer);
-        else if (input.Held && !activeSlider)
-            activeSlider = Engine.Time.Frame - pressFrame >= SliderFrames && input.Dragged;
-        else if (input.Released)
-            Release(input.Pointer);
+        switch (Finger.Read())
+        {
+            case Gesture.Phase.Down:
+                Press();
+                break;
+            case Gesture.Phase.Held when !activeSlider:
+                activeSlider = Engine.Time.Frame - pressFrame >= SliderFrames && Gesture.Moved;
+                break;
+            case Gesture.Phase.Released:
+                Release();
+                break;
+        }
     }
 
-    void Press(Vector2 pointer)
+    void Press()
     {
-        var hud = hudCamera.Ray(pointer).Node;
-        var map = mainCamera.Ray(pointer).Node;
-        res2dCamera = hud?.Name ?? "";
-        res3dCamera = map?.Name ?? "";
+        res2dCamera = Finger.Pressed(Hud)?.Name ?? "";
+        res3dCamera = Finger.Pressed(Street)?.Name ?? "";
         activeSlider = false;
         pressFrame = Engine.Time.Frame;
         var windowOpen = DialogOrScreenOpen;
         if (!windowOpen)
         {
             pom = res2dCamera;
-            (pressed2d, pressed3d) = (hud, map);
-            PressAnimation(down: true);
+            Finger.Squash();
         }
         if (res2dCamera != "" || windowOpen)
             Constants.zabranaSkrola = true;
     }
 
-    void Release(Vector2 pointer)
+    void Release()
     {
-        var hud = hudCamera.Ray(pointer).Name;
-        var map = mainCamera.Ray(pointer).Name;
-        PressAnimation(down: false);
-        (pressed2d, pressed3d) = (null, null);
+        var hud = Finger.Under(Hud)?.Name ?? "";
+        var map = Finger.Under(Street)?.Name ?? "";
         if (activeSlider)
         {
             activeSlider = false;
@@ -344,13 +347,6 @@ public sealed class MapController : Component, IBackHandler
             MapTap(map);
         if (hud != "" && hud == res2dCamera)
             HudTap(hud);
-    }
-
-    void PressAnimation(bool down)
-    {
-        foreach (var node in new[] { pressed2d, pressed3d })
-            if (node is { IsActive: true })
-                node.Get<Animator>()?.SetBool("dugmePritisnuto", down);
     }
 
     void MapTap(string name)
@@ -512,13 +508,11 @@ public sealed class MapController : Component, IBackHandler
                 break;
             case Buttons.CoinsButton or Buttons.ShopButton:
                 NextStep();
-                Constants.coinsShop = true;
-                router.TurnOnShop();
+                router.TurnOnShop(ShopTab.Coins);
                 break;
             case Buttons.DiamondsButton:
                 NextStep();
-                Constants.diamondsShop = true;
-                router.TurnOnShop();
+                router.TurnOnShop(ShopTab.Diamonds);
                 break;
             case Buttons.MissionsButton:
                 NextStep();

@@ -45,6 +45,9 @@ public sealed class ParallaxScrolling : Component
 
     Job? pendingSnap;
 
+    /// <summary>The finger that pans the street.</summary>
+    readonly Gesture finger = new();
+
     float CameraX
     {
         get => target.X / mainCamera.PixelsPerUnit;
@@ -67,24 +70,25 @@ public sealed class ParallaxScrolling : Component
     {
         if (Constants.blockParallaxScrolling)
             return;
-        var input = Engine.Input;
-        if (input.Pressed)
+        switch (finger.Read())
         {
-            lastPanPosition = input.Pointer;
-            movingCamera = true;
-            pendingSnap?.Cancel();
+            case Gesture.Phase.Down:
+                lastPanPosition = Gesture.Pointer;
+                movingCamera = true;
+                pendingSnap?.Cancel();
+                break;
+            case Gesture.Phase.Released:
+                movingCamera = false;
+                Constants.zabranaSkrola = false;
+                pendingSnap?.Cancel();
+                pendingSnap = After(0.5f, SnapToNearest);
+                break;
+            case Gesture.Phase.Held when movingCamera && !Constants.zabranaSkrola:
+                Pan(Gesture.Pointer);
+                break;
         }
-        else if (input.Released)
-        {
-            movingCamera = false;
-            Constants.zabranaSkrola = false;
-            pendingSnap?.Cancel();
-            pendingSnap = After(0.5f, SnapToNearest);
-        }
-        else if (movingCamera && input.Held && !Constants.zabranaSkrola)
-            Pan(input.Pointer);
 
-        if (input.DeveloperKey("L"))
+        if (Engine.Input.DeveloperKey("L"))
             SnapToNearest();
     }
 

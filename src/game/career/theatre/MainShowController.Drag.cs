@@ -20,7 +20,7 @@ public sealed partial class MainShowController
             return;
         dragging = null;
         dragGhost.Shown = false;
-        var under = Engine.World.Pick(Engine.Input.Pointer).Node;
+        var under = Gesture.Anywhere(Gesture.Pointer);
         if (under is not null && NumberIn(under.Name, SlotName, TheatreCatalogue.SlotCount) is { } slot)
         {
             if (selectedMovesPanel.IsDanceSlotBought(slot))
@@ -33,12 +33,12 @@ public sealed partial class MainShowController
     /// <summary>Lifts an owned move that the finger pulls away, and carries it under the finger.</summary>
     void DragMoves()
     {
-        var input = Engine.Input;
+        var held = Engine.Input.Held;
         if (
             dragging is null
             && pressedMove is { } move
-            && input.Held
-            && Vector2.Distance(input.Pointer, input.PressedAt) > LiftDistance
+            && held
+            && Vector2.Distance(Gesture.Pointer, Gesture.Start) > LiftDistance
             && availableMovesPanel.IsDanceMoveBought(move)
         )
         {
@@ -47,7 +47,7 @@ public sealed partial class MainShowController
             dragGhost.Image = MovePictures.Of(move);
             dragGhost.Shown = true;
         }
-        if (dragging is not null && input.Held)
-            dragGhost.Position = dragGhost.Parent!.FromScreen(input.Pointer) + new Vector2(0, -40);
+        if (dragging is not null && held)
+            Draggable.Follow(dragGhost, new(0, -40));
     }
 }

@@ -33,22 +33,8 @@ public static class MovePictures
             animator.Play(move.clip);
             animator.Advance(key);
             life?.Pose(0);
-            pictures[i] = Snapshot(puppet);
+            pictures[i] = Offscreen.Render(puppet, new(Size, Size), new(Size / 2f, FloorY), Zoom);
         }
         animator.Play("StageRest");
-    }
-
-    static SKImage Snapshot(Node puppet)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Size, Size));
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(Size / 2f, FloorY);
-        canvas.Scale(Zoom);
-        var (position, scale) = (puppet.Position, puppet.Scale);
-        (puppet.Position, puppet.Scale) = (Vector2.Zero, Vector2.One);
-        Renderer.DrawTree(puppet, new(canvas, 1, Zoom, Zoom));
-        (puppet.Position, puppet.Scale) = (position, scale);
-        return surface.Snapshot();
     }
 }

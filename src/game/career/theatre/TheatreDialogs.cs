@@ -28,6 +28,13 @@ public abstract class StageDialog : ClickHandler, IBackHandler
         DialogLayer.Hide(Node);
     }
 
+    /// <summary>What a bought place in the programme grants: the place, and a start button that waits for a move.</summary>
+    protected void SlotBought()
+    {
+        Places.SetCurrentSlotBought();
+        theatre.SetStartButton(false);
+    }
+
     protected static string Decimal(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A text of the language with the level written into its place.</summary>
@@ -68,31 +75,16 @@ public abstract class StageDialog : ClickHandler, IBackHandler
         return price;
     }
 
-    /// <summary>Pays in coins or diamonds, or opens the window that says there are too few.</summary>
-    protected static bool Pay(bool diamonds, int price)
-    {
-        var wallet = Hub.Wallet;
-        var balance = diamonds ? Constants.brojDijamanata : Constants.brojKoina;
-        if (balance < price)
-        {
-            TooFew(diamonds);
-            return false;
-        }
-        Hub.Sound.PlaySound(Sounds.Click);
-        if (diamonds)
-            wallet.DecreaseNumberOfDiamonds(price);
-        else
-            wallet.DecreaseNumberOfCoins(price);
-        return true;
-    }
-
-    protected static void TooFew(bool diamonds)
-    {
-        if (diamonds)
-            Hub.Router.TurnOnNotEnoughDiamondsDialog();
-        else
-            Hub.Router.TurnOnNotEnoughCoinsDialog();
-    }
+    /// <summary>Pays and grants with a click, or opens the window that says there are too few.</summary>
+    protected static void Buy(Price price, Action grant) =>
+        Hub.Wallet.Pay(
+            price,
+            () =>
+            {
+                Hub.Sound.PlaySound(Sounds.Click);
+                grant();
+            }
+        );
 
     /// <summary>A price button whose currency icon the dialog switches.</summary>
     protected static Node PriceTag(string name, out Label price, out Node coin, out Node diamond) =>
@@ -153,8 +145,7 @@ public sealed class BuyDanceMoveDialog : StageDialog
         if (name == Buttons.BuyMoveButton)
         {
             var diamonds = Constants.danceMoveForDiamonds;
-            if (Pay(diamonds, diamonds ? Moves.diamondPrice : Moves.coinPrice))
-                Moves.SetCurrentDanceMoveBought();
+            Buy(Price.Of(diamonds ? Moves.diamondPrice : Moves.coinPrice, diamonds), Moves.SetCurrentDanceMoveBought);
             Hide(click: false);
         }
         else if (name == CloseButtonName)
@@ -207,11 +198,7 @@ public sealed class BuySlotDialog : StageDialog
         if (name == Buttons.BuySlotButton)
         {
             var diamonds = Constants.danceSlotForDiamonds;
-            if (Pay(diamonds, diamonds ? Places.diamondPrice : Places.coinPrice))
-            {
-                Places.SetCurrentSlotBought();
-                theatre.SetStartButton(false);
-            }
+            Buy(Price.Of(diamonds ? Places.diamondPrice : Places.coinPrice, diamonds), SlotBought);
             Hide(click: false);
         }
         else if (name == CloseButtonName)
@@ -273,8 +260,7 @@ public sealed class TheatreUnlockAtLevelDialog : StageDialog
     {
         if (name == Buttons.UnlockButton)
         {
-            if (Pay(diamonds: true, diamondValue))
-                Moves.SetCurrentDanceMoveBought();
+            Buy(Price.Diamonds(diamondValue), Moves.SetCurrentDanceMoveBought);
             Hide(click: false);
         }
         else if (name == CloseButtonName)
@@ -353,22 +339,12 @@ public sealed class TheatreReachToUnlockDialog : StageDialog
         {
             if (!Places.allowBuyingSlot)
                 Hub.Sound.PlaySound(Sounds.Click);
-            else if (Constants.brojDijamanata < price)
-            {
-                if (UltimateController._instance.fullScreenController.Has(ScreenSlot.Shop))
-                {
-                    Constants.diamondsShop = true;
-                    Hub.Router.TurnOnShop();
-                }
-                else
-                    TooFew(diamonds: true);
-            }
             else
-            {
-                Hub.Wallet.DecreaseNumberOfDiamonds(price);
-                Places.SetCurrentSlotBought();
-                theatre.SetStartButton(false);
-            }
+                Hub.Wallet.Pay(
+                    Price.Diamonds(price),
+                    SlotBought,
+                    whenShort: ShopShortcut.ShopExists ? () => Hub.Router.TurnOnShop(ShopTab.Diamonds) : null
+                );
             Hide(click: false);
         }
         else if (name == CloseButtonName)

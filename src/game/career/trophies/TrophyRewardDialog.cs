@@ -135,17 +135,29 @@ public sealed class TrophyRewardDialog : Window
         if (record.rewardUnlocked)
             return;
         record.rewardUnlocked = true;
-        if (record.notDressUpElement)
-        {
-            Hub.Wallet.IncreaseNumberOfCoins(record.coinRewardValue);
-            Hub.Wallet.IncreaseNumberOfDiamonds(record.diamondRewardValue);
-        }
-        // Without a wardrobe to hand them to, the items wait for the home rather than being lost.
-        else if (Constants.home && Node.Find<DressUpCharacter>(DressUpCharacter.NodeName) is { } wardrobe)
-            wardrobe.SetItemsUnlocked_TrophyWal(record.unlockType);
+        var money = record.notDressUpElement;
+        Hub.Wallet.Give(
+            new(
+                money ? record.coinRewardValue : 0,
+                money ? record.diamondRewardValue : 0,
+                Items: () =>
+                {
+                    if (!money)
+                        HandOverItems(wall);
+                    TypedPrefs.SetBoolArray(RewardsKey, [.. trophyRewards.Select(r => r.rewardUnlocked)]);
+                }
+            )
+        );
+    }
+
+    /// <summary>Dresses her in the wall's items, or, without a wardrobe to hand them to, keeps them for the home.</summary>
+    void HandOverItems(int wall)
+    {
+        var items = trophyRewards[wall].unlockType;
+        if (Constants.home && Node.Find<DressUpCharacter>(DressUpCharacter.NodeName) is { } wardrobe)
+            wardrobe.SetItemsUnlocked_TrophyWal(items);
         else
-            PlayerPrefs.SetString(DressUpKey + wall, record.unlockType.ToString());
-        TypedPrefs.SetBoolArray(RewardsKey, [.. trophyRewards.Select(r => r.rewardUnlocked)]);
+            PlayerPrefs.SetString(DressUpKey + wall, items.ToString());
     }
 
     protected override void OnEnabled()

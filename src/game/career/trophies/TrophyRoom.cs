@@ -42,17 +42,13 @@ public sealed class TrophyRoom : Window
 
     public int scrollCounter;
     public float wallWidth = TrophyRoomLayout.WallWidth;
-    public Vector2 swipeStartPos,
-        swipeEndPos;
-    public bool cancelSwipe,
-        trophyZoomed,
+    public bool trophyZoomed,
         lerpingObject;
     public Vector2 startLerpPos,
         startObjSize;
 
-    Node? pressed;
     Prize? zoomed;
-    Job? holdTimer;
+    Swipe? swipe;
 
     /// <summary>The reward dialog, open or not: it keeps which prizes have been collected.</summary>
     static TrophyRewardDialog? RewardDialog =>
@@ -159,9 +155,7 @@ public sealed class TrophyRoom : Window
     /// <summary>Leaving while a prize is up close, or on its way, puts it back: the room is whole when it opens again.</summary>
     protected override void OnDisabled()
     {
-        holdTimer?.Cancel();
-        cancelSwipe = false;
-        pressed = null;
+        swipe?.Stop();
         if (zoomed is null && !lerpingObject)
             return;
         StopRoutines();
@@ -211,52 +205,18 @@ public sealed class TrophyRoom : Window
         JumpTo(scrollCounter = wall);
     }
 
-    protected override void OnFrame()
+    protected override void OnPress(string name) => (swipe ??= new(this, SwipeDistance, HoldToCancel)).Begin();
+
+    protected override void OnRelease()
     {
-        var input = Engine.Input;
-        if (input.Pressed)
-        {
-            pressed = RaycastFunct2DCamera();
-            swipeStartPos = input.Pointer;
-            cancelSwipe = false;
-            holdTimer?.Cancel();
-            holdTimer = After(HoldToCancel, () => cancelSwipe = true);
-            PressLook(pressed, true);
-        }
-        else if (input.Released)
-        {
-            holdTimer?.Cancel();
-            if (cancelSwipe)
-            {
-                cancelSwipe = false;
-                return;
-            }
-            var button = pressed;
-            pressed = null;
-            PressLook(button, false);
-            swipeEndPos = input.Pointer;
-            var travel = swipeEndPos.X - swipeStartPos.X;
-            if (button is not null && button == RaycastFunct2DCamera() && MathF.Abs(travel) < ClickSlack)
-                ClickOn2DObject(button.Name);
-            Swipe(travel);
-        }
+        var turn = swipe?.End() ?? 0;
+        if (turn != 0 && !trophyZoomed && !lerpingObject && !Constants.dialogActive)
+            Turn(turn);
     }
 
-    void Swipe(float travel)
-    {
-        if (trophyZoomed || lerpingObject || Constants.dialogActive)
-            return;
-        if (travel < -SwipeDistance)
-            Turn(1);
-        else if (travel > SwipeDistance)
-            Turn(-1);
-    }
-
-    static void PressLook(Node? node, bool down)
-    {
-        if (node is { IsActive: true })
-            node.Get<Animator>()?.SetBool("dugmePritisnuto", down);
-    }
+    /// <summary>A press held too long is a look, and one that travels sideways a swipe: neither is a click.</summary>
+    protected override bool Clicks(Node button) =>
+        swipe is { Cancelled: false, Travel: var travel } && MathF.Abs(travel) < ClickSlack;
 
     public override void ClickOn2DObject(string name)
     {

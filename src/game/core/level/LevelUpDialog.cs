@@ -62,8 +62,7 @@ public sealed class LevelUpDialog : Window
             return;
         rewardPending = clickAllowed = false;
         shown = (Constants.brojKoina, Constants.brojDijamanata);
-        Hub.Wallet.IncreaseNumberOfCoins(2 * Items.ReturnCoinRewardForLevel());
-        Hub.Wallet.IncreaseNumberOfDiamonds(2 * Items.ReturnDiamondRewardForLevel());
+        Hub.Wallet.Give(new(2 * Items.ReturnCoinRewardForLevel(), 2 * Items.ReturnDiamondRewardForLevel()));
         ShowInvitation();
         After(InvitationSeconds, Credit);
     }
@@ -190,8 +189,7 @@ public sealed class LevelUpDialog : Window
     void PayTheLevel()
     {
         creditDue = false;
-        Hub.Wallet.IncreaseNumberOfCoins(Items.ReturnCoinRewardForLevel());
-        Hub.Wallet.IncreaseNumberOfDiamonds(Items.ReturnDiamondRewardForLevel());
+        Hub.Wallet.Give(new(Items.ReturnCoinRewardForLevel(), Items.ReturnDiamondRewardForLevel()));
     }
 
     IEnumerable<Wait> CountAndClose()

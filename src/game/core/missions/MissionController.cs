@@ -119,7 +119,16 @@ public sealed class MissionController : Component
 
     public void CollectRewardForMission(int n)
     {
-        PlayerPrefs.SetString(CollectedPrefix + n, "miss");
+        var mission = Main.ReturnMissionElements(n);
+        var diamonds = mission.rewardType == MissionsMainController.missionRewardType.Diamonds;
+        // The mission is collected in the same write that pays it: a crash neither loses it nor pays it twice.
+        Hub.Wallet.Give(
+            new(
+                Diamonds: diamonds ? mission.numberOfDiamonds : 0,
+                Items: () => PlayerPrefs.SetString(CollectedPrefix + n, "miss")
+            ),
+            from: Button(n)
+        );
         if (Button(n) is { } button)
             button
                 .Tween()
@@ -129,9 +138,6 @@ public sealed class MissionController : Component
                     button.Shown = false;
                     Run(ReplaceButton(button));
                 });
-        var mission = Main.ReturnMissionElements(n);
-        if (mission.rewardType == MissionsMainController.missionRewardType.Diamonds)
-            Hub.Wallet.IncreaseNumberOfDiamonds(mission.numberOfDiamonds);
     }
 
     public void DestroyAllElements()

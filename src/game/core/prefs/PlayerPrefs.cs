@@ -78,11 +78,32 @@ public static class PlayerPrefs
             Store.Clear();
     }
 
+    /// <summary>Hands the store to the writer; inside <see cref="AsOneWrite"/> it waits for the end of it.</summary>
     public static void Save()
     {
-        if (Accepts("the store"))
+        if (held == 0 && Accepts("the store"))
             Store.Flush();
     }
+
+    /// <summary>
+    /// Makes the changes and writes them in one flush: a crash keeps all of them or none. A price and what it buys
+    /// go through here, so that no file ever holds the one without the other.
+    /// </summary>
+    public static void AsOneWrite(Action changes)
+    {
+        held++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            held--;
+        }
+        Save();
+    }
+
+    static int held;
 
     /// <summary>
     /// Puts a save in place of the store. While a save is being restored, this is the only way to change the

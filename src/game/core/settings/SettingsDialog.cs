@@ -27,7 +27,8 @@ public sealed class SettingsDialog : Window
 
     public const int NameLimit = 15;
 
-    readonly TextField nameField = new(62) { CharacterLimit = NameLimit };
+    /// <summary>Built with the dialog's tree, which frees it.</summary>
+    TextField nameField = null!;
     Sprite soundTick = null!,
         notificationTick = null!,
         speaker = null!;
@@ -69,7 +70,11 @@ public sealed class SettingsDialog : Window
                     170,
                     Icon("heart", 90).At(-350, 0),
                     Text(Texts.NameCaption, 36, 520).Colored(Palette.SoftInk).At(-40, -48),
-                    dialog.nameField.Colored(Palette.Ink).Sized(520, 90).At(-40, 18),
+                    new TextField(62) { CharacterLimit = NameLimit }
+                        .As(out dialog.nameField)
+                        .Colored(Palette.Ink)
+                        .Sized(520, 90)
+                        .At(-40, 18),
                     RoundButton(Buttons.EditButton, "pencil", Tone.Pink, 120).At(340, 0)
                 ),
                 Switch(Buttons.SoundButton, "speaker", Texts.SoundSwitch, out dialog.soundTick, out dialog.speaker),

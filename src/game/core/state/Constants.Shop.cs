@@ -3,65 +3,33 @@ namespace Zulidance.Game;
 // The shop's amounts, the chests and the offer products.
 public static partial class Constants
 {
-    /// <summary>Coins of each shop item, test group A.</summary>
-    public static readonly int[] dobitakCoinShopA = [25000, 200, 3350, 9850, 18500, 27500, 57500];
+    static ShopCatalogue.Group GroupA => ShopCatalogue.Current.groups["A"];
 
-    public static readonly string[] dobitakCoinShopFormatedA =
-    [
-        " 25,000",
-        " 200",
-        " 3,350",
-        " 9,850",
-        " 18,500",
-        " 27,500",
-        " 57,500",
-    ];
+    static ShopCatalogue.Group GroupB => ShopCatalogue.Current.groups["B"];
+
+    /// <summary>Coins of each shop item, test group A.</summary>
+    public static int[] dobitakCoinShopA => GroupA.coins;
+
+    public static string[] dobitakCoinShopFormatedA => GroupA.CoinsWritten;
 
     /// <summary>Diamonds of each shop item, test group A.</summary>
-    public static readonly int[] dobitakDiamondsShopA = [750, 20, 100, 300, 580, 1500, 5000];
+    public static int[] dobitakDiamondsShopA => GroupA.diamonds;
 
-    public static readonly string[] dobitakDiamondsShopFormatedA =
-    [
-        " 1,500",
-        " 20",
-        " 100",
-        " 300",
-        " 580",
-        " 1,500",
-        " 5,000",
-    ];
+    public static string[] dobitakDiamondsShopFormatedA => GroupA.DiamondsWritten;
 
-    public static readonly string dobitakDiamondsShopSpecialOfferOldValueA = " 750";
+    public static string dobitakDiamondsShopSpecialOfferOldValueA => ShopCatalogue.Written(GroupA.specialPack.was);
 
     /// <summary>Coins of each shop item, test group B.</summary>
-    public static readonly int[] dobitakCoinShopB = [25000, 200, 1200, 4600, 8200, 20600, 60200];
+    public static int[] dobitakCoinShopB => GroupB.coins;
 
-    public static readonly string[] dobitakCoinShopFormatedB =
-    [
-        " 25,000",
-        " 200",
-        " 1,200",
-        " 4,600",
-        " 8,200",
-        " 20,600",
-        " 60,200",
-    ];
+    public static string[] dobitakCoinShopFormatedB => GroupB.CoinsWritten;
 
     /// <summary>Diamonds of each shop item, test group B.</summary>
-    public static readonly int[] dobitakDiamondsShopB = [1000, 20, 50, 160, 350, 730, 2600];
+    public static int[] dobitakDiamondsShopB => GroupB.diamonds;
 
-    public static readonly string[] dobitakDiamondsShopFormatedB =
-    [
-        " 1,500",
-        " 20",
-        " 50",
-        " 160",
-        " 350",
-        " 730",
-        " 2,600",
-    ];
+    public static string[] dobitakDiamondsShopFormatedB => GroupB.DiamondsWritten;
 
-    public static readonly string dobitakDiamondsShopSpecialOfferOldValueB = " 500";
+    public static string dobitakDiamondsShopSpecialOfferOldValueB => ShopCatalogue.Written(GroupB.specialPack.was);
 
     /// <summary>The shop's amounts in use. Empty until the services hub copies a test group's table in.</summary>
     public static int[] dobitakCoinShop = [],
@@ -72,20 +40,28 @@ public static partial class Constants
 
     public static string dobitakDiamondsShopSpecialOfferOldValue = "";
 
+    static ShopCatalogue.Chests Chests => ShopCatalogue.Current.chests;
+
     /// <summary>Diamond prices of the chests.</summary>
-    public static int premiumChestValue = 200,
-        luxuryChestValue = 400,
-        royalChestValue = 1000;
+    public static int premiumChestValue => Chests.premium.price;
+
+    public static int luxuryChestValue => Chests.luxury.price;
+
+    public static int royalChestValue => Chests.royal.price;
 
     /// <summary>Coins that each chest pays.</summary>
-    public static int premiumCoinGain = 1000,
-        luxuryCoinGain = 2000,
-        royalCoinGain = 3500;
+    public static int premiumCoinGain => Chests.premium.coins;
+
+    public static int luxuryCoinGain => Chests.luxury.coins;
+
+    public static int royalCoinGain => Chests.royal.coins;
 
     /// <summary>Diamonds that the offer products add.</summary>
-    public static int smartPlayer1diamonds = 300,
-        smartPlayer2Diamonds = 580,
-        vipPlayerDiamonds = 5000;
+    public static int smartPlayer1diamonds => ShopCatalogue.Current.offers.smartPlayer1;
+
+    public static int smartPlayer2Diamonds => ShopCatalogue.Current.offers.smartPlayer2;
+
+    public static int vipPlayerDiamonds => ShopCatalogue.Current.offers.vipPlayer;
 
     /// <summary>The shop opens on its premium page.</summary>
     public static bool premiumShop;

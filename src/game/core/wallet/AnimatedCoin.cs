@@ -39,7 +39,7 @@ public sealed class AnimatedCoin : Component
             yield return Wait.Frame;
         }
         Hub.Sound.PlaySound(Sounds.CoinLands);
-        Hub.Wallet.IncreaseNumberOfCoins(coinValue);
+        Hub.Wallet.Give(new(Coins: coinValue));
         Node.Shown = false;
         simpleHolder.Add(Node);
     }

@@ -112,9 +112,7 @@ public sealed class ShopShortcut(Node plus, Node amount) : ClickHandler
         if (name != plus.Name)
             return;
         Hub.Sound.PlaySound(Sounds.Click);
-        Constants.coinsShop = name == CoinsPlusButton;
-        Constants.diamondsShop = name == DiamondsPlusButton;
-        Hub.Router.TurnOnShop();
+        Hub.Router.TurnOnShop(name == DiamondsPlusButton ? ShopTab.Diamonds : ShopTab.Coins);
     }
 
     protected override void OnEnabled()

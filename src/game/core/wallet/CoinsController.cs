@@ -73,6 +73,72 @@ public sealed class CoinsController : Component
         return true;
     }
 
+    /// <summary>
+    /// Takes the price and grants what it buys in one write, so that a crash keeps both or neither. When the
+    /// balance falls short nothing is taken, and the not-enough dialog of its currency opens, or whatever the
+    /// caller puts in its place.
+    /// </summary>
+    public bool Pay(Price price, Action grant, Action? whenShort = null)
+    {
+        if ((price.InDiamonds ? Diamonds : Coins).Balance < price.Amount)
+        {
+            (whenShort ?? (() => ShowShortOf(price)))();
+            return false;
+        }
+        PlayerPrefs.AsOneWrite(() =>
+        {
+            if (price.InDiamonds)
+                DecreaseNumberOfDiamonds(price.Amount);
+            else
+                DecreaseNumberOfCoins(price.Amount);
+            grant();
+        });
+        return true;
+    }
+
+    /// <summary>Says that the balance is short of that price: the dialog that later leads to the shop's page.</summary>
+    public static void ShowShortOf(Price price)
+    {
+        if (price.InDiamonds)
+            Hub.Router.TurnOnNotEnoughDiamondsDialog();
+        else
+            Hub.Router.TurnOnNotEnoughCoinsDialog();
+    }
+
+    /// <summary>
+    /// Pays a win out in one write. From a place on screen, its coins and diamonds fly there into their counters,
+    /// which count up to it as they land.
+    /// </summary>
+    public void Give(Reward reward, Node? from = null)
+    {
+        Store(reward);
+        if (from is null)
+            return;
+        FlyInto(Coins, reward.Coins, "coin", "CoinCounterIcon", from);
+        FlyInto(Diamonds, reward.Diamonds, "diamond", "DiamondCounterIcon", from);
+    }
+
+    static void FlyInto(Currency currency, int amount, string icon, string counterName, Node from)
+    {
+        if (amount <= 0 || Node.Find(counterName) is not { Parent: { } holder } counter)
+            return;
+        // They fly on the counter's camera, above what lies there.
+        while (holder is not Camera && holder.Parent is { } parent)
+            holder = parent;
+        currency.HoldShown(CounterFlight.Seconds);
+        CounterFlight.Fly(holder, from.ScreenPosition, counter.ScreenPosition, icon);
+    }
+
+    void Store(Reward reward) =>
+        PlayerPrefs.AsOneWrite(() =>
+        {
+            if (reward.Coins != 0)
+                Coins.Add(reward.Coins);
+            if (reward.Diamonds != 0)
+                Diamonds.Add(reward.Diamonds);
+            reward.Items?.Invoke();
+        });
+
     /// <summary>A buyer who has spent enough diamonds since the last store purchase is offered the VIP pack.</summary>
     public void CalculateSpentDiamonds(int amount)
     {
@@ -128,7 +194,8 @@ public sealed class CoinsController : Component
 
         public readonly string Key = key;
 
-        float lastStep = float.NegativeInfinity;
+        float lastStep = float.NegativeInfinity,
+            heldUntil = float.NegativeInfinity;
 
         public int Balance => read();
 
@@ -146,7 +213,7 @@ public sealed class CoinsController : Component
         public void Step()
         {
             var gap = Balance - Shown;
-            if (gap == 0 || Engine.Time.Now - lastStep <= StepSeconds)
+            if (gap == 0 || Engine.Time.Now - lastStep <= StepSeconds || Engine.Time.Now < heldUntil)
                 return;
             lastStep = Engine.Time.Now;
             var distance = Math.Abs(gap);
@@ -158,6 +225,9 @@ public sealed class CoinsController : Component
             Shown += Math.Sign(gap) * step;
             Changed?.Invoke();
         }
+
+        /// <summary>Keeps the shown number where it is for a while: what it will count to is still in flight.</summary>
+        public void HoldShown(float seconds) => heldUntil = Engine.Time.Now + seconds;
 
         public void ShowAtOnce()
         {

@@ -91,7 +91,12 @@ public sealed partial class ScreenFlowController
 
     public void TurnOnProfilePage() => Screen(ScreenSlot.ProfilePage);
 
-    public void TurnOnShop() => Screen(ScreenSlot.Shop);
+    /// <summary>Opens the shop on that page; the flags tell the shop and the wheel which page it shows.</summary>
+    public void TurnOnShop(ShopTab tab)
+    {
+        (Constants.coinsShop, Constants.diamondsShop) = (tab == ShopTab.Coins, tab == ShopTab.Diamonds);
+        Screen(ScreenSlot.Shop);
+    }
 
     public void TurnOnAboutDeveloper() => Screen(ScreenSlot.AboutDeveloper);
 

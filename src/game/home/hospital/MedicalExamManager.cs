@@ -60,6 +60,9 @@ public sealed partial class MedicalExamManager : Component
     public bool blockDrag,
         playedOnce;
 
+    Gesture Finger => finger ??= new(Gesture.Through(examCamera));
+    Gesture? finger;
+
     /// <summary>The shown share of the bar, which glides after the true one.</summary>
     float shownProgress;
 
@@ -139,11 +142,15 @@ public sealed partial class MedicalExamManager : Component
             return;
         // The tool keeps up with the pointer every frame, and treats her at the physics steps.
         Follow();
-        var input = Engine.Input;
-        if (input.Pressed)
-            PickUp(examCamera.Ray(input.Pointer).Name);
-        else if (input.Released)
-            Release();
+        switch (Finger.Read())
+        {
+            case Gesture.Phase.Down:
+                PickUp(Finger.Pressed()?.Name ?? "");
+                break;
+            case Gesture.Phase.Released:
+                Release();
+                break;
+        }
     }
 
     void PickUp(string name)
@@ -194,7 +201,7 @@ public sealed partial class MedicalExamManager : Component
     void Follow()
     {
         if (Held is { } tool && !Constants.dialogActive && !Constants.fullScreenActive)
-            tool.Node.Position = examCamera.FromScreen(Engine.Input.Pointer);
+            Draggable.Follow(tool.Node);
     }
 
     void Spray(float dt)

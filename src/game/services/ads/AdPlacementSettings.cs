@@ -58,6 +58,7 @@ public sealed class AdPlacementSettings
     public GameAdInfo? gameAdInfo;
 
     /// <summary>A rewarded ad of this placement is loaded and may be shown.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public bool isLoaded;
 
     /// <summary>The game's placements, one for each place, from content/catalogues/ad-placements.json.</summary>

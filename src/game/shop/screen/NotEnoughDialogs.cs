@@ -38,14 +38,13 @@ public abstract class ShortOfCurrencyDialog : Window
             Back();
         else if (name == ShopButton && shop.Shown)
         {
-            ChooseShopPage();
-            Hub.Router.TurnOnShop();
+            Hub.Router.TurnOnShop(Page);
             Hub.Router.TurnOffAllDialogs();
         }
     }
 
-    /// <summary>Tells the shop which page to open on.</summary>
-    protected abstract void ChooseShopPage();
+    /// <summary>The shop's page that sells what is short.</summary>
+    protected abstract ShopTab Page { get; }
 }
 
 public sealed class NotEnoughCoinsDialog : ShortOfCurrencyDialog
@@ -59,7 +58,7 @@ public sealed class NotEnoughCoinsDialog : ShortOfCurrencyDialog
             Texts.NotEnoughCoinsText
         );
 
-    protected override void ChooseShopPage() => Constants.coinsShop = true;
+    protected override ShopTab Page => ShopTab.Coins;
 }
 
 /// <summary>Besides telling it, the dialog lets the next close, here or in the shop, show the special offer.</summary>
@@ -80,11 +79,7 @@ public sealed class NotEnoughDiamondsDialog : ShortOfCurrencyDialog
         Constants.specialOfferNoDiamonds = true;
     }
 
-    protected override void ChooseShopPage()
-    {
-        Constants.diamondsShop = true;
-        Log.Error("Diamond shop => " + Constants.diamondsShop + ", Coins shop => " + Constants.coinsShop);
-    }
+    protected override ShopTab Page => ShopTab.Diamonds;
 
     protected override void Back()
     {

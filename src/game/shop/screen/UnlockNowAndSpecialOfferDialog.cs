@@ -91,8 +91,7 @@ public sealed class UnlockNowAndSpecialOfferDialog : AllMovesOfferDialog
     {
         if (name == UnlockButtonName)
         {
-            if (Pay(diamonds: true, diamondValue))
-                Moves.SetCurrentDanceMoveBought();
+            Buy(Price.Diamonds(diamondValue), Moves.SetCurrentDanceMoveBought);
             Hide(click: false);
         }
         else if (name == BuyButtonName)

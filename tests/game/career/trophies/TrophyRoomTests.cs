@@ -134,15 +134,18 @@ public sealed class TrophyRoomTests : GameTest
     }
 
     [Fact]
-    public void A_press_held_for_a_second_neither_clicks_nor_swipes()
+    public void A_press_held_for_a_second_neither_clicks_nor_swipes_and_lets_its_button_go()
     {
         Open(0);
         Game.Wait(1);
+        var arrow = Node.Find(TrophyRoom.RightArrowName)!.Get<Animator>()!;
         Game.Press(TrophyRoom.RightArrowName);
         Game.Wait(1.1);
+        Assert.Equal(1, arrow.GetInteger("dugmePritisnuto"));
         Game.Release();
         Game.Frames(1);
         Assert.Equal("1/7", Pager);
+        Assert.Equal(0, arrow.GetInteger("dugmePritisnuto"));
         Game.Tap(TrophyRoom.RightArrowName);
         Assert.Equal("2/7", Pager);
     }

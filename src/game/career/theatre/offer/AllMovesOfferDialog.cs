@@ -16,9 +16,8 @@ public abstract class AllMovesOfferDialog : StageDialog
         timerTXT = null!;
     protected readonly List<(Sprite Picture, int Move)> pictures = [];
 
-    public bool pause,
-        activeTimer;
-    public double timeLeft = -1;
+    /// <summary>Counts to the end of the weekend while the dialog is up.</summary>
+    public readonly Countdown weekEnd = new();
 
     /// <summary>Seconds from that moment to the coming Sunday at 23:59:59, today's when it is Sunday.</summary>
     public static double SecondsToWeekEnd(DateTime now)
@@ -26,8 +25,6 @@ public abstract class AllMovesOfferDialog : StageDialog
         var days = (7 + (int)DayOfWeek.Sunday - (int)now.DayOfWeek) % 7;
         return (now.Date.AddDays(days).Add(new TimeSpan(23, 59, 59)) - now).TotalSeconds;
     }
-
-    protected override void OnStarted() => pause = true;
 
     protected override void OnEnabled()
     {
@@ -38,47 +35,28 @@ public abstract class AllMovesOfferDialog : StageDialog
         SetTimer();
     }
 
-    protected override void OnReturn()
-    {
-        if (pause && Node.Shown)
-            SetTimer();
-    }
-
     public void SetTimer()
     {
-        timeLeft = SecondsToWeekEnd(Engine.Now);
-        activeTimer = true;
+        weekEnd.To(Engine.Clock.GetUtcNow().AddSeconds(SecondsToWeekEnd(Engine.Now)));
         ShowTime();
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!activeTimer)
+        if (!weekEnd.Running)
             return;
-        timeLeft -= Engine.Time.Delta;
-        if (timeLeft < 0)
-        {
-            timeLeft = 0;
-            TimesUp();
-            return;
-        }
         ShowTime();
+        // The weekend is over, and so is the offer.
+        if (weekEnd.Ended())
+            Hide(click: false);
     }
 
-    void ShowTime() => timerTXT.Text = Countdowns.Text((int)Math.Ceiling(timeLeft), spaced: true);
-
-    /// <summary>The weekend is over, and so is the offer.</summary>
-    void TimesUp()
-    {
-        activeTimer = false;
-        ShowTime();
-        Hide(click: false);
-    }
+    void ShowTime() => timerTXT.Text = weekEnd.Text(spaced: true);
 
     protected override void OnDisabled()
     {
-        activeTimer = false;
+        weekEnd.Stop();
         base.OnDisabled();
     }
 

@@ -1,0 +1,77 @@
+namespace Zulidance.Platform;
+
+// On screen a canvas is a mosaic of tiles, and a stroke copies out only the tiles that it touched: a whole layer
+// of 1024 x 1024 copied and sent to the screen every frame would cost more than the rest of the frame.
+public sealed partial class PixelCanvas
+{
+    const int TileSide = 128;
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    SKImage?[]? tiles;
+    bool[]? tileDirty;
+
+    int Across => (Width + TileSide - 1) / TileSide;
+    int Down => (Height + TileSide - 1) / TileSide;
+
+    /// <summary>Draws the newest pixels into a box, making again only the tiles that changed since the last time.</summary>
+    public void DrawInto(SKCanvas canvas, SKRect box, SKPaint paint)
+    {
+        tiles ??= new SKImage?[Across * Down];
+        tileDirty ??= [.. Enumerable.Repeat(true, tiles.Length)];
+        var scale = new SKSize(box.Width / Width, box.Height / Height);
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var (left, top) = (i % Across * TileSide, i / Across * TileSide);
+            var inner = SKRectI.Create(left, top, Math.Min(TileSide, Width - left), Math.Min(TileSide, Height - top));
+            // Each tile holds a pixel of its neighbours round it, so that smoothing across their seam sees them.
+            var outer = SKRectI.Intersect(SKRectI.Inflate(inner, 1, 1), SKRectI.Create(Width, Height));
+            if (tileDirty[i] || tiles[i] is null)
+            {
+                tiles[i]?.Dispose();
+                tiles[i] = Premultiplied(outer);
+                tileDirty[i] = false;
+            }
+            var source = SKRect.Create(inner.Left - outer.Left, inner.Top - outer.Top, inner.Width, inner.Height);
+            var target = SKRect.Create(
+                box.Left + inner.Left * scale.Width,
+                box.Top + inner.Top * scale.Height,
+                inner.Width * scale.Width,
+                inner.Height * scale.Height
+            );
+            canvas.DrawImage(tiles[i], source, target, Smooth, paint);
+        }
+    }
+
+    /// <summary>Marks what a change touched, in pixels of the array (top row first), bounds included.</summary>
+    void Touched(int left, int top, int right, int bottom)
+    {
+        Dirty = true;
+        if (tileDirty is null)
+            return;
+        for (var y = Math.Max(0, (top - 1) / TileSide); y <= Math.Min(Down - 1, (bottom + 1) / TileSide); y++)
+        for (var x = Math.Max(0, (left - 1) / TileSide); x <= Math.Min(Across - 1, (right + 1) / TileSide); x++)
+            tileDirty[y * Across + x] = true;
+    }
+
+    void TouchedAll() => Touched(0, 0, Width - 1, Height - 1);
+
+    /// <summary>A part of the pixels, premultiplied as the screen wants them, so that smoothing blends no dark fringes.</summary>
+    SKImage Premultiplied(SKRectI part)
+    {
+        var bitmap = new SKBitmap(InfoOf(part.Width, part.Height).WithAlphaType(SKAlphaType.Premul));
+        using (var target = bitmap.PeekPixels())
+            WithPixels(address =>
+            {
+                using var source = new SKPixmap(
+                    InfoOf(part.Width, part.Height),
+                    address + (part.Top * Width + part.Left) * 4,
+                    Width * 4
+                );
+                return source.ReadPixels(target);
+            });
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
+        return image;
+    }
+}
