@@ -35,7 +35,7 @@ public static class SlotLabels
     public static string Shown(string stored)
     {
         var comma = stored.IndexOf(", ", StringComparison.Ordinal);
-        var digits = stored.IndexOfAny("0123456789".ToCharArray());
+        var digits = stored.AsSpan().IndexOfAnyInRange('0', '9');
         if (comma < 0 || digits <= 0 || comma - digits < 3)
             return stored;
         var month = Array.IndexOf(SaveLoadControll.meseci, stored[..digits]);
