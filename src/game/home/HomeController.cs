@@ -500,8 +500,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
                         Hub.Sound.PlaySound(Sounds.Click);
                         Energy.SkipedSleeping(100);
                         SetBedrooom();
-                    },
-                    whenShort: () => Hub.Router.TurnOnShop(ShopTab.Diamonds)
+                    }
                 );
                 return;
             case Buttons.SkipSleepWatchVideoButton:

@@ -106,14 +106,14 @@ public sealed class BedroomTests : HomeTest
     }
 
     [Fact]
-    public void Too_few_diamonds_open_the_shop_and_she_sleeps_on()
+    public void Too_few_diamonds_say_so_and_she_sleeps_on()
     {
         PutToBed(sleep: 0);
         PlayerPrefs.SetInt("Diamonds", 0);
         Game.Tap("SkipSleepDiamondsButton");
         Game.Wait(0.5);
         Assert.True(Constants.sleeping);
-        Assert.True(Constants.diamondsShop);
+        Assert.Equal(DialogSlot.NotEnoughDiamonds, UltimateController._instance.dialogController.OpenSlot);
     }
 
     [Fact]
