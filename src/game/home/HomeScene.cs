@@ -70,7 +70,7 @@ public static partial class HomeScene
         (new(-40, 560), new(1)),
         (new(-40, 290), new(0.85f)),
         (new(-230, 430), new(0.82f)),
-        (new(260, 230), new(-0.72f, 0.72f)),
+        (new(-10, 230), new(-0.72f, 0.72f)),
     ];
 
     public static Node Build()
