@@ -350,14 +350,12 @@ public static partial class HomeScene
         var top = Group(
             "TopBar",
             LevelProgressListener.Build(150).Scaled(0.75f).At(-380, -850),
-            Row(
-                    20,
-                    Counter("coin", out var coins, 290).OpensShop(Buttons.CoinsButton).As(out var coinCounter),
-                    Counter("diamond", out var diamonds, 230).OpensShop(Buttons.DiamondsButton)
-                )
-                .At(90, -850)
+            RoomCounters(out var coinCounter, out var coins, out var diamondCounter, out var diamonds)
                 .ShowingBalances(coins, diamonds)
         );
+
+        coinCounter.OpensShop(Buttons.CoinsButton);
+        diamondCounter.OpensShop(Buttons.DiamondsButton);
 
         var skipSleep = new SkipSleepDialog
         {
