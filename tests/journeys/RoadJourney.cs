@@ -69,6 +69,10 @@ public sealed class RoadJourney : Journey
         player.Script(IntoTheAcademy);
         player.Script("tap ReadyButton; wait 0.5");
         player.Script(Practice);
+        // A demonstration's one tap is no perfect practice, and the words say what happened.
+        var result = player.Do("state").Labels().ToList();
+        Assert.Contains("First practice done!", result);
+        Assert.DoesNotContain("Perfect practice!", result);
         player.Script("tap ContinueButton; until scene 16 20");
         player.Script(LevelUp);
         // The first show waits: the instructions lead straight on to the stage, through the loader.
