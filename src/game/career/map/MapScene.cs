@@ -221,7 +221,11 @@ public static class MapScene
                     .Tappable();
                 building.Scaled(sizes[i] = MathF.Min(BuildingBox / building.Width, BuildingBox / building.Height));
                 building.Holding(
-                    Picture("map/closed-sign").Scaled(0.85f).At(0, place.DoorY - 40).As(out ClosedSigns[i]),
+                    Picture("map/closed-sign")
+                        .Scaled(0.85f)
+                        .At(0, place.DoorY - 40)
+                        .With(Motion.Of("shake"))
+                        .As(out ClosedSigns[i]),
                     Hand().At(26, place.DoorY).Hidden().As(out HousePointers[i])
                 );
                 if (i == 4)
