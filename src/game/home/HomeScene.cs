@@ -104,8 +104,13 @@ public static partial class HomeScene
         var pushToTalk = new PushToTalkRecorder { animationController = brain, micPermissionDialog = hearAgain };
         heroine.Add(Group(PushToTalkRecorder.NodeName).With(pushToTalk));
 
-        roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], zuli[0]]);
-        roomNodes[1] = Group("Kitchen", [Picture("home/kitchen-back"), .. looks[1], zuli[1]]);
+        // The living room's television hangs where the picture does, the kitchen's tablet on the fridge door.
+        var television = InGameAdController
+            .Place(InGameEventHelper.AdPositions.HouseLivingRoomTV, 210, 165)
+            .At(220, -480);
+        var tablet = InGameAdController.Place(InGameEventHelper.AdPositions.HouseKitchenTablet, 150, 190).At(410, -190);
+        roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], television, zuli[0]]);
+        roomNodes[1] = Group("Kitchen", [Picture("home/kitchen-back"), .. looks[1], tablet, zuli[1]]);
         var bathtubCollider = Area(520, 300).Tappable().Named(Buttons.BathtubCollider).At(230, 330);
         var bathroomView = Group(
             "BathroomCamera",
@@ -285,7 +290,7 @@ public static partial class HomeScene
                     settings,
                     camera,
                     upgradeButton,
-                    Group("", wheel).At(456, -386),
+                    Group("", wheel).At(456, -236),
                     micPointer,
                     bubbleSpot,
                 ]
