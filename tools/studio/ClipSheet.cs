@@ -67,7 +67,7 @@ static class ClipSheet
         }
     }
 
-    static Sprite Snapshot(Node puppet)
+    public static Sprite Snapshot(Node puppet)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var canvas = surface.Canvas;

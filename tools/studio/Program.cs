@@ -11,6 +11,7 @@ static class Program
                studio sounds                     the sound list and the music: length, peak, loudness, render time
                studio clip OUT.png NAME [FRAMES]  one of Zuli's clips as a strip of frames
                studio clips OUT.png              all of Zuli's clips, a few frames each
+               studio wear OUT.png CATEGORY [FROM TO]  Zuli in each item of a wardrobe category, turned and posed
                studio bench SECONDS [SHOT.png]   frame times of a room in a window, without Zuli and with her
                studio paint SECONDS              frame times of a brush stroke on a face layer in a window
         """;
@@ -34,6 +35,9 @@ static class Program
             ["clip", var file, var clip, var frames] => host =>
                 Sheet.Save(file, ClipSheet.Strip(host, clip, int.Parse(frames)), int.Parse(frames)),
             ["clips", var file] => host => Sheet.Save(file, ClipSheet.All(host), 4),
+            ["wear", var file, var category] => host => Sheet.Save(file, WearSheet.Rows(host, category), 7),
+            ["wear", var file, var category, var from, var to] => host =>
+                Sheet.Save(file, WearSheet.Rows(host, category, int.Parse(from), int.Parse(to)), 7),
             _ => null,
         };
         if (command is null)

@@ -93,13 +93,13 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
     readonly SKPathBuilder pen = new();
     SKShader? irisPattern;
     SKShader? whiteShade;
-    (SKColor, SKColor) irisColours;
+    string? irisFor;
 
     public SKColor LidColour { get; set; } = new(0xfffbe3c4);
     public SKColor BrowColour { get; set; } = new(0xff86432c);
 
-    /// <summary>The light and the dark of the iris: the eye colour of the wardrobe.</summary>
-    public (SKColor Light, SKColor Dark) IrisColours { get; set; } = (new(0xff7ff0dc), new(0xff0e7f8c));
+    /// <summary>The picture of the iris with its pupil and glints: the eye colour of the wardrobe.</summary>
+    public string IrisPicture { get; set; } = "heroine/wear/eyes/teal";
 
     const float Detail = 1.5f;
     static readonly SKRect Area = new(-72, -130, 72, 72);
@@ -183,13 +183,14 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
         paint.Shader = null;
     }
 
-    /// <summary>The iris with its pupil and glints, about its own middle, made again only for other eye colours.</summary>
+    /// <summary>The iris picture about its own middle, made again only for other eyes. Its glints sit towards the
+    /// same side of her face on both eyes, so the picture is mirrored with the eye.</summary>
     SKShader IrisPattern()
     {
-        if (irisPattern is not null && irisColours == IrisColours)
+        if (irisPattern is not null && irisFor == IrisPicture)
             return irisPattern;
         irisPattern?.Dispose();
-        irisColours = IrisColours;
+        irisFor = IrisPicture;
         const float Half = Iris + 4;
         var size = (int)MathF.Ceiling(2 * Half * Detail);
         using var image = Offscreen.Draw(new(size, size), new(Half * Detail), Detail, PaintIris);
@@ -204,25 +205,12 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
 
     void PaintIris(DrawContext context)
     {
+        const float Half = Iris + 4;
         var canvas = context.Canvas;
-        using (
-            var shade = SKShader.CreateRadialGradient(
-                new(0, Iris * 0.55f),
-                Iris * 1.5f,
-                [IrisColours.Light, IrisColours.Dark],
-                SKShaderTileMode.Clamp
-            )
-        )
-        {
-            var paint = context.Fill(SKColors.White);
-            paint.Shader = shade;
-            canvas.DrawCircle(0, 0, Iris, paint);
-            paint.Shader = null;
-        }
-        canvas.DrawCircle(0, 0, Iris, context.Stroke(new(0xff0b5e6b), 3));
-        canvas.DrawOval(new SKRect(-16, -19, 16, 19), context.Fill(Ink));
-        canvas.DrawCircle(-11 * side, -14, 11, context.Fill(SKColors.White));
-        canvas.DrawCircle(12 * side, 12, 5, context.Fill(SKColors.White.WithAlpha(220)));
+        canvas.Scale(side, 1);
+        var pixels = (int)MathF.Ceiling(2 * Half * Detail);
+        if (Engine.Pictures.Image(IrisPicture, new(pixels, pixels)) is { } picture)
+            canvas.DrawImage(picture, new SKRect(-Half, -Half, Half, Half), Smooth);
     }
 
     void PaintLids(DrawContext context)

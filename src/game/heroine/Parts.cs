@@ -27,6 +27,24 @@ public sealed class BoneLayer(Skeleton skeleton, Node bone, string name = "") : 
     }
 }
 
+/// <summary>
+/// Her shin, from the knee down to the ankle, which the legs' reach sets every frame: what rides on it, a leg warmer,
+/// runs along the lower leg whichever way the knee bends. Its +y points from the knee to the ankle.
+/// </summary>
+public sealed class Shin(Skeleton skeleton, int side) : Node
+{
+    public override Matrix3x2 Matrix
+    {
+        get
+        {
+            var knee = skeleton.Point(skeleton.Knees[side]);
+            var along = skeleton.Point(skeleton.Ankles[side]) - knee;
+            var angle = MathF.Atan2(-along.X, along.Y);
+            return base.Matrix * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(knee);
+        }
+    }
+}
+
 /// <summary>The colours of one soft tube: its outline, its body from top to bottom, and its highlight.</summary>
 public sealed record FurLook(SKColor Outline, SKColor Top, SKColor Bottom, SKColor Shine)
 {
@@ -65,10 +83,10 @@ public sealed class Strand : Node
     public FurLook Look { get; set; } = FurLook.Ginger;
 
     /// <summary>Bands across the strand, in the outline's colour: the tail's stripes.</summary>
-    public bool Striped { get; init; }
+    public bool Striped { get; set; }
 
     /// <summary>The colour of the last two bones: the tail's tip.</summary>
-    public SKColor? Tip { get; init; }
+    public SKColor? Tip { get; set; }
 
     /// <summary>How wide a round part looks when the view narrows to that much of its width as she turns.</summary>
     public static float Across(float narrowing) => 0.78f + 0.22f * narrowing;
@@ -99,8 +117,15 @@ public sealed class Strand : Node
             // to the bone's, so that a turn makes only a few; the last one drawn mostly serves again.
             var length = along.Length();
             var step = MathF.Round(length / LengthStep) * LengthStep;
-            if (drawn[i] is not { } capsule || capsule.Key.Length != step || capsule.Key.Look != Look)
-                capsule = drawn[i] = Made(new(step, widths[i], widths[i + 1], Look, kind));
+            var tip = kind == Kind.Tip ? Tip!.Value : default;
+            if (
+                drawn[i] is not { } capsule
+                || capsule.Key.Length != step
+                || capsule.Key.Look != Look
+                || capsule.Key.Kind != kind
+                || capsule.Key.Tip != tip
+            )
+                capsule = drawn[i] = Made(new(step, widths[i], widths[i + 1], Look, kind, tip));
             canvas.Save();
             canvas.Translate(points[i].X, points[i].Y);
             canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
@@ -119,7 +144,7 @@ public sealed class Strand : Node
         Tip,
     }
 
-    readonly record struct Key(float Length, float From, float To, FurLook Look, Kind Kind);
+    readonly record struct Key(float Length, float From, float To, FurLook Look, Kind Kind, SKColor Tip);
 
     /// <summary>The two pictures of a bone and where they lie, from its first joint along +x.</summary>
     sealed record Capsule(Key Key, SKImage Outline, SKImage Fill, SKRect Place);
@@ -149,8 +174,8 @@ public sealed class Strand : Node
             canvas =>
             {
                 using var body = Shape(length, from, to);
-                var top = key.Kind == Kind.Tip ? Tip!.Value : look.Top;
-                var bottom = key.Kind == Kind.Tip ? Tip!.Value : look.Bottom;
+                var top = key.Kind == Kind.Tip ? key.Tip : look.Top;
+                var bottom = key.Kind == Kind.Tip ? key.Tip : look.Bottom;
                 var half = Math.Max(from, to);
                 using var paint = Paint(look.Bottom);
                 paint.Shader = SKShader.CreateLinearGradient(

@@ -54,6 +54,9 @@ public sealed class Puppet : Component
     /// <summary>Degrees of a turn about her own upright: 180 shows her back.</summary>
     public float Turn { get; set; }
 
+    /// <summary>Degrees that the player has turned her by, on top of her clip's turn.</summary>
+    public float Spin { get; set; }
+
     public Animator Animator => Node.Get<Animator>()!;
 
     /// <summary>Dresses her anew from the stored outfit, as the wardrobe leaves it.</summary>
@@ -97,7 +100,7 @@ public sealed class Puppet : Component
             new MouthSprite(face).At(0, -80),
             new Node("MouthPoint").At(0, -80)
         );
-        var backOfHead = Picture("heroine/head-back").At(0, -200).Hidden();
+        var backOfHead = wear.Slot(Slot.HeadBack, "BackOfHead").At(0, -200).Hidden();
 
         var view = Group(
             "View",
@@ -108,39 +111,39 @@ public sealed class Puppet : Component
             On(bones.Ankles[0], wear.Slot(Slot.ShoeL).At(0, 22)),
             Limb(Leg(1), LegWidths).Named("LegR").As(out var legR),
             Limb(Leg(0), LegWidths).Named("LegL").As(out var legL),
-            On(bones.Knees[1], wear.Slot(Slot.WarmerR)),
-            On(bones.Knees[0], wear.Slot(Slot.WarmerL)),
+            new Shin(bones, 1).Holding(wear.Slot(Slot.WarmerR).At(0, 74)),
+            new Shin(bones, 0).Holding(wear.Slot(Slot.WarmerL).At(0, 74)),
             Limb([bones.Chest, bones.Neck, bones.Head], 84).Named("Neck"),
-            Round(bones.Spine, Picture("heroine/body").At(0, -66).Named("Torso"), wear.Slot(Slot.Upper).At(0, -66))
+            Round(bones.Spine, wear.Slot(Slot.Torso, "Torso").At(0, -66), wear.Slot(Slot.Upper).At(0, -66))
                 .Scaled(Tummy.X, Tummy.Y),
             Round(bones.Hips, wear.Slot(Slot.Lower), wear.Slot(Slot.Costume)).Scaled(Tutu.X, Tutu.Y),
             Limb(Arm(1), ArmWidths).Named("ArmR").As(out var armR),
             Limb(Arm(0), ArmWidths).Named("ArmL").As(out var armL),
             Round(
                     bones.Wrists[1],
-                    Picture("heroine/paw").At(0, 26).Scaled(-1, 1).Named("PawR"),
+                    wear.Slot(Slot.PawR, "PawR").At(0, 26).Scaled(-1, 1),
                     new PaintLayer(PaintLayer.NailsRight).Scaled(-1, 1),
-                    wear.Slot(Slot.GloveR)
+                    wear.Slot(Slot.GloveR).At(0, 26).Scaled(-1, 1)
                 )
                 .Scaled(Paw.X, Paw.Y),
             Round(
                     bones.Wrists[0],
-                    Picture("heroine/paw").At(0, 26).Named("PawL"),
+                    wear.Slot(Slot.PawL, "PawL").At(0, 26),
                     new PaintLayer(PaintLayer.NailsLeft),
-                    wear.Slot(Slot.GloveL)
+                    wear.Slot(Slot.GloveL).At(0, 26)
                 )
                 .Scaled(Paw.X, Paw.Y),
             new Node("Marks"),
-            On(bones.Ears[1], Picture("heroine/ear").Pivoted(0.5f, 0.92f).Scaled(-1, 1).Named("EarPictureR")),
-            On(bones.Ears[0], Picture("heroine/ear").Pivoted(0.5f, 0.92f).Named("EarPictureL")),
+            On(bones.Ears[1], wear.Slot(Slot.EarR, "EarPictureR").Pivoted(0.5f, 0.92f).Scaled(-1, 1)),
+            On(bones.Ears[0], wear.Slot(Slot.EarL, "EarPictureL").Pivoted(0.5f, 0.92f)),
             Round(
                 bones.Head,
                 wear.Slot(Slot.HairBack).At(0, -190),
-                Picture("heroine/head").At(0, -190).Named("HeadPicture"),
+                wear.Slot(Slot.Head, "HeadPicture").At(0, -190),
                 new PaintLayer(PaintLayer.MakeUp).At(0, -237),
                 faceGroup,
-                wear.Slot(Slot.HairFront).At(0, -190),
                 backOfHead,
+                wear.Slot(Slot.HairFront).At(0, -190),
                 wear.Slot(Slot.Bath).At(0, -346),
                 wear.Slot(Slot.Tiara).At(0, -350)
             ),

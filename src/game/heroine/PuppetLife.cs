@@ -21,7 +21,6 @@ public sealed class PuppetLife(Puppet puppet) : Component
         follow;
     bool moved,
         showingBack;
-    readonly Sprite torso = (Sprite)puppet.View.Child("Torso");
     readonly Node[] cheeks = [puppet.FaceGroup.Child("CheekL"), puppet.FaceGroup.Child("CheekR")];
     readonly Node[] eyes = puppet.Wear.Eyes;
     readonly Node shadow = puppet.View.Child("Shadow"),
@@ -102,7 +101,7 @@ public sealed class PuppetLife(Puppet puppet) : Component
         bones.Head.Rotation = face.Follow.X * 9 + face.Follow.Y * -3;
         // Turning, her features slide towards the side she faces and draw together round her muzzle, as on a
         // round head, rather than keep their full width; the far eye narrows more than the near one.
-        var side = MathF.Sin(float.DegreesToRadians(puppet.Turn));
+        var side = MathF.Sin(float.DegreesToRadians(puppet.Turn + puppet.Spin));
         puppet.FaceGroup.Position = new(face.Follow.X * 16 + side * 64, face.Follow.Y * 10);
         var together = 1 - 0.3f * MathF.Abs(side);
         for (var i = 0; i < 2; i++)
@@ -155,7 +154,7 @@ public sealed class PuppetLife(Puppet puppet) : Component
 
     void TurnAbout()
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(puppet.Turn));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(puppet.Turn + puppet.Spin));
         var back = cos < 0;
         var narrowing = Math.Max(MathF.Abs(cos), 0.3f);
         puppet.View.Scale = new(narrowing, 1);
@@ -168,7 +167,6 @@ public sealed class PuppetLife(Puppet puppet) : Component
         {
             showingBack = back;
             puppet.Wear.ShowBack(back);
-            torso.Picture = back ? "heroine/body-behind" : "heroine/body";
             var view = puppet.View;
             for (var i = 0; i < arms.Length; i++)
                 view.Add(arms[i], back ? 1 + i : view.Children.ToList().IndexOf(marks) - 1);

@@ -74,6 +74,9 @@ public sealed class BathroomController : Component
             : at.X is >= -170 and <= 250 && at.Y is >= -120 and <= 380;
 
     /// <summary>Opens or closes the tub view's state; asking for the state it is already in does nothing.</summary>
+    static DressUpCharacter? Wardrobe => Node.Find<DressUpCharacter>(DressUpCharacter.NodeName);
+
+    /// <summary>Into the tub she is undressed down to her bath outfit; out of it she is dressed again.</summary>
     public void SetItems(bool tub)
     {
         if (tub == inTub)
@@ -89,6 +92,7 @@ public sealed class BathroomController : Component
             startSpongePos = sponge.Position;
             startShowerPos = shower.Position;
             Constants.bathtub_ballerina = true;
+            Wardrobe?.DisableAllEllements();
             bubbleEffects.Emitting = false;
             spongeAnimator?.SetBool("scrubbing", false);
             steamEffect?.Shown = true;
@@ -100,6 +104,7 @@ public sealed class BathroomController : Component
         sponge.Position = startSpongePos;
         shower.Position = startShowerPos;
         Constants.bathtub_ballerina = false;
+        Wardrobe?.GetActiveData();
         bubbleEffects.Emitting = false;
         steamEffect?.Shown = false;
         CancelHints();

@@ -345,6 +345,13 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             case Buttons.SleepingRoomButton:
                 Go(3, 0);
                 return;
+            case Buttons.DressUpButton:
+                micHandPointer.Shown = false;
+                Hub.Sound.PlaySound(Sounds.Click);
+                Hub.Services?.FirebaseLog("dress_up_click");
+                SetRoomUI(1);
+                SetRooms3D(4);
+                return;
             case Buttons.UpgradeButton:
                 OpenUpgrades();
                 return;

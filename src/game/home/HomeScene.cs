@@ -41,6 +41,7 @@ public static partial class HomeScene
             SmartPlayer2Button = "SmartPlayer2Button",
             VipPlayerButton = "VipPlayerButton",
             DisplayNativeButton = "DisplayNativeButton",
+            DressUpButton = "DressUpButton",
             SantaCostumeButton = "SantaCostumeButton",
             SpongeCollider = "SpongeCollider",
             ShowerCollider = "ShowerCollider",
@@ -94,7 +95,8 @@ public static partial class HomeScene
         }
         var zuli = Enumerable.Range(0, 4).Select(room => Anchor(Stands[room].At, Stands[room].Scale)).ToArray();
         models.AddRange(zuli);
-        var dressUpZuli = Anchor(new(0, 560), new(1));
+        // In the dress-up corner she stands a little smaller, between the arrows and above the wardrobe's buttons.
+        var dressUpZuli = Anchor(new(0, 330), new(0.86f));
         models.Add(dressUpZuli);
         var tubZuli = Anchor(new(40, 480), new(0.9f));
         models.Add(tubZuli);
@@ -263,6 +265,11 @@ public static partial class HomeScene
         var mic = RoundButton(Buttons.MicrophoneButton, "mic", Tone.Pink, 150).At(-440, 595);
         var settings = RoundButton(Buttons.SettingsButton, "gear", Tone.Plain, 150).At(456, -836);
         var camera = RoundButton(Buttons.CameraButton, "camera", Tone.Plain, 150).At(456, -686);
+        var wardrobe = new DressUpCharacter { model = heroine.Child("Zuli").Get<Puppet>() };
+        var dressUpButton = RoundButton(Buttons.DressUpButton, "dress", Tone.Pink, 150)
+            .Holding(Badge(out var wardrobeCount).At(56, -56).As(out var wardrobeBadge))
+            .At(440, 420);
+        (wardrobe.MainDressUpBadge, wardrobe.newElementsCountBadge) = (wardrobeBadge, wardrobeCount);
         var upgradeButton = RoundButton(Buttons.UpgradeButton, "sofa", Tone.Plain, 150)
             .Holding(badgeNew, timerBadge)
             .At(456, -536);
@@ -290,6 +297,7 @@ public static partial class HomeScene
                     settings,
                     camera,
                     upgradeButton,
+                    dressUpButton,
                     Group("", wheel).At(456, -236),
                     micPointer,
                     bubbleSpot,
@@ -336,7 +344,11 @@ public static partial class HomeScene
         Node[] panels =
         [
             Group("MainPanel"),
-            Group("DressUpPanel", BackButton(Buttons.BackButton).At(-450, -700)),
+            Group(
+                "DressUpPanel",
+                BackButton(Buttons.BackButton).At(-450, -700),
+                DressUpLayout.Build(wardrobe, brain, wardrobe.model!)
+            ),
             upgradePanel,
             SleepPanel(
                 out var sleepTimer,
@@ -493,6 +505,7 @@ public static partial class HomeScene
                     hand,
                 ]),
             Group(HomeController.NodeName).With(home, lessons),
+            Group(DressUpCharacter.NodeName).With(wardrobe),
             Group("HomeAnimationController")
                 .With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] }, touch)
         );

@@ -59,6 +59,10 @@ public sealed class UnlockNowHomeDialog : Window
                         upgrades.upgradeRoomWithIndex,
                         upgrades.upgradeIndexForBuying
                     );
+                    if (Constants.unlockNowFromDressUp)
+                        Node.Find(DressUpLayout.NodeName)
+                            ?.Get<DressUpRoomController>()
+                            ?.UnlockDressUpItemThroughDialog();
                 }
             );
             Node.Shown = false;

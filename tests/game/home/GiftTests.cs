@@ -71,9 +71,13 @@ public sealed class GiftTests : HomeTest
     }
 
     [Fact]
-    public void Without_a_wardrobe_the_rewards_wait_for_it()
+    public void The_homes_own_wardrobe_takes_the_rewards_that_waited_for_it()
     {
         OpenHome(() => PlayerPrefs.SetString(HomeController.DailyRewardKey, "Day5"));
-        Assert.Equal("Day5", PlayerPrefs.GetString(HomeController.DailyRewardKey));
+        Assert.False(PlayerPrefs.HasKey(HomeController.DailyRewardKey));
+        var wardrobe = Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!;
+        // The leg warmers of the fifth day's reward, and the badge that counts them as new.
+        Assert.True(wardrobe.IsDressUpElementBought(Wear.Warmers, 7));
+        Assert.Contains(7, wardrobe.getUnseenElements(Wear.Warmers));
     }
 }

@@ -12,6 +12,49 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
     public void A_crash_at_any_write_of_a_room_build_leaves_both_or_neither()
     {
         ShowALookToBuy();
+        CrashAtEveryWrite(
+            "BuyUpgradeButton",
+            () =>
+                (
+                    PlayerPrefs.GetInt(CoinsController.CoinsKey),
+                    TypedPrefs.GetBoolArray("UpgradeWithTimer0").ElementAtOrDefault(1)
+                ),
+            (Before, false),
+            (After, true)
+        );
+    }
+
+    [Fact]
+    public void A_crash_at_any_write_of_a_wardrobe_purchase_leaves_both_or_neither()
+    {
+        // The third eye colour, 300 coins from level 3.
+        OpenHome(() =>
+        {
+            PlayerPrefs.SetInt(LevelController.LevelKey, 3);
+            PlayerPrefs.SetInt(CoinsController.CoinsKey, Before);
+        });
+        Game.Tap(HomeScene.Buttons.DressUpButton);
+        Game.Wait(1);
+        Game.Tap(DressUpRoomController.Buttons.Right);
+        Game.Tap(DressUpRoomController.Buttons.Right);
+        CrashAtEveryWrite(
+            "4.UnlockedButton",
+            () =>
+                (
+                    PlayerPrefs.GetInt(CoinsController.CoinsKey),
+                    TypedPrefs.GetBoolArray("boughtCharacter0").ElementAtOrDefault(2)
+                ),
+            (Before, false),
+            (Before - 300, true)
+        );
+    }
+
+    /// <summary>
+    /// Taps the button that buys, keeping what lies on disk at each step of each write, then opens a new game on
+    /// each of those: every one must find the purchase whole or not at all.
+    /// </summary>
+    void CrashAtEveryWrite(string buy, Func<(int Coins, bool Owned)> read, (int, bool) before, (int, bool) after)
+    {
         Engine.Prefs.FlushAndWait();
 
         // Each step of each write is a moment the process may die at: what lies on disk then is what a new game finds.
@@ -22,22 +65,21 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
             if (step.Contains("preferences", StringComparison.Ordinal))
                 moments.Add(CopyPrefs(DataFolder, Path.Join(crashes.Path, $"{moments.Count}")));
         };
-        Game.Tap("BuyUpgradeButton");
+        Game.Tap(buy);
         Game.Wait(0.5);
         Engine.Prefs.FlushAndWait();
         Engine.Files.BeforeStep = null;
         moments.Add(CopyPrefs(DataFolder, Path.Join(crashes.Path, "done")));
-        Assert.Equal(After, PlayerPrefs.GetInt(CoinsController.CoinsKey));
+        Assert.Equal(after, read());
 
         var losses = new List<string>();
         foreach (var moment in moments)
         {
             Restart(whileClosed: () => CopyPrefs(moment, DataFolder));
             StartHub();
-            var coins = PlayerPrefs.GetInt(CoinsController.CoinsKey);
-            var building = TypedPrefs.GetBoolArray("UpgradeWithTimer0").ElementAtOrDefault(1);
-            if ((coins, building) is not ((Before, false) or (After, true)))
-                losses.Add($"{Path.GetFileName(moment)}: {coins} coins, building {building}");
+            var found = read();
+            if (found != before && found != after)
+                losses.Add($"{Path.GetFileName(moment)}: {found.Coins} coins, owned {found.Owned}");
         }
         crashes.Dispose();
         output.WriteLine($"{moments.Count} crashes, {losses.Count} losses");

@@ -78,6 +78,18 @@ public sealed class RewardedPayoutTests : HomeTest
                 },
                 () => (Needs.kitchenEnergy, Needs.bathroomEnergy) == (60, 60)
             ),
+            ["DressUp"] = new(
+                () =>
+                {
+                    OpenHome(() => PlayerPrefs.SetInt(LevelController.LevelKey, 6));
+                    Game.Tap(HomeScene.Buttons.DressUpButton);
+                    Game.Wait(1);
+                    Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!.ViewElement(Wear.Costumes, 9);
+                    Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!.SetSelectButton();
+                    Game.Tap("10.VideoButton");
+                },
+                () => Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!.IsDressUpElementBought(Wear.Costumes, 9)
+            ),
             ["SantaCostume"] = new(
                 () =>
                 {
@@ -100,6 +112,7 @@ public sealed class RewardedPayoutTests : HomeTest
     [InlineData("HospitalPotion")]
     [InlineData("ResetTrening")]
     [InlineData("SantaCostume")]
+    [InlineData("DressUp")]
     public void A_video_watched_to_its_end_pays_its_owner_and_the_payout_is_stored(string kind)
     {
         var walk = Walks()[kind];
