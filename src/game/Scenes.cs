@@ -30,8 +30,11 @@ public static class Scenes
         [Map] = MapScene.Build,
         [Academy] = AcademyScene.Build,
         [Hospital] = HospitalScene.Build,
+        [LinePuzzle] = global::Zulidance.Game.LinePuzzle.LinePuzzleScene.Build,
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
+        [ColorFlip] = ColorFlipScene.Build,
+        [TicTacToe] = TicTacToeScene.Build,
         [Home] = HomeScene.Build,
         [NewcomersHome] = HomeScene.Build,
     };

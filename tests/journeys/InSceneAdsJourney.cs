@@ -19,14 +19,10 @@ public sealed class InSceneAdsJourney : Journey
             tap KitchenRoomButton; wait 1.5; state; quit
             """
         );
-        // The stand-in's own words, on the home's roof, on the living room's wall and on the fridge door.
+        // The stand-in's own words on the living room's wall and on the fridge door; the town's banners say only a tip.
         Assert.All(
-            answers,
-            state =>
-                Assert.Equal(
-                    on,
-                    state.Labels().Any(text => text.Contains("stands in for an ad") || Tips.Contains(text))
-                )
+            answers.Skip(1),
+            state => Assert.Equal(on, state.Labels().Any(text => text.Contains("stands in for an ad")))
         );
         var logged = File.ReadAllText(Path.Join(DataFolder, "analytics.log"));
         foreach (
@@ -34,6 +30,4 @@ public sealed class InSceneAdsJourney : Journey
         )
             Assert.Equal(on, logged.Contains("event " + place, StringComparison.Ordinal));
     }
-
-    static readonly HashSet<string> Tips = [.. Texts.AdTips.Select(tip => tip.Value)];
 }

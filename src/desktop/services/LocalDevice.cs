@@ -55,7 +55,9 @@ sealed class LocalDevice(GameLoop loop, ServicesOverlay overlay, DataFolder file
 
     static Node Address(string address) => Text(address, 34, 780).Colored(Palette.SoftInk).At(0, -575);
 
-    public bool IsAppInstalled(string package) => false;
+    /// <summary>The social apps that the offers go to stand in here, so that the offers can be seen and tried.</summary>
+    public bool IsAppInstalled(string package) =>
+        !loop.Options.Settings.Fails("apps") && CheckExternalApps.SocialApps.Contains(package);
 
     public bool HasPermission(string permission) => Remembered().GetValueOrDefault(permission) == "granted";
 

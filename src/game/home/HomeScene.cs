@@ -43,6 +43,7 @@ public static partial class HomeScene
             DisplayNativeButton = "DisplayNativeButton",
             DressUpButton = "DressUpButton",
             SantaCostumeButton = "SantaCostumeButton",
+            MiniGamesButton = "MiniGamesButton",
             SpongeCollider = "SpongeCollider",
             ShowerCollider = "ShowerCollider",
             CameraButton = "CameraButton",
@@ -265,6 +266,7 @@ public static partial class HomeScene
         var mic = RoundButton(Buttons.MicrophoneButton, "mic", Tone.Pink, 150).At(-440, 595);
         var settings = RoundButton(Buttons.SettingsButton, "gear", Tone.Plain, 150).At(456, -836);
         var camera = RoundButton(Buttons.CameraButton, "camera", Tone.Plain, 150).At(456, -686);
+        var miniGamesButton = RoundButton(Buttons.MiniGamesButton, "gamepad", Tone.Go, 150).At(-440, 420);
         var wardrobe = new DressUpCharacter { model = heroine.Child("Zuli").Get<Puppet>() };
         var dressUpButton = RoundButton(Buttons.DressUpButton, "dress", Tone.Pink, 150)
             .Holding(Badge(out var wardrobeCount).At(56, -56).As(out var wardrobeBadge))
@@ -296,6 +298,7 @@ public static partial class HomeScene
                     mic,
                     settings,
                     camera,
+                    miniGamesButton,
                     upgradeButton,
                     dressUpButton,
                     Group("", wheel).At(456, -236),
@@ -448,6 +451,8 @@ public static partial class HomeScene
         foreach (var offer in offers)
             offer.Shown = false;
         skipSleep.homeController = home;
+        var miniGamesCamera = MiniGamesMenu.Build(home, out var miniGames);
+        home.miniGames = miniGames;
 
         var touch = new InteractionController
         {
@@ -504,6 +509,7 @@ public static partial class HomeScene
                     hearAgain,
                     hand,
                 ]),
+            miniGamesCamera,
             Group(HomeController.NodeName).With(home, lessons),
             Group(DressUpCharacter.NodeName).With(wardrobe),
             Group("HomeAnimationController")

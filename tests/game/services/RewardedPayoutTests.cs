@@ -90,6 +90,19 @@ public sealed class RewardedPayoutTests : HomeTest
                 },
                 () => Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!.IsDressUpElementBought(Wear.Costumes, 9)
             ),
+            ["ToTiredDialog"] = new(
+                () =>
+                {
+                    OpenHome(() => PlayerPrefs.SetFloat("BedroomEnergy", 5));
+                    Game.Tap(HomeScene.Buttons.MiniGamesButton);
+                    Game.Wait(0.5);
+                    Game.Tap(MiniGamesMenu.PlayPrefix + 3);
+                    Game.Wait(1);
+                    Game.Tap(ToTiredDialog.Buttons.WatchVideoButton);
+                },
+                // The video's sleep, and the game it kept her from.
+                () => Needs.bedroomEnergy >= 50 && Game.Loop.World.Scene == Scenes.ColorFlip
+            ),
             ["SantaCostume"] = new(
                 () =>
                 {
@@ -113,6 +126,7 @@ public sealed class RewardedPayoutTests : HomeTest
     [InlineData("ResetTrening")]
     [InlineData("SantaCostume")]
     [InlineData("DressUp")]
+    [InlineData("ToTiredDialog")]
     public void A_video_watched_to_its_end_pays_its_owner_and_the_payout_is_stored(string kind)
     {
         var walk = Walks()[kind];
