@@ -32,6 +32,8 @@ public static class Scenes
         [Hospital] = HospitalScene.Build,
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
+        [ColorFlip] = ColorFlipScene.Build,
+        [TicTacToe] = TicTacToeScene.Build,
         [Home] = HomeScene.Build,
         [NewcomersHome] = HomeScene.Build,
     };

@@ -33,6 +33,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     public required Node[] models;
     public required HomeAnimationController animationController;
 
+    /// <summary>The menu of the mini-games, a page over the rooms.</summary>
+    public Node? miniGames;
+
     /// <summary>The tub's sponge and shower, told when the tub view opens and closes.</summary>
     public BathroomController? bathroom;
 
@@ -110,7 +113,11 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             ChangeRoom(room, ui);
         if (room == 0 && ui == 0 && Constants.fromMiniGames)
         {
+            // Back from a game: the menu is open again, and the play is turned into her needs.
             Constants.fromMiniGames = false;
+            if (miniGames is not null)
+                DialogLayer.Show(miniGames);
+            Energy.CheckLivingroom();
             Log.Info("Back from a mini-game");
             return;
         }
@@ -323,6 +330,12 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             case Buttons.FridgeButton:
                 OpenFridge();
                 return;
+            case Buttons.MiniGamesButton when miniGames is not null:
+                Hub.Sound.PlaySound(Sounds.WindowOpens);
+                micHandPointer.Shown = false;
+                Hub.Services?.FirebaseLog("mini_games_click");
+                DialogLayer.Show(miniGames);
+                return;
             case Buttons.LivingRoomButton when !Constants.tutorial:
                 Go(0, 0);
                 return;
@@ -388,6 +401,14 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             OpenFridge();
         else
             ClickOnGiftButton(name);
+    }
+
+    /// <summary>The gate's way to bed: the menu closes and she goes to the bedroom.</summary>
+    public void GoToBed_ToTired()
+    {
+        if (miniGames is not null)
+            DialogLayer.Hide(miniGames);
+        ChangeRoom(3, 0);
     }
 
     void Go(int room, int ui)

@@ -43,6 +43,7 @@ public static partial class HomeScene
             DisplayNativeButton = "DisplayNativeButton",
             DressUpButton = "DressUpButton",
             SantaCostumeButton = "SantaCostumeButton",
+            MiniGamesButton = "MiniGamesButton",
             SpongeCollider = "SpongeCollider",
             ShowerCollider = "ShowerCollider";
     }
@@ -258,6 +259,7 @@ public static partial class HomeScene
             .Holding(Badge(out var wardrobeCount).At(56, -56).As(out var wardrobeBadge))
             .At(440, 420);
         (wardrobe.MainDressUpBadge, wardrobe.newElementsCountBadge) = (wardrobeBadge, wardrobeCount);
+        var miniGamesButton = RoundButton(Buttons.MiniGamesButton, "gamepad", Tone.Go, 150).At(440, 245);
         var upgradeButton = RoundButton(Buttons.UpgradeButton, "sofa", Tone.Plain, 150)
             .Holding(badgeNew, timerBadge)
             .At(440, -700);
@@ -282,6 +284,7 @@ public static partial class HomeScene
                     .. homeButtons,
                     mapButton,
                     mic,
+                    miniGamesButton,
                     upgradeButton,
                     dressUpButton,
                     Group("", wheel).At(440, -540),
@@ -436,6 +439,8 @@ public static partial class HomeScene
         foreach (var offer in offers)
             offer.Shown = false;
         skipSleep.homeController = home;
+        var miniGamesCamera = MiniGamesMenu.Build(home, out var miniGames);
+        home.miniGames = miniGames;
 
         var touch = new InteractionController
         {
@@ -490,6 +495,7 @@ public static partial class HomeScene
                 hearAgain,
                 hand,
             ]),
+            miniGamesCamera,
             Group(HomeController.NodeName).With(home, lessons),
             Group(DressUpCharacter.NodeName).With(wardrobe),
             Group("HomeAnimationController")

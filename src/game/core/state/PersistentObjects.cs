@@ -11,7 +11,6 @@ public static class PersistentObjects
             Group("LocalizationController").With(new LanguageControlScript()),
             Group("SoundController").With(new SoundController()),
             Group("MusicController").With(new MusicController()),
-            Group("AudioSources").With(new AudioSources()),
             Group("Communication")
                 .With(
                     new Communication(),

@@ -46,8 +46,8 @@ public sealed class SynthTests
     public void Each_tune_is_sixteen_bars_or_more_and_loops_without_a_seam()
     {
         var tracks = TrackList.Entries(Content);
-        Assert.Equal(14, tracks.Count);
-        Assert.Equal(14, tracks.Select(track => track.Name).Distinct().Count());
+        Assert.Equal(15, tracks.Count);
+        Assert.Equal(15, tracks.Select(track => track.Name).Distinct().Count());
         Assert.All(
             tracks
                 .AsParallel()
@@ -69,10 +69,10 @@ public sealed class SynthTests
     }
 
     [Fact]
-    public void Themes_come_four_to_a_kind_of_scene_with_the_bed_and_town_tunes_after_them()
+    public void Themes_come_four_to_a_kind_of_scene_with_the_bed_town_and_games_tunes_after_them()
     {
         var themes = TrackList.Entries(Content).Select(track => track.Theme).ToList();
-        Assert.Equal(Enumerable.Range(0, 14), themes);
+        Assert.Equal(Enumerable.Range(0, 15), themes);
     }
 
     [Theory]
