@@ -34,6 +34,7 @@ public static class Scenes
         [RestoreSplash] = LoaderScenes.RestoreSplash,
         [ColorFlip] = ColorFlipScene.Build,
         [TicTacToe] = TicTacToeScene.Build,
+        [BlockJump] = BlockJumpScene.Build,
         [Home] = HomeScene.Build,
         [NewcomersHome] = HomeScene.Build,
     };
