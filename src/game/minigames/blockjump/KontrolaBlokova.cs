@@ -86,16 +86,23 @@ public sealed partial class KontrolaBlokova : ClickHandler, IBackHandler, IMiniG
             _instanca = null;
     }
 
+    /// <summary>Whether the press went down on the game itself, not on a window or an overlay above it.</summary>
+    bool pressedOnGame;
+
+    bool OnGame(Node? node) =>
+        !screens.AnyShown && (node is null || node.IsWithin(HudCamera) || node.IsWithin(GlavnaKamera.camera));
+
     protected override void OnPress(string name)
     {
-        if (!name.Contains(ButtonMark, StringComparison.Ordinal) && !screens.AnyShown)
+        pressedOnGame = OnGame(Engine.World.Pick(Gesture.Pointer).Node);
+        if (pressedOnGame && !name.Contains(ButtonMark, StringComparison.Ordinal))
             Jump();
     }
 
     protected override void OnRelease()
     {
         var name = RaycastFunct2DCamera()?.Name ?? "";
-        if (tutorijal && !name.Contains(ButtonMark, StringComparison.Ordinal) && !screens.AnyShown)
+        if (tutorijal && pressedOnGame && !name.Contains(ButtonMark, StringComparison.Ordinal))
         {
             TutorijalObjekat.Shown = tutorijal = false;
             After(2, InstancirajObjekat);
@@ -168,19 +175,14 @@ public sealed partial class KontrolaBlokova : ClickHandler, IBackHandler, IMiniG
         var edge = MathF.Abs(HerX - block.body.Position.X) > BlockJumpScene.BlockWidth / 2 - BlockJumpScene.NearMiss;
         animatorModela.Landed(edge);
         block.Squash();
-        var runOver = false;
         if (specijalBlokova && ++brojacSkokova >= preskociNaredneSkokove)
-        {
-            brojacSkokova = 0;
-            specijalBlokova = false;
-            runOver = true;
-        }
+            (brojacSkokova, specijalBlokova) = (0, false);
         var blocks = Container.Children;
         if (blocks.Count >= 2)
             ProveriZaPinPointEfekat(blocks[^2].Get<KretanjeBlokova>()!, blocks[^1].Get<KretanjeBlokova>()!);
         else
             Award(1, block.Node);
-        if (!runOver && !specijalBlokova)
+        if (!gameOverBlockJump && !specijalBlokova)
         {
             if (Engine.Random.Next(100) < 70)
                 InstancirajObjekat();
