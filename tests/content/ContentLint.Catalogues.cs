@@ -11,6 +11,7 @@ public sealed partial class ContentLint
         ["game-services"] = () => GameServiceCatalogue.Load(Engine.Content),
         ["holidays"] = () => Engine.Content.Catalogue<List<HolidayNotificationSO>>("holidays"),
         ["levels"] = () => Engine.Content.Catalogue<LevelCatalogue>("levels"),
+        ["linepuzzle"] = Zulidance.Game.LinePuzzle.BoardCatalogue.Load,
         ["missions"] = () => Engine.Content.Catalogue<MissionsMainController.Catalogue>("missions"),
         ["needs"] = NeedsCatalogue.Load,
         ["notification-emoji"] = () => Engine.Content.Catalogue<List<Emojis.Emotikoni>>("notification-emoji"),
@@ -25,7 +26,7 @@ public sealed partial class ContentLint
     /// <summary>The store's own file, as its local implementation reads it.</summary>
     sealed record StoreListing(string Currency, StoreListing.Product[] Products)
     {
-        public sealed record Product(string Id, string Title, decimal Price, string PriceText, string Icon);
+        public sealed record Product(string Id, string Title, decimal Price, string PriceText, string Picture);
     }
 
     [Fact]
@@ -48,9 +49,19 @@ public sealed partial class ContentLint
         Assert.Empty(missions.Where(m => !Engine.Pictures.Exists("icons/" + m.icon)).Select(m => m.icon).ToList());
         AssertTextsAt(Texts.MissionsFolder, missions.Select(m => m.xmlNumberForMission));
 
+        var store = Engine.Content.Catalogue<StoreListing>("store").Products;
+        Assert.Empty(store.Where(p => !Engine.Pictures.Exists(p.Picture)).Select(p => p.Picture).ToList());
+
         var holidays = Engine.Content.Catalogue<List<HolidayNotificationSO>>("holidays");
         AssertTextsAt("HolidayNotifications/", holidays.Select(h => h.xmlIndex));
     }
+
+    /// <summary>The line puzzle's levels: seven boards smallest first, each way end to end, none shared, all covered.</summary>
+    [Fact]
+    public void Line_puzzle_levels_are_all_playable() =>
+        Assert.Empty(
+            Zulidance.Game.LinePuzzle.BoardCatalogueCheck.Faults(Zulidance.Game.LinePuzzle.BoardCatalogue.Load())
+        );
 
     static void AssertTextsAt(string folder, IEnumerable<int> positions)
     {

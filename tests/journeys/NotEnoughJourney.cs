@@ -19,7 +19,7 @@ public sealed class NotEnoughJourney : Journey
 
         Assert.Equal(DialogSlot.NotEnoughDiamonds, (int?)dialog["dialog"]);
         Assert.Contains("Not enough diamonds", dialog.Labels());
-        Assert.DoesNotContain("GoToShopButton", dialog.TargetNames());
+        Assert.Contains("GoToShopButton", dialog.TargetNames());
 
         Assert.Null((int?)after["dialog"]);
         Assert.Equal(panel.TargetNames().Order(), after.TargetNames().Order());

@@ -15,6 +15,7 @@ static class Program
                studio bench SECONDS [SHOT.png]   frame times of a room in a window, without Zuli and with her
                studio paint SECONDS              frame times of a brush stroke on a face layer in a window
                studio tower SECONDS [SHOT.png]   frame times of the block jump at its fastest blocks, in a window
+               studio puzzle SECONDS             frame times of the line puzzle's biggest board, every pair joined
         """;
 
     static int Main(string[] args)
@@ -29,6 +30,8 @@ static class Program
                 double.Parse(towerSeconds, System.Globalization.CultureInfo.InvariantCulture),
                 towerShot.FirstOrDefault()
             );
+        if (args is ["puzzle", var puzzleSeconds])
+            return PuzzleBench.Run(double.Parse(puzzleSeconds, System.Globalization.CultureInfo.InvariantCulture));
         if (args is ["paint", var paintSeconds])
             return PaintBench.Run(double.Parse(paintSeconds, System.Globalization.CultureInfo.InvariantCulture));
         Action<GameHost>? command = args switch

@@ -14,6 +14,9 @@ sealed class LocalAds(Settings settings, ServicesOverlay overlay) : IAds
 
     ServicesOverlay Overlay => overlay;
 
+    /// <summary>A video is on screen: a second request, as from a double tap, shows and pays nothing more.</summary>
+    bool playing;
+
     public void Initialize(AdRequestSettings request, Action done)
     {
         Log.Info(
@@ -45,6 +48,12 @@ sealed class LocalAds(Settings settings, ServicesOverlay overlay) : IAds
                 banner = ads.Overlay.Banner(Texts.AdBanner.Filled(Tip()));
                 return;
             }
+            if (ads.playing)
+            {
+                Log.Info("The stand-in ad of " + unitId + " waits: another is on screen");
+                return;
+            }
+            ads.playing = true;
             Log.Info("Showing the stand-in ad of " + unitId);
             var rewarded = format == AdFormat.Rewarded;
             Hub.Services?.ChartboostShown("prikazan");
@@ -84,6 +93,7 @@ sealed class LocalAds(Settings settings, ServicesOverlay overlay) : IAds
         void Closed()
         {
             sheet = null;
+            ads.playing = false;
             Hub.Services?.ChartboostShown("zatvoren");
             Hub.Services?.TurnOnMusicAfterVideoAds("arg");
             Hub.Services?.VratiDaMoguNotif();

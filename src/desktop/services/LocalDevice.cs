@@ -43,7 +43,9 @@ sealed class LocalDevice(GameLoop loop, ServicesOverlay overlay, DataFolder file
     static Node PageHeading(string title, string address) =>
         Group("", Text(title, 54, 780).At(0, -600), Text(address, 34, 780).Colored(Palette.SoftInk).At(0, -540));
 
-    public bool IsAppInstalled(string package) => false;
+    /// <summary>The social apps that the offers go to stand in here, so that the offers can be seen and tried.</summary>
+    public bool IsAppInstalled(string package) =>
+        !loop.Options.Settings.Fails("apps") && CheckExternalApps.SocialApps.Contains(package);
 
     public bool HasPermission(string permission) => Remembered().GetValueOrDefault(permission) == "granted";
 

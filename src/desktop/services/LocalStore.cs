@@ -12,7 +12,7 @@ sealed class LocalStore(Settings settings, DataFolder files, ContentFolder conte
     public const string CatalogueName = "store",
         LedgerFile = "store.json";
 
-    public sealed record Listing(string Id, string Title, decimal Price, string PriceText, string Icon);
+    public sealed record Listing(string Id, string Title, decimal Price, string PriceText, string Picture);
 
     public sealed record Catalogue(string Currency, Listing[] Products);
 
@@ -171,7 +171,7 @@ sealed class LocalStore(Settings settings, DataFolder files, ContentFolder conte
         static Node Offer(Listing listing) =>
             Group(
                 "",
-                Celebrated(Icon(listing.Icon, 230)).At(0, -190),
+                Celebrated(Picture(listing.Picture).Fitted(300)).At(0, -190),
                 Text(listing.Title, 56, 780, 150).At(0, 30),
                 Text(listing.PriceText, 84, 600).Colored(Palette.Rose).At(0, 150),
                 Text(Texts.StoreNoMoney, 40, 780, 110).Colored(Palette.SoftInk).At(0, 270)

@@ -254,12 +254,12 @@ public static partial class HomeScene
         var micPointer = Hand("MicHandPointer").At(-400, 600).Hidden();
         var mapButton = RoundButton(Buttons.MapButton, "map", Tone.Pink, 150).At(440, 595);
         var mic = RoundButton(Buttons.MicrophoneButton, "mic", Tone.Pink, 150).At(-440, 595);
+        var miniGamesButton = RoundButton(Buttons.MiniGamesButton, "gamepad", Tone.Go, 150).At(-440, 420);
         var wardrobe = new DressUpCharacter { model = heroine.Child("Zuli").Get<Puppet>() };
         var dressUpButton = RoundButton(Buttons.DressUpButton, "dress", Tone.Pink, 150)
             .Holding(Badge(out var wardrobeCount).At(56, -56).As(out var wardrobeBadge))
             .At(440, 420);
         (wardrobe.MainDressUpBadge, wardrobe.newElementsCountBadge) = (wardrobeBadge, wardrobeCount);
-        var miniGamesButton = RoundButton(Buttons.MiniGamesButton, "gamepad", Tone.Go, 150).At(440, 245);
         var upgradeButton = RoundButton(Buttons.UpgradeButton, "sofa", Tone.Plain, 150)
             .Holding(badgeNew, timerBadge)
             .At(440, -700);

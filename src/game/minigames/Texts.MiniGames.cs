@@ -30,7 +30,7 @@ public static partial class Texts
         OnePlayer = MiniGame(at: 25),
         PlayAgain = MiniGame(at: 26),
         PausedTitle = MiniGame(at: 27),
-        LevelWord = MiniGame(at: 28),
+        LevelWord = MiniGame(at: 55),
         StatisticsTitle = MiniGame(at: 29),
         ThemesTitle = MiniGame(at: 30),
         YouWord = MiniGame(at: 31),

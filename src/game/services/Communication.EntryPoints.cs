@@ -41,8 +41,11 @@ public sealed partial class Communication
             PlayerPrefs.SetInt("Coins", StartBalance.Coins);
             PlayerPrefs.SetInt("Diamonds", StartBalance.Diamonds);
         }
+        Constants.dobitakCoinShop = [.. Constants.dobitakCoinShopA];
+        Constants.dobitakCoinShopFormated = [.. Constants.dobitakCoinShopFormatedA];
         Constants.dobitakDiamondsShop = [.. Constants.dobitakDiamondsShopA];
         Constants.dobitakDiamondsShopFormated = [.. Constants.dobitakDiamondsShopFormatedA];
+        Constants.dobitakDiamondsShopSpecialOfferOldValue = Constants.dobitakDiamondsShopSpecialOfferOldValueA;
     }
 
     public void SetLanguage(string language)
@@ -131,7 +134,24 @@ public sealed partial class Communication
             CheckInternet();
         if (what == MicPermission)
             PermissionsController.RequestUserPermission(what);
+        if (SocialPages.TryGetValue(what, out var page))
+            Engine.Service<IDevice>().Open(SocialAddress + page.Path, page.Title.Value, page.Body.Value);
     }
+
+    const string SocialAddress = "https://zulidance.example/";
+
+    /// <summary>Our page on each app of the follow and share offers: where it is and what it would have done.</summary>
+    static readonly Dictionary<string, (string Path, TextId Title, TextId Body)> SocialPages = new()
+    {
+        ["CallSubscribeYoutube"] = ("videos", Texts.FollowVideos, Texts.FollowPageBody),
+        ["CallFollowOnTwitter"] = ("news", Texts.FollowNews, Texts.FollowPageBody),
+        ["CallViberSubscribe"] = ("chat", Texts.FollowChat, Texts.FollowPageBody),
+        ["CallFollowVK"] = ("friends", Texts.FollowFriends, Texts.FollowPageBody),
+        ["CallFollowLine"] = ("talk", Texts.FollowTalk, Texts.FollowPageBody),
+        ["CallFollowInstagram"] = ("photos", Texts.FollowPhotos, Texts.FollowPageBody),
+        ["ShareSlikeINIzShopa"] = ("photos/share", Texts.SharePhotos, Texts.SharePageBody),
+        ["ShareSlikeTWIzShopa"] = ("news/share", Texts.ShareNews, Texts.SharePageBody),
+    };
 
     public void DisableResume() => Constants.moguNotifikacije = false;
 

@@ -87,10 +87,26 @@ public sealed class CheckExternalApps : Component
         Brimsy,
     }
 
-    public sealed record ExternalApps(appList appName, string appBundle, bool defaultHas = false)
+    public sealed record ExternalApps(
+        appList appName,
+        string appBundle,
+        bool defaultHas = false,
+        bool disabledForIOS = false
+    )
     {
         public bool installed;
     }
+
+    /// <summary>The apps that the follow and share offers go to, by their package.</summary>
+    public static readonly string[] SocialApps =
+    [
+        "com.twitter.android",
+        "com.instagram.android",
+        "example.social.chat",
+        "example.social.talk",
+        "example.social.friends",
+        "example.social.videos",
+    ];
 
     public static CheckExternalApps? _instance;
 
@@ -102,6 +118,10 @@ public sealed class CheckExternalApps : Component
         new(appList.Twitter, "com.twitter.android"),
         new(appList.Instagram, "com.instagram.android"),
         new(appList.DefaultShare, "", defaultHas: true),
+        new(appList.Viber, SocialApps[2]),
+        new(appList.Line, SocialApps[3]),
+        new(appList.VK, SocialApps[4]),
+        new(appList.Youtube, SocialApps[5]),
     ];
 
     protected override void OnCreated() => _instance = this;
@@ -112,7 +132,11 @@ public sealed class CheckExternalApps : Component
 
     protected override void OnReturn() => Renew();
 
-    public bool ifAppInstalled(appList app) => (extApps.Find(entry => entry.appName == app) ?? extApps[0]).installed;
+    public bool ifAppInstalled(appList app) => Entry(app).installed;
+
+    public bool ifAppDisabledForIOS(appList app) => Entry(app).disabledForIOS;
+
+    ExternalApps Entry(appList app) => extApps.Find(entry => entry.appName == app) ?? extApps[0];
 
     public static bool IsAppInstalled(string package) =>
         package != "" && Engine.Service<IDevice>().IsAppInstalled(package);

@@ -8,6 +8,9 @@ public sealed class ShopCatalogue
     public required Dictionary<string, Group> groups;
     public required Chests chests;
     public required Offers offers;
+    public required Amount[] follow,
+        share;
+    public required Amount welcomeBack;
 
     public static ShopCatalogue Current => Engine.Content.Catalogue<ShopCatalogue>("shop");
 
@@ -20,6 +23,9 @@ public sealed class ShopCatalogue
         public required int[] coins,
             diamonds;
         public required SpecialPack specialPack;
+
+        /// <summary>The diamonds that each coin pack costs, the handful first.</summary>
+        public required int[] coinPackPrices;
 
         public string[] CoinsWritten => [.. coins.Select(Written)];
 
@@ -44,6 +50,13 @@ public sealed class ShopCatalogue
     {
         public int price,
             coins;
+    }
+
+    /// <summary>What something pays: coins, or diamonds where it pays in diamonds.</summary>
+    public sealed class Amount
+    {
+        public int coins,
+            diamonds;
     }
 
     public sealed class Offers

@@ -138,22 +138,21 @@ public sealed class WalletTests : GameTest
     }
 
     [Fact]
-    public void The_plus_leads_to_the_shop_on_its_page_once_the_game_has_a_shop()
+    public void The_plus_leads_to_the_shop_on_its_page()
     {
         StartWith(coins: 100, diamonds: 0);
-        var hud = Show(
+        Show(
             new Camera("HUD", Depths.Hud).Holding(Kit.CoinCounter().At(-160, -850), Kit.DiamondCounter().At(200, -850))
         );
-        Assert.False(hud.Child(Kit.DiamondsPlusButton).Shown);
-
         var screens = UltimateController._instance.fullScreenController;
-        screens.Slots[ScreenSlot.Shop] = Node.Find("FullScreens")!.Add(new Node("2.Shop").Modal().Hidden());
-        hud.Shown = false;
-        hud.Shown = true;
-        Game.Tap(Kit.DiamondsPlusButton);
-
-        Assert.Equal(ScreenSlot.Shop, screens.OpenSlot);
-        Assert.True(Constants.diamondsShop && !Constants.coinsShop);
+        foreach (var (plus, coins) in new[] { (Kit.DiamondsPlusButton, false), (Kit.CoinsPlusButton, true) })
+        {
+            Game.Tap(plus);
+            Assert.Equal(ScreenSlot.Shop, screens.OpenSlot);
+            Assert.Equal((coins, !coins), (Constants.coinsShop, Constants.diamondsShop));
+            Hub.Router.TurnOnPreviousRoom();
+            Game.Frames(2);
+        }
     }
 
     [Fact]

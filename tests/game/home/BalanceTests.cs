@@ -1,38 +1,31 @@
-using Zulidance.Drive;
-
 namespace Zulidance.Tests;
 
 public sealed class BalanceTests : HomeTest
 {
-    /// <summary>The game has no shop yet: its balances show, and a tap on them opens nothing that is missing.</summary>
+    /// <summary>Every balance at home and in the fridge leads to the shop, on the page of its currency.</summary>
     [Fact]
-    public void Until_there_is_a_shop_the_balances_at_home_and_in_the_fridge_only_show()
+    public void The_balances_at_home_and_in_the_fridge_open_the_shop_on_their_currency()
     {
-        var missing = new List<string>();
         OpenHome();
-        var sink = Log.Sink;
-        Log.Sink = line =>
-        {
-            sink?.Invoke(line);
-            if (line.Contains("is missing!", StringComparison.Ordinal))
-                missing.Add(line);
-        };
         Game.Tap("KitchenRoomButton");
         Game.Wait(1);
-        var home = Node.Find("CoinsButton")!;
-        Game.Tap($"{home.ScreenPosition.X},{home.ScreenPosition.Y}");
+        foreach (var (name, coins) in new[] { ("CoinsButton", true), ("DiamondsButton", false) })
+            OpensShopOn(name, coins);
         Game.Tap("FridgeButton");
         Game.Wait(0.5);
-        foreach (var name in (string[])["CoinsButton_grocery", "DiamondsButton_grocery"])
-        {
-            var balance = Node.Find(name)!;
-            Assert.True(balance.IsActive);
-            Assert.Null(Targets.Find(name));
-            Game.Tap($"{balance.ScreenPosition.X},{balance.ScreenPosition.Y}");
-        }
-        Assert.Null(Targets.Find("CoinsButton"));
-        Assert.Null(Targets.Find("DiamondsButton"));
-        Assert.Empty(missing);
+        foreach (var (name, coins) in new[] { ("CoinsButton_grocery", true), ("DiamondsButton_grocery", false) })
+            OpensShopOn(name, coins);
+    }
+
+    void OpensShopOn(string balance, bool coins)
+    {
+        Game.Tap(balance);
+        Game.Wait(0.5);
+        Assert.Equal(ScreenSlot.Shop, UltimateController._instance.fullScreenController.OpenSlot);
+        Assert.Equal((coins, !coins), (Constants.coinsShop, Constants.diamondsShop));
+        Assert.True(Node.Find(coins ? "BuyHandfulButton" : "BuySafeButton") is { IsActive: true });
+        Game.Tap(ShopPage.Buttons.BackFromShopButton);
+        Game.Wait(0.5);
         Assert.Null(UltimateController._instance.fullScreenController.OpenSlot);
     }
 }

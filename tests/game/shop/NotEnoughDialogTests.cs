@@ -88,13 +88,8 @@ public sealed class NotEnoughDialogTests : GameTest
     }
 
     [Fact]
-    public void The_way_to_the_shop_shows_only_once_there_is_a_shop_and_opens_it_on_the_missing_currency()
+    public void The_way_to_the_shop_opens_it_on_the_missing_currency()
     {
-        Open(Hub.Router.TurnOnNotEnoughCoinsDialog);
-        Assert.Null(Targets.Find(ShortOfCurrencyDialog.ShopButton));
-        Hub.Router.TurnOffAllDialogs();
-
-        Plant(UltimateController._instance.fullScreenController, "FullScreens", ScreenSlot.Shop);
         Open(Hub.Router.TurnOnNotEnoughCoinsDialog);
         Game.Tap(ShortOfCurrencyDialog.ShopButton);
         Assert.Equal((null, ScreenSlot.Shop), (OpenDialog, UltimateController._instance.fullScreenController.OpenSlot));

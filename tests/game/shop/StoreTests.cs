@@ -30,7 +30,14 @@ public sealed class StoreTests : GameTest
     }
 
     [Theory]
+    [InlineData("DiamondsPackage1", 100, 0, 1.99)]
+    [InlineData("DiamondsPackage2", 300, 0, 4.99)]
     [InlineData("DiamondsPackage3", 580, 0, 9.99)]
+    [InlineData("DiamondsPackage4", 1500, 0, 19.99)]
+    [InlineData("DiamondsPackage5", 5000, 0, 49.99)]
+    [InlineData("SmartPlayer1", 300, 0, 1.99)]
+    [InlineData("SmartPlayer2", 580, 0, 4.99)]
+    [InlineData("SpecialOfferAllDanceMoves", 0, 0, 19.99)]
     [InlineData("SpecialOfferDijamanti", 1500, 0, 4.99)]
     [InlineData("VipPlayer", 5000, 0, 24.99)]
     [InlineData("RemoveAdsInApp", 0, 1000, 1.99)]
@@ -70,7 +77,8 @@ public sealed class StoreTests : GameTest
     public void Without_a_store_prices_are_a_placeholder_and_nothing_is_sold(string settings)
     {
         Start(settings);
-        Assert.Equal(IAPManager.PricePlaceholder, IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
+        Assert.Equal("", IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
+        Assert.Equal(IAPManager.PricePlaceholder, IAPManager.PriceText(IAPManager.all_moves_special));
         Hub.BuyingInApp("DiamondsPackage1");
         Game.Wait(0.5);
         Assert.False(SheetOpen);
@@ -82,10 +90,10 @@ public sealed class StoreTests : GameTest
     public void Prices_come_from_the_store_once_it_is_ready_and_a_placeholder_stands_for_an_unknown_product()
     {
         Game.Frames(1);
-        Assert.Equal(IAPManager.PricePlaceholder, IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
+        Assert.Equal("", IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
         Start();
         Assert.Equal("$19.99", IAPManager.GetLocalizedPrice(IAPManager.all_moves_special));
-        Assert.Equal(IAPManager.PricePlaceholder, IAPManager.GetLocalizedPrice("All_moves_special"));
+        Assert.Equal("", IAPManager.GetLocalizedPrice("All_moves_special"));
     }
 
     [Fact]

@@ -3,5 +3,5 @@ namespace Zulidance.Game;
 public static partial class Texts
 {
     /// <summary>Before the level on the select button of an item that is still locked.</summary>
-    public static readonly TextId UnlocksAtLevel = MiniGame(at: 105);
+    public static readonly TextId UnlocksAtLevel = MiniGame(at: 28);
 }

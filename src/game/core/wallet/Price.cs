@@ -17,9 +17,10 @@ public readonly record struct Price(int Amount, bool InDiamonds)
 /// <summary>What a win pays: coins, diamonds, and whatever else it grants, stored in the same write.</summary>
 public readonly record struct Reward(int Coins = 0, int Diamonds = 0, Action? Items = null);
 
-/// <summary>The two pages of the currency shop.</summary>
+/// <summary>The pages of the shop: the chests, and the two currencies.</summary>
 public enum ShopTab
 {
     Coins,
     Diamonds,
+    Premium,
 }

@@ -94,7 +94,11 @@ public sealed partial class ScreenFlowController
     /// <summary>Opens the shop on that page; the flags tell the shop and the wheel which page it shows.</summary>
     public void TurnOnShop(ShopTab tab)
     {
-        (Constants.coinsShop, Constants.diamondsShop) = (tab == ShopTab.Coins, tab == ShopTab.Diamonds);
+        (Constants.coinsShop, Constants.diamondsShop, Constants.premiumShop) = (
+            tab == ShopTab.Coins,
+            tab == ShopTab.Diamonds,
+            tab == ShopTab.Premium
+        );
         Screen(ScreenSlot.Shop);
     }
 

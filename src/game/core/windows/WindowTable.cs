@@ -11,6 +11,7 @@ public static class WindowTable
         [ScreenSlot.Credits] = CreditsPage.Build,
         [ScreenSlot.SaveLoad] = SaveLoad.Build,
         [ScreenSlot.TrophyRoom] = TrophyRoom.Build,
+        [ScreenSlot.Shop] = ShopPage.Build,
     };
 
     /// <summary>Dialogs whose whole offer is a screen: each is in the game only while its screen is.</summary>
@@ -48,6 +49,13 @@ public static class WindowTable
             [DialogSlot.AfterShowerVideo] = AfterShowerDialog.Build,
             [DialogSlot.NotEnoughDiamonds] = NotEnoughDiamondsDialog.Build,
             [DialogSlot.NotEnoughCoins] = NotEnoughCoinsDialog.Build,
+            [DialogSlot.PremiumChest] = PremiumChestDialog.Build,
+            [DialogSlot.LuxuryChest] = LuxuryChestDialog.Build,
+            [DialogSlot.RoyalChest] = RoyalChestDialog.Build,
+            [DialogSlot.Reward] = RewardDialog.Build,
+            [DialogSlot.WelcomeBack] = WelcomeBackDialog.Build,
+            [DialogSlot.FollowOffers] = FollowOffersDialog.Build,
+            [DialogSlot.ShareOffers] = ShareOffersDialog.Build,
         }
     );
 

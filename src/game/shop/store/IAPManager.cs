@@ -112,9 +112,13 @@ public sealed class IAPManager : Component, IStoreListener
         }
     }
 
-    /// <summary>The price as the player's store writes it; a placeholder while the store has none.</summary>
+    /// <summary>The price as the player's store writes it; nothing while the store has none to give.</summary>
     public static string GetLocalizedPrice(string id) =>
-        m_StoreController?.WithId(id)?.Metadata.LocalizedPriceString ?? PricePlaceholder;
+        m_StoreController?.WithId(id)?.Metadata.LocalizedPriceString ?? "";
+
+    /// <summary>A price label's text: the store's price, or the placeholder while there is none.</summary>
+    public static string PriceText(string id) =>
+        GetLocalizedPrice(id) is { Length: > 0 } price ? price : PricePlaceholder;
 
     public void BuyConsumable(string id) => BuyProductID(id);
 
@@ -196,6 +200,7 @@ public sealed class IAPManager : Component, IStoreListener
         if (!IsInitialized())
         {
             Log.Info("RestorePurchases FAIL. Not initialized.");
+            MiscellaneousHelper.ShowToastMessage(Texts.StoreRestoreNotSupported.Value);
             return;
         }
         if (!m_StoreExtensionProvider!.CanRestore)
@@ -203,6 +208,7 @@ public sealed class IAPManager : Component, IStoreListener
             Log.Info(
                 "RestorePurchases FAIL. Not supported on this platform. Current = " + Environment.OSVersion.Platform
             );
+            MiscellaneousHelper.ShowToastMessage(Texts.StoreRestoreNotSupported.Value);
             return;
         }
         Log.Info("RestorePurchases started ...");

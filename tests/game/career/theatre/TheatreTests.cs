@@ -187,11 +187,11 @@ public sealed class TheatreTests : GameTest
         Game.Tap("OkButton");
         Assert.Equal(50, PlayerPrefs.GetInt(TheatreReachToUnlockDialog.SlotValueKey + 4));
         Assert.False(Theatre.selectedMovesPanel.IsDanceSlotBought(4));
-        // With no shop in the game, the player hears why instead.
-        Assert.Equal(DialogSlot.NotEnoughDiamonds, UltimateController._instance.dialogController.OpenSlot);
-        Assert.False(Constants.diamondsShop);
+        // Short of diamonds, the player is taken to the diamond packs.
+        Assert.Equal(ScreenSlot.Shop, UltimateController._instance.fullScreenController.OpenSlot);
+        Assert.True(Constants.diamondsShop);
         Game.Wait(0.5);
-        Game.Tap(Kit.CloseButtonName);
+        Game.Tap(ShopPage.Buttons.BackFromShopButton);
 
         Hub.Wallet.Diamonds.Add(10);
         Game.Wait(0.5);

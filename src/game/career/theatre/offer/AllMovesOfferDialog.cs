@@ -29,7 +29,7 @@ public abstract class AllMovesOfferDialog : StageDialog
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        priceTXT.Text = IAPManager.GetLocalizedPrice(IAPManager.all_moves_special);
+        priceTXT.Text = IAPManager.PriceText(IAPManager.all_moves_special);
         foreach (var (picture, move) in pictures)
             picture.Image = MovePictures.Of(move);
         SetTimer();

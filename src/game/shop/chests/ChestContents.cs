@@ -1,0 +1,42 @@
+namespace Zulidance.Game;
+
+/// <summary>
+/// The wardrobe items that a chest opens, as pictures, from the wardrobe's catalogue: each item's pictures on her
+/// slots, a costume's top over its skirt, and for eyes their iris.
+/// </summary>
+public static class ChestContents
+{
+    const string IrisFolder = "heroine/wear/eyes/";
+
+    /// <summary>The slots whose pictures show an item, the one drawn on top first.</summary>
+    static readonly Slot[] Shown =
+    [
+        Slot.Tiara,
+        Slot.Upper,
+        Slot.Lower,
+        Slot.ShoeL,
+        Slot.GloveL,
+        Slot.WarmerL,
+        Slot.Head,
+    ];
+
+    /// <summary>For each item of the chest, the pictures that draw it, the top first.</summary>
+    public static IReadOnlyList<string[]> Of(Constants.DayType chest) =>
+        [
+            .. WardrobeCatalogue
+                .Categories.SelectMany(category => category.Elements)
+                .Where(item => item.UnlockingType == chest)
+                .Select(Pictures),
+        ];
+
+    static string[] Pictures(WardrobeElement item)
+    {
+        var parts = Shown.Where(item.PartsOfCostumes.ContainsKey).Select(slot => item.PartsOfCostumes[slot]).ToArray();
+        if (parts.Length > 0)
+            return parts;
+        var iris = IrisFolder + item.MaterialID;
+        return item.MaterialID != "" && Engine.Pictures.Exists(iris)
+            ? [iris]
+            : [.. item.PartsOfCostumes.Values.Take(1)];
+    }
+}

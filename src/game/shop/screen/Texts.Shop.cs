@@ -1,0 +1,37 @@
+namespace Zulidance.Game;
+
+public static partial class Texts
+{
+    public static readonly TextId ShopTitle = Ui(),
+        ShopPremiumTab = Ui(),
+        ShopDiamondsTab = Ui(),
+        ShopCoinsTab = Ui(),
+        PremiumChestTitle = Ui(),
+        LuxuryChestTitle = Ui(),
+        RoyalChestTitle = Ui(),
+        AllChestsOwned = Ui(),
+        ShopShare = Ui(),
+        ShopFollow = Ui(),
+        ShopNoAds = Ui(),
+        ShopVideo = Ui(),
+        ShopWatch = Ui(),
+        ShopRestore = Ui(),
+        StoreRestoreNotSupported = Ui(),
+        RewardTitle = Ui(),
+        WelcomeBackTitle = Ui(),
+        WelcomeBackText = Ui(),
+        Claim = Ui(),
+        FollowTitle = Ui(),
+        ShareTitle = Ui(),
+        FollowVideos = Ui(),
+        FollowNews = Ui(),
+        FollowChat = Ui(),
+        FollowFriends = Ui(),
+        FollowTalk = Ui(),
+        FollowPhotos = Ui(),
+        SharePhotos = Ui(),
+        ShareNews = Ui(),
+        OffersAllTaken = Ui(),
+        FollowPageBody = Ui(),
+        SharePageBody = Ui();
+}
