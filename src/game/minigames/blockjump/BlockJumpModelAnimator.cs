@@ -21,9 +21,31 @@ public sealed class BlockJumpModelAnimator : Component
 
     public void SetAnimationState(int state) => animator.SetInteger(Parameter, state);
 
-    /// <summary>A landing: she gives at the knees, lower the nearer the miss.</summary>
-    public void Landed(bool nearMiss) =>
-        KretanjeBlokova.Squashing(squash, nearMiss ? 0.12f : 0.08f, nearMiss ? 0.2f : 0.14f);
+    /// <summary>
+    /// A landing: she gives at the knees. On the very edge of the block (side −1 or +1) she gives deeper and teeters
+    /// out over it and back, so that a near miss shows as one.
+    /// </summary>
+    public void Landed(int edge)
+    {
+        if (edge == 0)
+        {
+            KretanjeBlokova.Squashing(squash, 0.08f, 0.14f);
+            return;
+        }
+        const float seconds = 0.9f;
+        squash
+            .Tween()
+            .Over(
+                seconds,
+                f =>
+                {
+                    var give = MathF.Sin(Math.Min(1, f * seconds / 0.28f) * MathF.PI);
+                    squash.Scale = new(1 + 0.12f * give, 1 - 0.2f * give);
+                    squash.Rotation = edge * 14 * MathF.Sin(f * MathF.PI * 3) * (1 - f);
+                },
+                Ease.Linear
+            );
+    }
 
     protected override void OnFrame()
     {

@@ -172,8 +172,10 @@ public sealed partial class KontrolaBlokova : ClickHandler, IBackHandler, IMiniG
         characterNode.WorldPosition = character.Position;
         characterNode.Rotation = 0;
         animatorModela.SetAnimationState(0);
-        var edge = MathF.Abs(HerX - block.body.Position.X) > BlockJumpScene.BlockWidth / 2 - BlockJumpScene.NearMiss;
-        animatorModela.Landed(edge);
+        var off = HerX - block.body.Position.X;
+        animatorModela.Landed(
+            MathF.Abs(off) > BlockJumpScene.BlockWidth / 2 - BlockJumpScene.NearMiss ? Math.Sign(off) : 0
+        );
         block.Squash();
         if (specijalBlokova && ++brojacSkokova >= preskociNaredneSkokove)
             (brojacSkokova, specijalBlokova) = (0, false);
