@@ -33,6 +33,7 @@ public static class Scenes
         [LinePuzzle] = global::Zulidance.Game.LinePuzzle.LinePuzzleScene.Build,
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,
+        [GemChain] = GemChainScene.Build,
         [ColorFlip] = ColorFlipScene.Build,
         [TicTacToe] = TicTacToeScene.Build,
         [BlockJump] = BlockJumpScene.Build,
