@@ -16,6 +16,8 @@ static class Program
                studio paint SECONDS              frame times of a brush stroke on a face layer in a window
                studio tower SECONDS [SHOT.png]   frame times of the block jump at its fastest blocks, in a window
                studio puzzle SECONDS             frame times of the line puzzle's biggest board, every pair joined
+               studio startup DIR                how soon a game played before on the data in DIR shows and takes a tap
+               studio compare BEFORE.png AFTER.png  where two pictures of a scene differ, and whether only on edges
         """;
 
     static int Main(string[] args)
@@ -34,6 +36,10 @@ static class Program
             return PuzzleBench.Run(double.Parse(puzzleSeconds, System.Globalization.CultureInfo.InvariantCulture));
         if (args is ["paint", var paintSeconds])
             return PaintBench.Run(double.Parse(paintSeconds, System.Globalization.CultureInfo.InvariantCulture));
+        if (args is ["startup", var folder])
+            return Startup.Run(folder);
+        if (args is ["compare", var before, var after])
+            return Compare.Run(before, after);
         Action<GameHost>? command = args switch
         {
             ["art", var file, .. var prefixes] => _ => Sheet.Save(file, ArtSheet.Pictures(prefixes)),

@@ -102,12 +102,14 @@ public static partial class HomeScene
         var pushToTalk = new PushToTalkRecorder { animationController = brain, micPermissionDialog = hearAgain };
         heroine.Add(Group(PushToTalkRecorder.NodeName).With(pushToTalk));
 
-        roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], zuli[0]]);
-        roomNodes[1] = Group("Kitchen", [Picture("home/kitchen-back"), .. looks[1], zuli[1]]);
+        roomNodes[0] = Group("LivingRoom", Still([Picture("home/living-back"), .. looks[0]]), zuli[0]);
+        roomNodes[1] = Group("Kitchen", Still([Picture("home/kitchen-back"), .. looks[1]]), zuli[1]);
         var bathtubCollider = Area(520, 300).Tappable().Named(Buttons.BathtubCollider).At(230, 330);
         var bathroomView = Group(
             "BathroomCamera",
-            [Picture("home/bathroom-back"), .. looks[2], zuli[2], bathtubCollider]
+            Still([Picture("home/bathroom-back"), .. looks[2]]),
+            zuli[2],
+            bathtubCollider
         );
         var tubView = Group(
                 "BathtubCamera",
@@ -133,11 +135,22 @@ public static partial class HomeScene
         var nightVeil = Picture("home/night-veil").Named("NightVeil").Hidden();
         var lights = Picture("home/light-switch").Pressable(Buttons.LightsCollider).At(440, -120);
         var lightsHint = Hand("LightsHandPointer").At(440, -120).Hidden();
-        roomNodes[3] = Group("Bedroom", [dayBack, nightBack, .. looks[3], zuli[3], nightVeil, lights, lightsHint]);
-        roomNodes[4] = Group("DressUpCorner", Picture("home/living-back"), Picture("home/living-0"), dressUpZuli);
+        roomNodes[3] = Group(
+            "Bedroom",
+            Still([dayBack, nightBack, .. looks[3]]),
+            zuli[3],
+            nightVeil,
+            lights,
+            lightsHint
+        );
+        roomNodes[4] = Group(
+            "DressUpCorner",
+            Still(Picture("home/living-back"), Picture("home/living-0")),
+            dressUpZuli
+        );
         foreach (var room in roomNodes)
             room.Shown = false;
-        // The winter garland hangs over each room's furniture, behind Zuli.
+        // The winter garland hangs over each room's furniture, behind Zuli, in the room's still picture.
         var garlands = Enumerable
             .Range(0, 4)
             .Select(room =>
