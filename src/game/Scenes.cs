@@ -36,6 +36,7 @@ public static class Scenes
         [GemChain] = GemChainScene.Build,
         [ColorFlip] = ColorFlipScene.Build,
         [TicTacToe] = TicTacToeScene.Build,
+        [BlockJump] = BlockJumpScene.Build,
         [Home] = HomeScene.Build,
         [NewcomersHome] = HomeScene.Build,
     };

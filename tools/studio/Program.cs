@@ -14,6 +14,7 @@ static class Program
                studio wear OUT.png CATEGORY [FROM TO]  Zuli in each item of a wardrobe category, turned and posed
                studio bench SECONDS [SHOT.png]   frame times of a room in a window, without Zuli and with her
                studio paint SECONDS              frame times of a brush stroke on a face layer in a window
+               studio tower SECONDS [SHOT.png]   frame times of the block jump at its fastest blocks, in a window
                studio puzzle SECONDS             frame times of the line puzzle's biggest board, every pair joined
                studio startup DIR                how soon a game played before on the data in DIR shows and takes a tap
                studio compare BEFORE.png AFTER.png  where two pictures of a scene differ, and whether only on edges
@@ -25,6 +26,11 @@ static class Program
             return StageBench.Run(
                 double.Parse(seconds, System.Globalization.CultureInfo.InvariantCulture),
                 shot.FirstOrDefault()
+            );
+        if (args is ["tower", var towerSeconds, .. var towerShot])
+            return TowerBench.Run(
+                double.Parse(towerSeconds, System.Globalization.CultureInfo.InvariantCulture),
+                towerShot.FirstOrDefault()
             );
         if (args is ["puzzle", var puzzleSeconds])
             return PuzzleBench.Run(double.Parse(puzzleSeconds, System.Globalization.CultureInfo.InvariantCulture));
