@@ -12,6 +12,7 @@ public static class WindowTable
         [ScreenSlot.SaveLoad] = SaveLoad.Build,
         [ScreenSlot.TrophyRoom] = TrophyRoom.Build,
         [ScreenSlot.Shop] = ShopPage.Build,
+        [ScreenSlot.SpinTheWheel] = WheelOfFortune.Build,
     };
 
     /// <summary>Dialogs whose whole offer is a screen: each is in the game only while its screen is.</summary>

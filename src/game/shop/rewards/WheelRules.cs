@@ -10,7 +10,7 @@ public sealed record WheelField(bool Diamonds, int Amount)
 /// The wheel's rules without its pictures: the fields it is filled with, the field under the pointer at an angle, and
 /// one payout per stop.
 /// </summary>
-public sealed class WheelRules(Random random)
+public sealed class WheelRules(Random? random = null)
 {
     public const int FieldCount = 8;
     public const float FieldDegrees = 360f / FieldCount;
@@ -29,12 +29,13 @@ public sealed class WheelRules(Random random)
     /// <summary>Fills the eight fields: all coins, all diamonds, or coins on even and diamonds on odd fields.</summary>
     public void Fill(bool allCoins, bool allDiamonds)
     {
+        var dice = random ?? Engine.Random;
         Fields = new WheelField[FieldCount];
         for (var i = 0; i < FieldCount; i++)
         {
             var diamonds = !allCoins && (allDiamonds || counter % 2 == 1);
             counter++;
-            Fields[i] = new(diamonds, diamonds ? random.Next(2, 12) : random.Next(100, 300));
+            Fields[i] = new(diamonds, diamonds ? dice.Next(2, 12) : dice.Next(100, 300));
         }
         (Unpaid, Paid) = (null, false);
     }
