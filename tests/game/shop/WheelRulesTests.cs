@@ -56,3 +56,37 @@ public sealed class WheelRulesTests
         Assert.Equal(rules.Fields[7], rules.Collect());
     }
 }
+
+public sealed class WheelScreenTests : GameTest
+{
+    static WheelController Wheel =>
+        UltimateController._instance.fullScreenController.Slots[ScreenSlot.SpinTheWheel]!.Get<WheelController>()!;
+
+    /// <summary>The field whose middle is nearest the pointer, straight up from the wheel's centre, as drawn.</summary>
+    static int DrawnUnderThePointer(WheelController wheel)
+    {
+        var centre = wheel.rotator.ScreenPosition;
+        return Enumerable
+            .Range(0, WheelRules.FieldCount)
+            .MinBy(i =>
+            {
+                var face = wheel.rotator.Child("Field" + i).Child("coin").Child("Face").ScreenPosition - centre;
+                return MathF.Abs(MathF.Atan2(face.X, -face.Y));
+            });
+    }
+
+    [Fact]
+    public void TheFieldPaidIsTheFieldDrawnUnderThePointerAllRoundTheWheel()
+    {
+        StoreReturningPlayer();
+        StartHub();
+        Hub.Router.TurnOnSpinTheWheel();
+        Game.Wait(0.2);
+        var wheel = Wheel;
+        for (var degrees = 2.5f; degrees < 360; degrees += 5)
+        {
+            wheel.rotator.Rotation = degrees;
+            Assert.Equal(DrawnUnderThePointer(wheel), WheelRules.FieldAt(degrees));
+        }
+    }
+}
