@@ -38,4 +38,31 @@ public sealed class WheelJourney : Journey
         Assert.Equal(ScreenSlot.Shop, (int?)back["screen"]);
         Assert.Equal((1000 + won, 100), (prefs.Pref<int>("Coins"), prefs.Pref<int>("Diamonds")));
     }
+
+    /// <summary>The offer, watched from the map with its box ticked or not; with it ticked, the next spin skips it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Watching_with_the_dont_remind_box_ticked_sends_the_next_spin_straight_to_the_video(bool ticked)
+    {
+        var untick = ticked ? "" : "tap DontRemindToggle; wait 0.5";
+        var answers = Play(
+            $"""
+            {Scripts.Returning}; set SelectedTest text atest
+            launch; until scene 4 40; wait 1
+            tap WheelOfFortuneButton; wait 1; state; {untick}
+            tap WatchButon; wait 6; tap OverlayConfirmButton; wait 1.5; state; quit; prefs
+            """
+        );
+        var (offer, wheel, prefs) = (answers[0], answers[1], answers[2]);
+        var again = Play("launch; until scene 4 40; wait 1; tap WheelOfFortuneButton; wait 1; state; quit")[0];
+        Assert.Equal(DialogSlot.WatchAndWin, (int?)offer["dialog"]);
+        Assert.Equal(ScreenSlot.SpinTheWheel, (int?)wheel["screen"]);
+        // An ordinary wheel: four fields of coins and four of diamonds.
+        var fields = wheel.Labels().Where(l => l.StartsWith('+')).Select(l => int.Parse(l[1..])).ToList();
+        Assert.Equal((4, 4), (fields.Count(f => f >= 100), fields.Count(f => f <= 11)));
+        Assert.Equal(ticked, prefs.HasPref(WatchAndWinDialog.DontRemindKey));
+        Assert.Equal(ticked ? null : DialogSlot.WatchAndWin, (int?)again["dialog"]);
+        Assert.Equal(ticked, (bool)again["overlay"]!);
+    }
 }

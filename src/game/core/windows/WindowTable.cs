@@ -57,6 +57,7 @@ public static class WindowTable
             [DialogSlot.WelcomeBack] = WelcomeBackDialog.Build,
             [DialogSlot.FollowOffers] = FollowOffersDialog.Build,
             [DialogSlot.ShareOffers] = ShareOffersDialog.Build,
+            [DialogSlot.WatchAndWin] = WatchAndWinDialog.Build,
         }
     );
 

@@ -7,5 +7,8 @@ public static partial class Texts
         WheelStop = Ui(),
         WheelPrize = Ui(),
         WheelCollect = Ui(),
-        WheelSpinAgain = Ui();
+        WheelSpinAgain = Ui(),
+        WatchAndWinTitle = Ui(),
+        WatchAndWinText = Ui(),
+        WatchAndWinDontRemind = Ui();
 }

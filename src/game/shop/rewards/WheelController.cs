@@ -4,7 +4,7 @@ namespace Zulidance.Game;
 /// The wheel of fortune: it spins from the moment the page opens until stop is tapped, slows down, creeps on a little
 /// and pays the field under the pointer once, when the prize is collected. Another spin costs another video.
 /// </summary>
-public sealed partial class WheelController : ClickHandler, IBackHandler
+public sealed partial class WheelController : Window
 {
     /// <summary>Top playback speed, and degrees a second at playback speed 1.</summary>
     const float TopSpeed = 10,
@@ -111,7 +111,7 @@ public sealed partial class WheelController : ClickHandler, IBackHandler
         }
     }
 
-    public void OnBack()
+    protected override void Back()
     {
         if (allowQuit)
             QuitScreen();
