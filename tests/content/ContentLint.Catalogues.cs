@@ -11,6 +11,7 @@ public sealed partial class ContentLint
         ["game-services"] = () => GameServiceCatalogue.Load(Engine.Content),
         ["holidays"] = () => Engine.Content.Catalogue<List<HolidayNotificationSO>>("holidays"),
         ["levels"] = () => Engine.Content.Catalogue<LevelCatalogue>("levels"),
+        ["linepuzzle"] = Zulidance.Game.LinePuzzle.BoardCatalogue.Load,
         ["missions"] = () => Engine.Content.Catalogue<MissionsMainController.Catalogue>("missions"),
         ["needs"] = NeedsCatalogue.Load,
         ["notification-emoji"] = () => Engine.Content.Catalogue<List<Emojis.Emotikoni>>("notification-emoji"),
@@ -54,6 +55,13 @@ public sealed partial class ContentLint
         var holidays = Engine.Content.Catalogue<List<HolidayNotificationSO>>("holidays");
         AssertTextsAt("HolidayNotifications/", holidays.Select(h => h.xmlIndex));
     }
+
+    /// <summary>The line puzzle's levels: seven boards smallest first, each way end to end, none shared, all covered.</summary>
+    [Fact]
+    public void Line_puzzle_levels_are_all_playable() =>
+        Assert.Empty(
+            Zulidance.Game.LinePuzzle.BoardCatalogueCheck.Faults(Zulidance.Game.LinePuzzle.BoardCatalogue.Load())
+        );
 
     static void AssertTextsAt(string folder, IEnumerable<int> positions)
     {

@@ -14,6 +14,7 @@ static class Program
                studio wear OUT.png CATEGORY [FROM TO]  Zuli in each item of a wardrobe category, turned and posed
                studio bench SECONDS [SHOT.png]   frame times of a room in a window, without Zuli and with her
                studio paint SECONDS              frame times of a brush stroke on a face layer in a window
+               studio puzzle SECONDS             frame times of the line puzzle's biggest board, every pair joined
         """;
 
     static int Main(string[] args)
@@ -23,6 +24,8 @@ static class Program
                 double.Parse(seconds, System.Globalization.CultureInfo.InvariantCulture),
                 shot.FirstOrDefault()
             );
+        if (args is ["puzzle", var puzzleSeconds])
+            return PuzzleBench.Run(double.Parse(puzzleSeconds, System.Globalization.CultureInfo.InvariantCulture));
         if (args is ["paint", var paintSeconds])
             return PaintBench.Run(double.Parse(paintSeconds, System.Globalization.CultureInfo.InvariantCulture));
         Action<GameHost>? command = args switch

@@ -50,7 +50,7 @@ public static class SaveRecordReader
     }
 
     /// <summary>What the decoder and the record's accessors throw at bytes that are not this record.</summary>
-    static bool IsRefusal(Exception problem) =>
+    public static bool IsRefusal(Exception problem) =>
         problem
             is System.Runtime.Serialization.SerializationException
                 or NotSupportedException

@@ -1,5 +1,4 @@
-using System.Buffers.Binary;
-using System.Text;
+using static Zulidance.Game.RecordKinds;
 
 namespace Zulidance.Game;
 
@@ -39,35 +38,10 @@ public static class SaveRecordWriter
         "vrednostiFloat",
     ];
 
-    // Record kinds, member kinds and primitive kinds of the stream.
-    const byte Header = 0,
-        ClassWithId = 1,
-        SystemClassWithMembersAndTypes = 4,
-        ClassWithMembersAndTypes = 5,
-        ObjectString = 6,
-        MemberReference = 9,
-        ObjectNull = 10,
-        MessageEnd = 11,
-        Library = 12,
-        NullMultiple256 = 13,
-        NullMultiple = 14,
-        ArrayOfPrimitives = 15,
-        ArrayOfStrings = 17;
-    const byte Primitive = 0,
-        StringMember = 1,
-        SystemClass = 3,
-        StringArray = 6,
-        PrimitiveArray = 7;
-    const byte Int32 = 8,
-        Single = 11;
-    const int RootId = 1,
-        LibraryId = 2;
-
     public static byte[] Write(SaveLoadControll.PlayerPrefsData record)
     {
-        var stream = new Stream();
-        stream.Byte(Header).Int(RootId).Int(-1).Int(1).Int(0);
-        stream.Byte(Library).Int(LibraryId).Text(LibraryName);
+        var stream = new RecordStream();
+        stream.Begin(LibraryName);
 
         stream.Byte(ClassWithMembersAndTypes).Int(RootId).Text(RecordName).Int(Members.Length);
         foreach (var member in Members)
@@ -78,7 +52,7 @@ public static class SaveRecordWriter
         for (var i = 0; i < 6; i++)
             stream.Byte(SystemClass);
         for (var i = 0; i < 6; i++)
-            stream.Byte(Int32);
+            stream.Byte(Int32Type);
         foreach (
             var list in new[] { TextListName, TextListName, TextListName, IntListName, TextListName, FloatListName }
         )
@@ -104,16 +78,16 @@ public static class SaveRecordWriter
         List(0, record.kljuceviString.Count, TextListName, StringArray, null);
         List(1, record.vrednostiString.Count, null, 0, null);
         List(2, record.kljuceviInt.Count, null, 0, null);
-        List(3, record.vrednostiInt.Count, IntListName, PrimitiveArray, Int32);
+        List(3, record.vrednostiInt.Count, IntListName, PrimitiveArray, Int32Type);
         List(4, record.kljuceviFloat.Count, null, 0, null);
-        List(5, record.vrednostiFloat.Count, FloatListName, PrimitiveArray, Single);
+        List(5, record.vrednostiFloat.Count, FloatListName, PrimitiveArray, SingleType);
 
         Strings(0, record.kljuceviString);
         Strings(1, record.vrednostiString);
         Strings(2, record.kljuceviInt);
-        Numbers(3, Int32, record.vrednostiInt, (s, v) => s.Int(v));
+        Numbers(3, Int32Type, record.vrednostiInt, (s, v) => s.Int(v));
         Strings(4, record.kljuceviFloat);
-        Numbers(5, Single, record.vrednostiFloat, (s, v) => s.Int(BitConverter.SingleToInt32Bits(v)));
+        Numbers(5, SingleType, record.vrednostiFloat, (s, v) => s.Int(BitConverter.SingleToInt32Bits(v)));
         stream.Byte(MessageEnd);
         return stream.Bytes;
 
@@ -129,7 +103,7 @@ public static class SaveRecordWriter
                 stream.Byte(itemsKind).Byte(Primitive).Byte(Primitive);
                 if (itemType is { } type)
                     stream.Byte(type);
-                stream.Byte(Int32).Byte(Int32);
+                stream.Byte(Int32Type).Byte(Int32Type);
             }
             stream.Byte(MemberReference).Int(arrayIds[index]).Int(count).Int(count);
         }
@@ -139,10 +113,10 @@ public static class SaveRecordWriter
             stream.Byte(ArrayOfStrings).Int(arrayIds[index]).Int(Capacity(items.Count));
             foreach (var item in items)
                 stream.Byte(ObjectString).Int(nextId++).Text(item);
-            Nulls(Capacity(items.Count) - items.Count);
+            stream.Nulls(Capacity(items.Count) - items.Count);
         }
 
-        void Numbers<T>(int index, byte type, List<T> items, Action<Stream, T> write)
+        void Numbers<T>(int index, byte type, List<T> items, Action<RecordStream, T> write)
         {
             stream.Byte(ArrayOfPrimitives).Int(arrayIds[index]).Int(Capacity(items.Count)).Byte(type);
             foreach (var item in items)
@@ -150,54 +124,9 @@ public static class SaveRecordWriter
             for (var i = items.Count; i < Capacity(items.Count); i++)
                 stream.Int(0);
         }
-
-        void Nulls(int count)
-        {
-            if (count == 1)
-                stream.Byte(ObjectNull);
-            else if (count is > 1 and < 256)
-                stream.Byte(NullMultiple256).Byte((byte)count);
-            else if (count >= 256)
-                stream.Byte(NullMultiple).Int(count);
-        }
     }
 
     /// <summary>The length that a growing list has reached: none, then 4, 8, 16 and so on.</summary>
     public static int Capacity(int count) =>
         count == 0 ? 0 : (int)Math.Max(4, System.Numerics.BitOperations.RoundUpToPowerOf2((uint)count));
-
-    sealed class Stream
-    {
-        readonly List<byte> bytes = [];
-
-        public byte[] Bytes => [.. bytes];
-
-        public Stream Byte(byte value)
-        {
-            bytes.Add(value);
-            return this;
-        }
-
-        public Stream Int(int value)
-        {
-            Span<byte> word = stackalloc byte[4];
-            BinaryPrimitives.WriteInt32LittleEndian(word, value);
-            bytes.AddRange(word);
-            return this;
-        }
-
-        /// <summary>UTF-8, behind its length in bytes, seven bits at a time.</summary>
-        public Stream Text(string text)
-        {
-            var utf8 = Encoding.UTF8.GetBytes(text);
-            for (var length = (uint)utf8.Length; ; length >>= 7)
-            {
-                bytes.Add((byte)(length < 0x80 ? length : length & 0x7F | 0x80));
-                if (length < 0x80)
-                    break;
-            }
-            bytes.AddRange(utf8);
-            return this;
-        }
-    }
 }

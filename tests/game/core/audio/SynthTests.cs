@@ -46,8 +46,8 @@ public sealed class SynthTests
     public void Each_tune_is_sixteen_bars_or_more_and_loops_without_a_seam()
     {
         var tracks = TrackList.Entries(Content);
-        Assert.Equal(15, tracks.Count);
-        Assert.Equal(15, tracks.Select(track => track.Name).Distinct().Count());
+        Assert.Equal(17, tracks.Count);
+        Assert.Equal(17, tracks.Select(track => track.Name).Distinct().Count());
         Assert.All(
             tracks
                 .AsParallel()
@@ -72,7 +72,7 @@ public sealed class SynthTests
     public void Themes_come_four_to_a_kind_of_scene_with_the_bed_town_and_games_tunes_after_them()
     {
         var themes = TrackList.Entries(Content).Select(track => track.Theme).ToList();
-        Assert.Equal(Enumerable.Range(0, 15), themes);
+        Assert.Equal(Enumerable.Range(0, 17), themes);
     }
 
     [Theory]
