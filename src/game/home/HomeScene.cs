@@ -287,7 +287,7 @@ public static partial class HomeScene
                     miniGamesButton,
                     upgradeButton,
                     dressUpButton,
-                    Group("", wheel).At(440, -540),
+                    Group("", wheel).At(440, -385),
                     micPointer,
                     bubbleSpot,
                 ]
