@@ -16,6 +16,8 @@ public sealed class GameHost : IDisposable
         string? locale = null
     )
     {
+        NativeHeap.ShareArenas();
+        PictureCache.WarmUp();
         var files = new DataFolder(dataFolder);
         folderLock = Claim(files);
         log = new(files, "zulidance.log");
@@ -35,6 +37,7 @@ public sealed class GameHost : IDisposable
             }
         );
         Loop.Services.Provide(microphone);
+        Loop.World.SceneLoaded += _ => NativeHeap.GiveBack();
         services = LocalServices.Provide(Loop);
         PlayerPrefs.Open();
     }

@@ -243,7 +243,10 @@ public sealed partial class LocalGameServices(
     }
 
     static SavedGame Describe(string name, Version version) =>
-        new(name, version.Description, TimeSpan.FromSeconds(version.PlayedSeconds), version.Written, version.Number);
+        new(name, version.Description, Seconds(version.PlayedSeconds), version.Written, version.Number);
+
+    /// <summary>The played time as it was written: to the nearest tick, where a plain conversion can fall one short.</summary>
+    static TimeSpan Seconds(double seconds) => TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
 
     static string MetaFile(string name) => SavesFolder + name + ".json";
 

@@ -3,14 +3,15 @@ using System.Diagnostics;
 namespace Zulidance.Desktop;
 
 /// <summary>Steps the game sixty times a second, whatever the display does, and draws after each batch of steps.</summary>
-static class RealTime
+public static class RealTime
 {
     /// <summary>After a longer stall the game slows down for a moment rather than racing to catch up.</summary>
     const int MostStepsAtOnce = 5;
 
     static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
 
-    public static void Run(GameLoop loop, GameWindow window)
+    /// <param name="enough">Asked after each picture shown; true ends the run, as for a measurement.</param>
+    public static void Run(GameLoop loop, GameWindow window, Func<bool>? enough = null)
     {
         var watch = Stopwatch.StartNew();
         var nextStep = TimeSpan.Zero;
@@ -35,6 +36,8 @@ static class RealTime
                 Log.Info(
                     $"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms"
                 );
+            if (steps > 0 && enough?.Invoke() == true)
+                return;
             if (nextStep - watch.Elapsed is { Ticks: > 0 } rest)
                 Thread.Sleep((int)Math.Ceiling(rest.TotalMilliseconds));
         }

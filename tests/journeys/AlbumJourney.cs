@@ -36,10 +36,12 @@ public sealed class AlbumJourney : Journey
         }
         var shared = answers[3];
         Assert.DoesNotContain(ShareScreenDialog.OlderButton, shared.TargetNames());
+        // The note says where in words: a child reads no path of the computer's.
         Assert.Contains(
-            $"Ready to share! The photo with its stamp is saved at {Path.Join(DataFolder, "Zulidance", "PhotoShare.png")}",
+            "Ready to share! A copy of the photo with its stamp is saved in the game's photo folder.",
             shared.Labels()
         );
+        Assert.DoesNotContain(shared.Labels(), label => label.Contains(DataFolder, StringComparison.Ordinal));
         Assert.Equal((null, ScreenSlot.ProfilePage), ((int?)answers[4]["dialog"], (int?)answers[4]["screen"]));
 
         // The show's photo was thrown away; the map's, now the only one, is still in reach, and it was shared.

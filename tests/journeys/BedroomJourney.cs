@@ -34,4 +34,21 @@ public sealed class BedroomJourney : Journey
         Assert.Equal(100, after.Pref<float>("BedroomEnergy"));
         Assert.False(after.HasPref("CurrentSleepingTime"));
     }
+
+    [Fact]
+    public void Without_the_diamonds_to_wake_her_the_player_is_told_so_and_she_sleeps_on()
+    {
+        var answers = Play(
+            $"""
+            {Scripts.Returning}; set UsersAfterUpdate text set; set SelectedTest text atest; set Diamonds int 0; set BedroomEnergy float 30
+            launch; until scene 4 40; wait 1; tap ZulisHouse; until scene 16 20; wait 2
+            tap SleepingRoomButton; wait 1; tap LightsCollider; wait 2; tap SkipSleepDiamondsButton; wait 1; state
+            quit; prefs
+            """
+        );
+        var (told, stored) = (answers[0], answers[1]);
+        Assert.Equal(DialogSlot.NotEnoughDiamonds, (int?)told["dialog"]);
+        Assert.Equal(1, stored.Pref<int>("AvatarSleeping"));
+        Assert.Equal(0, stored.Pref<int>("Diamonds"));
+    }
 }

@@ -63,4 +63,22 @@ public sealed class HomeJourney : Journey
         Assert.Equal(82, prefs.Pref<int>("LivingroomEnergy"));
         Assert.Equal(22, prefs.Pref<int>("CurrentPoints"));
     }
+
+    [Fact]
+    public void The_home_opens_the_settings_and_takes_a_photo_of_the_room_without_its_buttons()
+    {
+        var answers = Play(
+            $"""
+            {Scripts.Returning}; set UsersAfterUpdate text set
+            launch; until scene 4 40; wait 1; tap ZulisHouse; until scene 16 20; wait 2
+            tap SettingsButton; wait 1; state; key Escape; wait 1
+            tap CameraButton; wait 3; state; quit; prefs
+            """
+        );
+        var (settings, album, prefs) = (answers[0], answers[1], answers[2]);
+        Assert.Equal(DialogSlot.Settings, (int)settings["dialog"]!);
+        Assert.Equal(DialogSlot.ShareScreen, (int)album["dialog"]!);
+        Assert.True(File.Exists(Path.Join(DataFolder, "Zulidance", "Photo01.png")));
+        Assert.Equal(1, prefs.Pref<int>("Number"));
+    }
 }

@@ -69,14 +69,17 @@ public sealed class RoadJourney : Journey
         player.Script(IntoTheAcademy);
         player.Script("tap ReadyButton; wait 0.5");
         player.Script(Practice);
+        // A demonstration's one tap is no perfect practice, and the words say what happened.
+        var result = player.Do("state").Labels().ToList();
+        Assert.Contains("First practice done!", result);
+        Assert.DoesNotContain("Perfect practice!", result);
         player.Script("tap ContinueButton; until scene 16 20");
         player.Script(LevelUp);
-        var home = player.Do("state");
-        Assert.Null((int?)home["dialog"]);
-        player.Script(ToTown);
-        // The first show waits, and the map leads there past the gate that a newcomer can't yet open.
-        Assert.Equal(["RoyalTheatre"], Arrive(player).TargetNames());
-        player.Script(IntoTheTheatre);
+        // The first show waits: the instructions lead straight on to the stage, through the loader.
+        var invitation = player.Do("state");
+        Assert.Equal(DialogSlot.PerformNow, (int?)invitation["dialog"]);
+        Assert.Contains("Perform now", invitation.Labels());
+        player.Script("tap PerformNowButton; until scene 9 20; wait 3");
         player.Script(Programme);
         player.Script(Show);
         Assert.Contains("Trophy 1 of 30", player.Do("state").Labels());

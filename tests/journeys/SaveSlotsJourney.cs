@@ -37,6 +37,7 @@ public sealed class SaveSlotsJourney : Journey
         );
         Assert.Equal(42, (int?)saved["dialog"]);
         Assert.Contains("2500", shown.Labels());
+        Assert.Contains("March 3, 2026", shown.Labels());
         Assert.Equal(2, overwritten.Pref<int>("MusicOn"));
         Assert.EndsWith("Pirouette", overwritten.Pref<string>("AvatarName"));
         Assert.Equal(40, (int?)asked["dialog"]);

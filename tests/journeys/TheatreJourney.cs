@@ -35,6 +35,8 @@ public sealed class TheatreJourney : Journey
         var dancing = answers[1];
         Assert.Contains("FloorEffectsButton", dancing.TargetNames());
         Assert.DoesNotContain("DanceMove0", dancing.TargetNames());
+        // The way out has faded for the show, and it takes no tap while it is gone.
+        Assert.DoesNotContain("MapButton", dancing.TargetNames());
         var trophy = answers[2];
         Assert.Contains("Trophy 1 of 30", trophy.Labels());
         Assert.DoesNotContain("FloorEffectsButton", trophy.TargetNames());

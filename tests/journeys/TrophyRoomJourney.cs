@@ -33,4 +33,16 @@ public sealed class TrophyRoomJourney : Journey
         Assert.True(prefs.HasPref(TrophyRewardDialog.RewardsKey));
         Assert.Equal(0, prefs.Pref<int>(CongratulationsDialog.CompletedShowsKey));
     }
+
+    [Fact]
+    public void The_profiles_shows_card_leads_to_the_trophies_that_the_shows_bring()
+    {
+        var answers = Play(
+            $"""
+            {Scripts.Returning}; launch; until scene 4 40; wait 2
+            tap LevelButton; wait 1; tap MyPerformanceButton; wait 2; state; quit
+            """
+        );
+        Assert.Equal(ScreenSlot.TrophyRoom, (int?)answers[0]["screen"]);
+    }
 }

@@ -378,22 +378,27 @@ public sealed class Monkey : IDisposable
 
         // The buttons are read anew after each try: a try may open a window of the scene's own over them. Random
         // taps on them follow, as a button may work only once others are set, as the age's OK after a year.
+        // A try that starts a transition leaves nothing to tap for a moment, so the buttons are tried once more
+        // after the long wait, when what the transition brought has come.
         IEnumerable<string> WaysToTry()
         {
             yield return "wait 5";
             yield return "key Escape";
             var each = new HashSet<string>();
-            while (Targets.All().Select(target => "tap " + target.Name).FirstOrDefault(each.Add) is { } act)
-                yield return act;
             var die = new Random(0);
-            for (
-                var i = 0;
-                i < PatienceActs && Targets.All().Select(target => target.Name).ToList() is [_, ..] names;
-                i++
-            )
-                yield return "tap " + names[die.Next(names.Count)];
-            // A show or a loader moves on by itself, in its own time.
-            yield return "wait 90";
+            for (var round = 0; round < 2; round++)
+            {
+                while (Targets.All().Select(target => "tap " + target.Name).FirstOrDefault(each.Add) is { } act)
+                    yield return act;
+                for (
+                    var i = 0;
+                    i < PatienceActs && Targets.All().Select(target => target.Name).ToList() is [_, ..] names;
+                    i++
+                )
+                    yield return "tap " + names[die.Next(names.Count)];
+                // A show or a loader moves on by itself, in its own time.
+                yield return "wait 90";
+            }
         }
     }
 }

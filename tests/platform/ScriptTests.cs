@@ -11,7 +11,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("en", "Zuli loves to dance", "Zuli |loves |to |dance")]
     [InlineData("th", "แมวน้อยชอบเต้นรำทุกวัน", "แมว|น้อย|ชอบ|เต้น|รำ|ทุก|วัน")]
     [InlineData("ja", "ズーリはおどるのがだいすきです。", "ズー|リ|は|お|ど|る|の|が|だ|い|す|き|で|す。")]
-    [InlineData("ja", "おへやチェンジ", "お|へ|や|チェ|ン|ジ")]
+    [InlineData("ja", "おへやチェンジをしよう", "おへや|チェンジ|を|しよう")]
     public void A_line_breaks_only_between_words(string tag, string text, string words)
     {
         var pieces = LineBreaks.Pieces(text, tag);
@@ -20,6 +20,19 @@ public sealed class ScriptTests : IDisposable
         var allowed = Ends(words.Split('|'));
         Assert.All(Ends(pieces), end => Assert.Contains(end, allowed));
         Assert.DoesNotContain(pieces, piece => piece.StartsWith('。'));
+    }
+
+    [Theory]
+    [InlineData("ja", "ヘルプとルール", "ルール")]
+    [InlineData("ja", "おうちでズーリのさいしょのレッスンをおえよう。", "レッスン")]
+    [InlineData("ja", "こしから つまさきまでの 長い線が きれいだよ。", "つまさきまでの")]
+    [InlineData("zh-cn", "帮助和规则", "规则")]
+    public void A_chinese_or_japanese_word_is_never_cut(string tag, string text, string word)
+    {
+        var pieces = LineBreaks.Pieces(text, tag);
+        Assert.Equal(text, string.Concat(pieces));
+        var start = text.IndexOf(word, StringComparison.Ordinal);
+        Assert.DoesNotContain(Ends(pieces), end => end > start && end < start + word.Length);
     }
 
     static HashSet<int> Ends(IEnumerable<string> pieces)

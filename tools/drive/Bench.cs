@@ -36,6 +36,61 @@ public static class Bench
             );
     }
 
+    /// <summary>
+    /// Runs that many seconds at sixty frames a second, as the game does, untouched, and tells how many cores it
+    /// kept busy: in all, on the game's thread, and on each other thread that took a share worth naming.
+    /// </summary>
+    public static object Idle(Player player, double seconds)
+    {
+        _ = player.Window ?? throw new DriveException("idle needs --window.");
+        var frames = Math.Max(1, (int)(seconds * GameTime.FramesPerSecond));
+        var game = new FileInfo("/proc/thread-self").LinkTarget?.Split('/')[^1];
+        var before = ThreadTimes();
+        var watch = Stopwatch.StartNew();
+        for (var i = 1; i <= frames; i++)
+        {
+            player.Frames(1);
+            if (TimeSpan.FromSeconds((double)i / GameTime.FramesPerSecond) - watch.Elapsed is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+        }
+        var wall = watch.Elapsed.TotalSeconds;
+        var busy = ThreadTimes()
+            .Select(thread =>
+                (thread.Key, thread.Value.Name, Cores: (thread.Value.Seconds - Before(thread.Key)) / wall)
+            )
+            .ToList();
+        return new
+        {
+            framesPerSecond = Math.Round(frames / wall, 1),
+            cores = Math.Round(busy.Sum(thread => thread.Cores), 2),
+            gameThreadCores = Math.Round(busy.Where(thread => thread.Key == game).Sum(thread => thread.Cores), 2),
+            otherThreads = busy.Where(thread => thread.Key != game && thread.Cores >= 0.01)
+                .OrderByDescending(thread => thread.Cores)
+                .Select(thread => $"{thread.Name} {thread.Cores:0.00}"),
+        };
+
+        double Before(string thread) => before.TryGetValue(thread, out var time) ? time.Seconds : 0;
+    }
+
+    /// <summary>Each thread of the process, by its number: its name and the processor seconds it has used.</summary>
+    static Dictionary<string, (string Name, double Seconds)> ThreadTimes()
+    {
+        var times = new Dictionary<string, (string, double)>();
+        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            try
+            {
+                var stat = File.ReadAllText(Path.Join(task, "stat"));
+                var name = stat[(stat.IndexOf('(') + 1)..stat.LastIndexOf(')')];
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                // User and system time, in the kernel's ticks of a hundredth of a second.
+                times[Path.GetFileName(task)] = (name, (long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0);
+            }
+            catch (IOException) { }
+        }
+        return times;
+    }
+
     static void Time(Action frame, double[] times)
     {
         foreach (ref var time in times.AsSpan())

@@ -15,6 +15,8 @@ static class Program
                studio bench SECONDS [SHOT.png]   frame times of a room in a window, without Zuli and with her
                studio paint SECONDS              frame times of a brush stroke on a face layer in a window
                studio puzzle SECONDS             frame times of the line puzzle's biggest board, every pair joined
+               studio startup DIR                how soon a game played before on the data in DIR shows and takes a tap
+               studio compare BEFORE.png AFTER.png  where two pictures of a scene differ, and whether only on edges
         """;
 
     static int Main(string[] args)
@@ -28,6 +30,10 @@ static class Program
             return PuzzleBench.Run(double.Parse(puzzleSeconds, System.Globalization.CultureInfo.InvariantCulture));
         if (args is ["paint", var paintSeconds])
             return PaintBench.Run(double.Parse(paintSeconds, System.Globalization.CultureInfo.InvariantCulture));
+        if (args is ["startup", var folder])
+            return Startup.Run(folder);
+        if (args is ["compare", var before, var after])
+            return Compare.Run(before, after);
         Action<GameHost>? command = args switch
         {
             ["art", var file, .. var prefixes] => _ => Sheet.Save(file, ArtSheet.Pictures(prefixes)),

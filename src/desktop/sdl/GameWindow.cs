@@ -25,7 +25,11 @@ public sealed unsafe class GameWindow : IDisposable
         GlSurface.AskForStencil();
         window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && GlSurface.TryCreate(window, waitsForDisplay) is { } gl)
+        {
             surface = gl;
+            loop.Renderer.Pictures.KeepOnDevice(gl.Context);
+            loop.Renderer.CaptureSurfaces = info => SKSurface.Create(gl.Context, false, info);
+        }
         else
         {
             Log.Info("No OpenGL, so the processor draws: " + SDL_GetError());
@@ -70,6 +74,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        loop.Renderer.Pictures.KeepOnDevice(null);
+        loop.Renderer.CaptureSurfaces = null;
         surface.Dispose();
         SDL_DestroyWindow(window);
     }

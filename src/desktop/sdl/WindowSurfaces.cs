@@ -31,6 +31,9 @@ sealed unsafe class GlSurface : IWindowSurface
         context.SetResourceCacheLimit(TextureBudget);
     }
 
+    /// <summary>Where the window's pictures are kept while it is open.</summary>
+    public GRContext Context => context;
+
     public static void AskForStencil() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
     public static GlSurface? TryCreate(SDL_Window* window, bool waitsForDisplay)

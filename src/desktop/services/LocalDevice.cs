@@ -25,14 +25,27 @@ sealed class LocalDevice(GameLoop loop, ServicesOverlay overlay, DataFolder file
     {
         if (Fails || !IsAddress(address))
             return false;
-        var text = body ?? Texts.PageStandsIn.Filled(address);
-        var content = new ScrollView(Text(text, 42, 780).Set(label => label.Height = 0).Aligned(TextAlign.Start))
-            .Sized(820, 980)
-            .At(0, 40);
-        AwayWhileOpen(() =>
-            overlay.Open(Texts.PageTitle, Group("", content, PageHeading(title, address)), 1400, Back, null)
-        );
+        var web = address.StartsWith("http", StringComparison.Ordinal);
+        var words =
+            body
+            ?? (
+                address.StartsWith("market:", StringComparison.Ordinal) ? Texts.StorePageStandsIn.Value
+                : address.StartsWith("mailto:", StringComparison.Ordinal) ? Texts.MailStandsIn.Value
+                : Texts.PageStandsIn.Filled(address)
+            );
+        var content = new ScrollView(Page(words)).Sized(820, 1040).At(0, 10);
+        // Only a page's address is worth reading; a shop's or a mail's would be a riddle to a child.
+        AwayWhileOpen(() => overlay.Open(title, Group("", content, web ? Address(address) : Group()), 1400, Back));
         return true;
+    }
+
+    /// <summary>The page's words at their full height, so that the view around them knows how far it scrolls.</summary>
+    static Label Page(string text)
+    {
+        var page = Text(text, 42, 780).Aligned(TextAlign.Start);
+        page.Height = 0;
+        page.Height = page.Layout.Extent.Height + 60;
+        return page;
     }
 
     /// <summary>Only pages, mail and apps by their store id: nothing that a shell would run.</summary>
@@ -40,8 +53,7 @@ sealed class LocalDevice(GameLoop loop, ServicesOverlay overlay, DataFolder file
         Uri.TryCreate(address, UriKind.Absolute, out var uri)
         && uri.Scheme is "https" or "http" or "mailto" or "market";
 
-    static Node PageHeading(string title, string address) =>
-        Group("", Text(title, 54, 780).At(0, -600), Text(address, 34, 780).Colored(Palette.SoftInk).At(0, -540));
+    static Node Address(string address) => Text(address, 34, 780).Colored(Palette.SoftInk).At(0, -575);
 
     /// <summary>The social apps that the offers go to stand in here, so that the offers can be seen and tried.</summary>
     public bool IsAppInstalled(string package) =>

@@ -39,6 +39,19 @@ sealed class ServicesOverlay
         Action closed,
         (TextId Caption, Action Act)? confirm,
         TextId? cancel = null
+    ) => Show(Text(title, 60, 520, 100), content, height, closed, confirm, cancel);
+
+    /// <param name="title">The ribbon's words, already in the player's language.</param>
+    public Sheet Open(string title, Node content, float height, Action closed) =>
+        Show(Text(title, 60, 520, 100), content, height, closed, null, null);
+
+    Sheet Show(
+        Label title,
+        Node content,
+        float height,
+        Action closed,
+        (TextId Caption, Action Act)? confirm,
+        TextId? cancel
     )
     {
         Clear();
@@ -47,7 +60,7 @@ sealed class ServicesOverlay
             940,
             height,
             [
-                Ribbon(Text(title, 60, 520, 100)).At(0, -height / 2 - 10),
+                Ribbon(title).At(0, -height / 2 - 10),
                 RoundButton(CloseButton, "cross", size: 124).At(410, -height / 2 + 6).As(out sheet.Close),
                 content,
                 confirm is not { } yes ? Group()

@@ -106,6 +106,7 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRoundRect LidEdge = new(new(-Rx - 4, -Ry - 4, Rx + 4, Ry + 4), Rx + 4, Ry + 4);
     Offscreen? lidPicture;
+    float lidDetail;
     Action<DrawContext>? paintLids;
     SKImage? lids;
     (float, float, float, float, bool, SKColor, SKColor)? lidsFor;
@@ -139,11 +140,18 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
         if (lids is null || lidsFor != state)
         {
             lids?.Dispose();
-            lidPicture ??= new(
-                new((int)(Area.Width * Detail), (int)(Area.Height * Detail)),
-                new(-Area.Left * Detail, -Area.Top * Detail),
-                Detail
-            );
+            // Pixels enough for the screen at hand: a small window rasterises and uploads a quarter as many.
+            var detail = Detail * Math.Min(1, context.Density);
+            if (lidPicture is null || lidDetail != detail)
+            {
+                lidPicture?.Dispose();
+                lidPicture = new(
+                    new((int)MathF.Ceiling(Area.Width * detail), (int)MathF.Ceiling(Area.Height * detail)),
+                    new(-Area.Left * detail, -Area.Top * detail),
+                    detail
+                );
+                lidDetail = detail;
+            }
             lids = lidPicture.Draw(paintLids ??= PaintLids);
             lidsFor = state;
         }

@@ -330,6 +330,16 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             case Buttons.FridgeButton:
                 OpenFridge();
                 return;
+            case Buttons.CameraButton:
+                micHandPointer.Shown = false;
+                Hub.Sound.PlaySound(Sounds.Shutter);
+                Node.Find(ScreenShotController.NodeName)?.Send(nameof(ScreenShotController.TakeScreenShot));
+                return;
+            case Buttons.SettingsButton:
+                micHandPointer.Shown = false;
+                Hub.Services?.FirebaseLog("settings_click");
+                Hub.Router.TurnOnSettingsDialog();
+                return;
             case Buttons.MiniGamesButton when miniGames is not null:
                 Hub.Sound.PlaySound(Sounds.WindowOpens);
                 micHandPointer.Shown = false;
@@ -518,8 +528,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
                         Hub.Sound.PlaySound(Sounds.Click);
                         Energy.SkipedSleeping(100);
                         SetBedrooom();
-                    },
-                    whenShort: () => Hub.Router.TurnOnShop(ShopTab.Diamonds)
+                    }
                 );
                 return;
             case Buttons.SkipSleepWatchVideoButton:

@@ -58,7 +58,7 @@ public static partial class HomeScene
         var shelf = Group("Shelf", [Picture("home/shelf").At(0, 70), .. plateNodes]).Scaled(1.25f).At(0, 330);
         var panel = Group(
             "KitchenPanel",
-            [shelf, .. arrows, RoundButton(Buttons.FridgeButton, "fridge", Tone.Go, 150).At(440, -560), pantry]
+            [shelf, .. arrows, RoundButton(Buttons.FridgeButton, "fridge", Tone.Go, 150).At(456, -386), pantry]
         );
         return panel.With(
             foodController,

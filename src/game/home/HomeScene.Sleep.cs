@@ -24,7 +24,7 @@ public static partial class HomeScene
         );
         video = RoundButton(Buttons.SkipSleepWatchVideoButton, "video", Tone.Go, 150);
         simple = Row(30, diamonds, video);
-        free = Button(Buttons.SkipSleepFreeButton, "sparkle", Texts.SleepWakeFree, Tone.Go, 460);
+        free = Button(Buttons.SkipSleepFreeButton, "sparkle", Texts.SleepWakeFree, Tone.Go, 620);
         return Group(
                 "SleepPanel",
                 // Rising from her head as she sleeps on the bed.

@@ -45,8 +45,13 @@ public static partial class HomeScene
             SantaCostumeButton = "SantaCostumeButton",
             MiniGamesButton = "MiniGamesButton",
             SpongeCollider = "SpongeCollider",
-            ShowerCollider = "ShowerCollider";
+            ShowerCollider = "ShowerCollider",
+            CameraButton = "CameraButton",
+            SettingsButton = "SettingsButton";
     }
+
+    /// <summary>What the photo taker hides while it takes a photo of the home: every button over the room.</summary>
+    public const string LayoutTag = "mainRoomLayout";
 
     public static readonly string[] RoomPictures = ["living", "kitchen", "bathroom", "bedroom"];
     static readonly string[] RoomButtonNames =
@@ -67,7 +72,7 @@ public static partial class HomeScene
         (new(-40, 560), new(1)),
         (new(-40, 290), new(0.85f)),
         (new(-230, 430), new(0.82f)),
-        (new(260, 230), new(-0.72f, 0.72f)),
+        (new(-10, 230), new(-0.72f, 0.72f)),
     ];
 
     public static Node Build()
@@ -102,12 +107,19 @@ public static partial class HomeScene
         var pushToTalk = new PushToTalkRecorder { animationController = brain, micPermissionDialog = hearAgain };
         heroine.Add(Group(PushToTalkRecorder.NodeName).With(pushToTalk));
 
-        roomNodes[0] = Group("LivingRoom", [Picture("home/living-back"), .. looks[0], zuli[0]]);
-        roomNodes[1] = Group("Kitchen", [Picture("home/kitchen-back"), .. looks[1], zuli[1]]);
+        // The living room's television hangs where the picture does, the kitchen's tablet on the fridge door.
+        var television = InGameAdController
+            .Place(InGameEventHelper.AdPositions.HouseLivingRoomTV, 210, 165)
+            .At(220, -480);
+        var tablet = InGameAdController.Place(InGameEventHelper.AdPositions.HouseKitchenTablet, 150, 190).At(410, -190);
+        roomNodes[0] = Group("LivingRoom", Still([Picture("home/living-back"), .. looks[0]]), television, zuli[0]);
+        roomNodes[1] = Group("Kitchen", Still([Picture("home/kitchen-back"), .. looks[1]]), tablet, zuli[1]);
         var bathtubCollider = Area(520, 300).Tappable().Named(Buttons.BathtubCollider).At(230, 330);
         var bathroomView = Group(
             "BathroomCamera",
-            [Picture("home/bathroom-back"), .. looks[2], zuli[2], bathtubCollider]
+            Still([Picture("home/bathroom-back"), .. looks[2]]),
+            zuli[2],
+            bathtubCollider
         );
         var tubView = Group(
                 "BathtubCamera",
@@ -133,11 +145,22 @@ public static partial class HomeScene
         var nightVeil = Picture("home/night-veil").Named("NightVeil").Hidden();
         var lights = Picture("home/light-switch").Pressable(Buttons.LightsCollider).At(440, -120);
         var lightsHint = Hand("LightsHandPointer").At(440, -120).Hidden();
-        roomNodes[3] = Group("Bedroom", [dayBack, nightBack, .. looks[3], zuli[3], nightVeil, lights, lightsHint]);
-        roomNodes[4] = Group("DressUpCorner", Picture("home/living-back"), Picture("home/living-0"), dressUpZuli);
+        roomNodes[3] = Group(
+            "Bedroom",
+            Still([dayBack, nightBack, .. looks[3]]),
+            zuli[3],
+            nightVeil,
+            lights,
+            lightsHint
+        );
+        roomNodes[4] = Group(
+            "DressUpCorner",
+            Still(Picture("home/living-back"), Picture("home/living-0")),
+            dressUpZuli
+        );
         foreach (var room in roomNodes)
             room.Shown = false;
-        // The winter garland hangs over each room's furniture, behind Zuli.
+        // The winter garland hangs over each room's furniture, behind Zuli, in the room's still picture.
         var garlands = Enumerable
             .Range(0, 4)
             .Select(room =>
@@ -254,6 +277,8 @@ public static partial class HomeScene
         var micPointer = Hand("MicHandPointer").At(-400, 600).Hidden();
         var mapButton = RoundButton(Buttons.MapButton, "map", Tone.Pink, 150).At(440, 595);
         var mic = RoundButton(Buttons.MicrophoneButton, "mic", Tone.Pink, 150).At(-440, 595);
+        var settings = RoundButton(Buttons.SettingsButton, "gear", Tone.Plain, 150).At(456, -836);
+        var camera = RoundButton(Buttons.CameraButton, "camera", Tone.Plain, 150).At(456, -686);
         var miniGamesButton = RoundButton(Buttons.MiniGamesButton, "gamepad", Tone.Go, 150).At(-440, 420);
         var wardrobe = new DressUpCharacter { model = heroine.Child("Zuli").Get<Puppet>() };
         var dressUpButton = RoundButton(Buttons.DressUpButton, "dress", Tone.Pink, 150)
@@ -262,7 +287,7 @@ public static partial class HomeScene
         (wardrobe.MainDressUpBadge, wardrobe.newElementsCountBadge) = (wardrobeBadge, wardrobeCount);
         var upgradeButton = RoundButton(Buttons.UpgradeButton, "sofa", Tone.Plain, 150)
             .Holding(badgeNew, timerBadge)
-            .At(440, -700);
+            .At(456, -536);
         Node[] offers =
         [
             RoundButton(Buttons.SpecialOffer_HomeButton, "star", Tone.Cost, 140),
@@ -284,10 +309,12 @@ public static partial class HomeScene
                     .. homeButtons,
                     mapButton,
                     mic,
+                    settings,
+                    camera,
                     miniGamesButton,
                     upgradeButton,
                     dressUpButton,
-                    Group("", wheel).At(440, -385),
+                    Group("", wheel).At(456, -236),
                     micPointer,
                     bubbleSpot,
                 ]
@@ -356,14 +383,12 @@ public static partial class HomeScene
         var top = Group(
             "TopBar",
             LevelProgressListener.Build(150).Scaled(0.75f).At(-380, -850),
-            Row(
-                    20,
-                    Counter("coin", out var coins, 290).OpensShop(Buttons.CoinsButton).As(out var coinCounter),
-                    Counter("diamond", out var diamonds, 230).OpensShop(Buttons.DiamondsButton)
-                )
-                .At(150, -850)
+            RoomCounters(out var coinCounter, out var coins, out var diamondCounter, out var diamonds)
                 .ShowingBalances(coins, diamonds)
         );
+
+        coinCounter.OpensShop(Buttons.CoinsButton);
+        diamondCounter.OpensShop(Buttons.DiamondsButton);
 
         var skipSleep = new SkipSleepDialog
         {
@@ -476,25 +501,27 @@ public static partial class HomeScene
                 Group("AllRooms").With(allRooms),
                 Group("NewYearDecorations").With(new NewYearDecorations { newYearDecorObjects = garlands })
             ),
-            hudCamera.Holding([
-                .. panels,
-                mainButtons,
-                Group("NeedBubble").With(bubble),
-                offerColumn,
-                santa,
-                nativeAd,
-                nativeAdKitchen,
-                top,
-                washCoinSpot,
-                lessonHands,
-                lessonLayout,
-                banner,
-                shop,
-                unlockDialog,
-                hearFirst,
-                hearAgain,
-                hand,
-            ]),
+            hudCamera
+                .Tagged(LayoutTag)
+                .Holding([
+                    .. panels,
+                    mainButtons,
+                    Group("NeedBubble").With(bubble),
+                    offerColumn,
+                    santa,
+                    nativeAd,
+                    nativeAdKitchen,
+                    top,
+                    washCoinSpot,
+                    lessonHands,
+                    lessonLayout,
+                    banner,
+                    shop,
+                    unlockDialog,
+                    hearFirst,
+                    hearAgain,
+                    hand,
+                ]),
             miniGamesCamera,
             Group(HomeController.NodeName).With(home, lessons),
             Group(DressUpCharacter.NodeName).With(wardrobe),

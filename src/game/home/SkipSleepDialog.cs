@@ -42,10 +42,14 @@ public sealed class SkipSleepDialog : Component
         check?.Cancel();
         check = After(0.2f, CheckForTimeRemaining);
         AdsManager.Instance?.LoadOnLocation(AdPlacementSettings.Location.ads_rwv_skip_sleep);
+        OfferVideoIfReady();
+    }
+
+    /// <summary>The video button shows once a video is loaded, which may be a moment after she lies down.</summary>
+    void OfferVideoIfReady() =>
         watchVideoButtonOBJ.Shown =
             AdsManager.Instance?.IsAdReadyOnLocation(AdPlacementSettings.Location.ads_rwv_skip_sleep) == true
             && !Constants.blockAllAds;
-    }
 
     protected override void OnDisabled()
     {
@@ -77,6 +81,7 @@ public sealed class SkipSleepDialog : Component
         timeLeft = TimeRemaining(sleepingRoomEnergy, Constants.remoteConfig_SleepTime, stored, Constants.timeToWakeUp);
         StartTimer(timeLeft);
         SetDiamondsForSkipSleep();
+        OfferVideoIfReady();
     }
 
     public void StartTimer(float t)

@@ -345,6 +345,19 @@ public sealed class FirebaseSve : Component
     public static void LogEventWithSingleParam(string eventName, string parameter, object value) =>
         Engine.Service<IAnalytics>().LogEvent(eventName, (parameter, value));
 
+    /// <summary>A paid showing of the older ad path, with all that the network told of it.</summary>
+    public static void LogPaidAdImpressionEvent(AdReport report, string unit) =>
+        Engine
+            .Service<IAnalytics>()
+            .LogEvent(
+                "paid_ad_impression",
+                ("valuemicros", report.ValueMicros.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                ("currency", report.Currency),
+                ("precision", report.Precision),
+                ("adunitid", unit),
+                ("network", report.Network)
+            );
+
     public static void SetUserProperty(string name, string value) =>
         Engine.Service<IAnalytics>().SetUserProperty(name, value);
 

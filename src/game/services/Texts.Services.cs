@@ -26,6 +26,8 @@ public static partial class Texts
         PageTitle = Ui(),
         PageStandsIn = Ui(),
         StorePageTitle = Ui(),
+        StorePageStandsIn = Ui(),
+        MailStandsIn = Ui(),
         PermissionTitle = Ui(),
         PermissionQuestion = Ui(),
         PermissionAllow = Ui(),

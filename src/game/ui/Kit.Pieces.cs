@@ -9,6 +9,14 @@ public static partial class Kit
             .Sized(width, 104)
             .Holding(Text("0", 46, width - 130).At(16, -4).As(out amount), Icon(icon, 100).At(20 - width / 2, -4));
 
+    /// <summary>
+    /// The coin and diamond counters along the top of a room. A window over the room that counts the balances up
+    /// places its own with this too, so that they cover the room's exactly.
+    /// </summary>
+    public static Node RoomCounters(out Sprite coin, out Label coins, out Sprite diamond, out Label diamonds) =>
+        Row(20, Counter("coin", out coins, 290).As(out coin), Counter("diamond", out diamonds, 230).As(out diamond))
+            .At(90, -850);
+
     /// <summary>A red dot with a number on it.</summary>
     public static Sprite Badge(out Label number) =>
         Picture("ui/badge")

@@ -5,6 +5,9 @@ public static partial class Kit
 {
     public static Node Group(string name = "", params Node[] children) => new Node(name).Holding(children);
 
+    /// <summary>Whole-screen layers that stand still, such as a room's back and furniture, drawn as one picture.</summary>
+    public static Node Still(params Node[] layers) => new StillLayers().Holding(layers);
+
     public static Sprite Picture(string picture) => new(picture);
 
     /// <summary>A picture of content/art/icons, fitted into a square.</summary>

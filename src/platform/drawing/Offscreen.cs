@@ -9,26 +9,34 @@ public sealed class Offscreen : IDisposable
     readonly SKSurface surface;
     readonly Vector2 origin;
     readonly float scale;
+    readonly SKColor ground;
 
     /// <param name="pixels">The picture's size.</param>
     /// <param name="origin">Where the drawing's (0, 0) lands, in pixels from the picture's top left.</param>
     /// <param name="scale">Pixels to one unit of the drawing.</param>
-    public Offscreen(SKSizeI pixels, Vector2 origin, float scale = 1)
+    /// <param name="opaque">
+    /// Draws on black and makes a picture without transparency, which is drawn without blending and so costs
+    /// far less: for a drawing that covers the whole picture.
+    /// </param>
+    public Offscreen(SKSizeI pixels, Vector2 origin, float scale = 1, bool opaque = false)
     {
+        var info = new SKImageInfo(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
         surface =
-            SKSurface.Create(new SKImageInfo(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height)))
+            SKSurface.Create(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info)
             ?? throw new ArgumentException($"No picture of {pixels.Width} x {pixels.Height} can be made.");
-        (this.origin, this.scale) = (origin, scale);
+        (this.origin, this.scale, ground) = (origin, scale, opaque ? SKColors.Black : SKColors.Transparent);
     }
+
+    public SKSizeI Pixels => new(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
 
     /// <summary>The node and all under it in its own space, leaving out where it stands in its parent.</summary>
     public SKImage Render(Node node) => Draw(context => Renderer.DrawInOwnSpace(node, context));
 
-    /// <summary>A picture of what the drawing lays on a transparent ground. The caller owns it.</summary>
+    /// <summary>A picture of what the drawing lays on its ground, transparent or black. The caller owns it.</summary>
     public SKImage Draw(Action<DrawContext> paint)
     {
         var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
+        canvas.Clear(ground);
         var saved = canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(scale);

@@ -4,13 +4,15 @@ using Svg.Skia;
 namespace Zulidance.Platform;
 
 /// <summary>Parses each picture once, and rasterises it once for each size at which it is shown.</summary>
-public sealed class PictureCache(ContentFolder content)
+public sealed partial class PictureCache(ContentFolder content)
 {
     const int LargestSide = 4096;
 
     readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = new();
     readonly ConcurrentDictionary<(string Picture, SKSizeI Size), Raster> rasters = new();
-    readonly Lock parsing = new();
+
+    /// <summary>The parser keeps state of its own that two threads must not share.</summary>
+    static readonly Lock Parsing = new();
 
     public SvgSource Source { get; } = new(content);
 
@@ -21,16 +23,43 @@ public sealed class PictureCache(ContentFolder content)
     {
         var raster = RasterOf(picture, size);
         raster.Used = true;
-        return raster.Image.Value;
+        return raster.Pixels();
     }
+
+    /// <summary>
+    /// The picture to draw on that canvas. On the screen's own device it is sent there the first time, and its
+    /// pixels in memory are freed; a canvas in memory gets them made again.
+    /// </summary>
+    public SKImage? Image(string picture, SKSizeI size, SKCanvas canvas)
+    {
+        var raster = RasterOf(picture, size);
+        raster.Used = true;
+        return device is not null && canvas.Context is not null ? raster.OnDevice(device) : raster.Pixels();
+    }
+
+    /// <summary>
+    /// Readies the parser on another thread while the game opens its window: its first picture costs several
+    /// times any other.
+    /// </summary>
+    public static void WarmUp() =>
+        Task.Run(() =>
+        {
+            lock (Parsing)
+            {
+                using var svg = new SKSvg();
+                svg.FromSvg(
+                    "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 2 2'><rect width='1' height='1'/></svg>"
+                );
+            }
+        });
 
     /// <summary>Frees the pixels of every picture that has not been drawn since the last call.</summary>
     public void UnloadUnused()
     {
         foreach (var (key, raster) in rasters)
         {
-            if (!raster.Used && raster.Image.IsValueCreated && rasters.TryRemove(key, out _))
-                raster.Image.Value?.Dispose();
+            if (!raster.Used && raster.Made && rasters.TryRemove(key, out _))
+                raster.Free();
             raster.Used = false;
         }
     }
@@ -42,18 +71,24 @@ public sealed class PictureCache(ContentFolder content)
         UnloadUnused();
     }
 
-    /// <summary>Parses pictures on another thread, and rasterises those that come with a size.</summary>
+    /// <summary>
+    /// Parses pictures on other threads, and rasterises those that come with a size. Parsing goes one at a time,
+    /// each picture's rasterising on any free core as soon as it is parsed.
+    /// </summary>
     internal void PrepareInBackground(List<(string Picture, SKSizeI Size)> wanted) =>
         Task.Run(() =>
         {
+            var rasterising = new List<Task>();
             foreach (var (picture, size) in wanted)
-                _ = size.IsEmpty ? (object?)Drawing(picture) : RasterOf(picture, size).Image.Value;
+                if (Drawing(picture) is not null && !size.IsEmpty)
+                    rasterising.Add(Task.Run(() => RasterOf(picture, size).Pixels()));
+            Task.WaitAll(rasterising);
         });
 
     Raster RasterOf(string picture, SKSizeI size) =>
         rasters.GetOrAdd((picture, size), static (key, cache) => cache.NewRaster(key.Picture, key.Size), this);
 
-    Raster NewRaster(string picture, SKSizeI size) => new(new(() => Rasterise(picture, size)));
+    Raster NewRaster(string picture, SKSizeI size) => new(() => Rasterise(picture, size));
 
     SKPicture? Drawing(string picture) => drawings.GetOrAdd(picture, _ => new(() => Parse(picture))).Value;
 
@@ -66,7 +101,7 @@ public sealed class PictureCache(ContentFolder content)
         }
         try
         {
-            lock (parsing)
+            lock (Parsing)
             {
                 // Recorded anew, so that the parser's document can be collected.
                 using var svg = new SKSvg();
@@ -97,10 +132,5 @@ public sealed class PictureCache(ContentFolder content)
         return pixels.ComputeIsOpaque()
             ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
             : surface.Snapshot();
-    }
-
-    sealed record Raster(Lazy<SKImage?> Image)
-    {
-        public bool Used { get; set; } = true;
     }
 }

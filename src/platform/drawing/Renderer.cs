@@ -56,10 +56,16 @@ public sealed class Renderer(World world, PictureCache pictures)
         }
         if (node.ClipsChildren)
             context.Canvas.ClipRect(node.Bounds);
+        if (node is not StillLayers)
+            DrawChildren(node, context);
+        context.Canvas.RestoreToCount(saved);
+    }
+
+    internal static void DrawChildren(Node node, in DrawContext context)
+    {
         for (var i = 0; i < node.Children.Count; i++)
             if (node.Children[i] is { Shown: true } child and not Camera)
                 DrawTree(child, context);
-        context.Canvas.RestoreToCount(saved);
     }
 
     public void Draw(SKCanvas canvas, int width, int height, Predicate<Camera>? only = null)
@@ -77,14 +83,18 @@ public sealed class Renderer(World world, PictureCache pictures)
         canvas.Restore();
     }
 
+    /// <summary>Where a picture of the screen is drawn: by default in memory, in a window as the window draws.</summary>
+    public Func<SKImageInfo, SKSurface?>? CaptureSurfaces { get; set; }
+
     /// <summary>The screen, or some of its cameras, as a PNG.</summary>
     public byte[] Capture(float density = 1, Predicate<Camera>? only = null)
     {
         var size = new SKImageInfo((int)(Engine.Width * density), (int)(Engine.Height * density));
-        using var surface = SKSurface.Create(size);
+        using var surface = CaptureSurfaces?.Invoke(size) ?? SKSurface.Create(size);
         Draw(surface.Canvas, size.Width, size.Height, only);
-        using var pixels = surface.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        using var pixels = new SKBitmap(size);
+        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        using var png = pixels.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
     }
 

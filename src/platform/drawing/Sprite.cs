@@ -17,6 +17,7 @@ public class Sprite(string? picture = null) : Node
     Vector2? size;
     SKColorFilter? tintFilter;
     (float Amount, SKRect Box, SKPath? Path) wedge;
+    (SKImage? Image, SKRect Box, SKShader? Shader) filling;
 
     public string? Picture
     {
@@ -96,7 +97,11 @@ public class Sprite(string? picture = null) : Node
             return;
         var image =
             Image
-            ?? (Picture is null ? null : Engine.Pictures.Image(Picture, RasterSize(context.Density, context.Zoom)));
+            ?? (
+                Picture is null
+                    ? null
+                    : Engine.Pictures.Image(Picture, RasterSize(context.Density, context.Zoom), canvas)
+            );
         if (image is null)
             return;
 
@@ -104,13 +109,19 @@ public class Sprite(string? picture = null) : Node
         paint.IsAntialias = false;
         paint.ColorFilter = tintFilter;
         paint.BlendMode = Blend;
+        var sampling = context.Zoom < 0.5f || Image is not null ? Shrunk : Smooth;
+        if (FillAmount < 1 && FillStyle == FillStyle.Clockwise && Slice is null)
+        {
+            DrawWedge(canvas, image, sampling, paint);
+            return;
+        }
         var saved = canvas.Save();
         if (FillAmount < 1)
             ClipToFill(canvas);
         if (Slice is { } corner)
             DrawSliced(canvas, image, corner, paint);
         else
-            canvas.DrawImage(image, Bounds, context.Zoom < 0.5f || Image is not null ? Shrunk : Smooth, paint);
+            canvas.DrawImage(image, Bounds, sampling, paint);
         canvas.RestoreToCount(saved);
     }
 
@@ -130,6 +141,27 @@ public class Sprite(string? picture = null) : Node
             SKFilterMode.Linear,
             paint
         );
+    }
+
+    /// <summary>
+    /// A clockwise fill is its wedge painted with the picture, which costs a fraction of clipping the picture to an
+    /// antialiased path and gives the same pixels.
+    /// </summary>
+    void DrawWedge(SKCanvas canvas, SKImage image, SKSamplingOptions sampling, SKPaint paint)
+    {
+        var box = Bounds;
+        if (filling.Image != image || filling.Box != box || filling.Shader is null)
+        {
+            filling.Shader?.Dispose();
+            var place = SKMatrix.Concat(
+                SKMatrix.CreateTranslation(box.Left, box.Top),
+                SKMatrix.CreateScale(box.Width / image.Width, box.Height / image.Height)
+            );
+            filling = (image, box, image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, place));
+        }
+        paint.Shader = filling.Shader;
+        paint.IsAntialias = true;
+        canvas.DrawPath(Wedge(box), paint);
     }
 
     void ClipToFill(SKCanvas canvas)

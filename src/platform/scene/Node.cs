@@ -90,6 +90,9 @@ public partial class Node(string name = "")
     /// <summary>Registers the handler of a message that others send by name.</summary>
     public void Listen(string message, Action<object?> handler) => (handlers ??= [])[message] = handler;
 
+    /// <summary>Whether a handler of that message is registered here.</summary>
+    public bool Hears(string message) => handlers?.ContainsKey(message) == true;
+
     public void Send(string message, object? argument = null)
     {
         if (handlers?.GetValueOrDefault(message) is { } handler)

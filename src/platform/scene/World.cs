@@ -3,8 +3,11 @@ namespace Zulidance.Platform;
 /// <summary>The loaded scene and the objects that outlive it.</summary>
 public sealed partial class World
 {
-    /// <summary>A background load always takes this long, so that a slow disk never changes a game.</summary>
-    const int BackgroundLoadFrames = 30;
+    /// <summary>
+    /// A background load always takes this long, so that a slow disk never changes a game: long enough for the
+    /// next scene's pictures to be made ready on the other cores, short enough not to keep the player waiting.
+    /// </summary>
+    const int BackgroundLoadFrames = 20;
 
     readonly IReadOnlyDictionary<int, Func<Node>> scenes;
     readonly Queue<Node> condemned = new();

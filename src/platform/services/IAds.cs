@@ -24,7 +24,14 @@ public enum AdEvent
 public sealed record AdRequestSettings(bool ChildDirected, string? MaxContentRating);
 
 /// <param name="ValueMicros">For <see cref="AdEvent.Paid"/>: what the showing earned, in millionths.</param>
-public sealed record AdReport(AdEvent Event, long ValueMicros = 0, string Currency = "USD", string Network = "");
+/// <param name="Precision">For <see cref="AdEvent.Paid"/>: how sure the network is of that value.</param>
+public sealed record AdReport(
+    AdEvent Event,
+    long ValueMicros = 0,
+    string Currency = "USD",
+    string Network = "",
+    string Precision = "Estimated"
+);
 
 /// <summary>One ad of one unit, from loading to closing.</summary>
 public interface IAd

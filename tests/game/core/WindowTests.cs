@@ -167,7 +167,6 @@ public sealed class WindowTests : GameTest
     [Fact]
     public void The_instructions_can_be_closed_once_read_and_at_level_two_lead_on_to_the_theatre()
     {
-        Plant(DialogSlot.PerformNow);
         Constants.level = 2;
         Hub.Router.TurnOnInstructions();
         Game.Wait(3.3);

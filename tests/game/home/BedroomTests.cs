@@ -56,14 +56,16 @@ public sealed class BedroomTests : HomeTest
         Vector2 Screen(Node bone, Vector2 local = default) => zuli.View.ToScreen(bones.Point(bone, local));
         var head = Screen(bones.Head, new(0, -190));
         Node[] limbs = [.. bones.Wrists, .. bones.Knees, .. bones.Ankles, bones.Hips, bones.TailTip];
-        // Every bed stands at the right of the room, its mattress from the bedside table to the wall, its pillow at
-        // the wall; nothing of her may hang over the table or rise into the air above the bed.
+        // Every bed stands in the middle of the room, clear of both walls, its pillow at the right; nothing of her
+        // may hang over the bedside furniture, rise into the air above the bed, or come near the light switch.
         Assert.All(
             limbs.Append(bones.Head),
             bone =>
-                Assert.True(Screen(bone) is { X: > 600 and < 1080, Y: > 860 and < 1140 }, $"{bone.Name} {Screen(bone)}")
+                Assert.True(Screen(bone) is { X: > 300 and < 830, Y: > 860 and < 1140 }, $"{bone.Name} {Screen(bone)}")
         );
-        Assert.True(head is { X: > 860, Y: > 880 and < 1060 }, $"her head at {head}");
+        Assert.True(head is { X: > 590 and < 830, Y: > 880 and < 1060 }, $"her head at {head}");
+        var lights = Node.Find(HomeScene.Buttons.LightsCollider)!.ScreenPosition;
+        Assert.True(Vector2.Distance(lights, head) > 200, $"the switch at {lights} is clear of her face at {head}");
         Node[] lower = [bones.Hips, .. bones.Knees, .. bones.Ankles];
         Assert.All(lower, bone => Assert.True(Screen(bone).X < head.X - 100, $"{bone.Name} not toward the foot end"));
     }
@@ -106,14 +108,14 @@ public sealed class BedroomTests : HomeTest
     }
 
     [Fact]
-    public void Too_few_diamonds_open_the_shop_and_she_sleeps_on()
+    public void Too_few_diamonds_say_so_and_she_sleeps_on()
     {
         PutToBed(sleep: 0);
         PlayerPrefs.SetInt("Diamonds", 0);
         Game.Tap("SkipSleepDiamondsButton");
         Game.Wait(0.5);
         Assert.True(Constants.sleeping);
-        Assert.True(Constants.diamondsShop);
+        Assert.Equal(DialogSlot.NotEnoughDiamonds, UltimateController._instance.dialogController.OpenSlot);
     }
 
     [Fact]

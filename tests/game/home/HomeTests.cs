@@ -1,3 +1,5 @@
+using Zulidance.Drive;
+
 namespace Zulidance.Tests;
 
 public sealed class HomeTests : HomeTest
@@ -253,4 +255,35 @@ public sealed class HomeTests : HomeTest
     [InlineData("BackToKitchenButton", -1, -1)]
     public void A_food_is_named_by_its_category_and_a_number_in_range(string name, int category, int item) =>
         Assert.Equal(category < 0 ? null : (category, item), FoodCategories.Parse(name));
+
+    [Fact]
+    public void The_level_ups_counters_count_up_over_the_homes_own_and_nowhere_else()
+    {
+        OpenHome(() =>
+        {
+            PlayerPrefs.SetString(LevelController.FirstLevelUpKey, "first");
+            PlayerPrefs.SetInt(LevelController.LevelKey, 4);
+            PlayerPrefs.SetInt(LevelController.PointsKey, 401);
+        });
+        Game.Until(() => Targets.Find(Kit.CloseButtonName) is not null, 20);
+        Game.Wait(6.5);
+        Game.Tap(Kit.CloseButtonName);
+        Game.Wait(0.5);
+        if (Targets.Find("OverlayCloseButton") is not null)
+            Game.Tap("OverlayCloseButton");
+        Game.Wait(2.3);
+        var dialog = Node.Find<LevelUpDialog>(LevelUpDialog.Name)!;
+        Assert.True(dialog.counters.IsActive, "The dialog counts the balances up.");
+        foreach (
+            var (shown, own) in new[] { (dialog.coinCounter, "CoinsButton"), (dialog.diamondCounter, "DiamondsButton") }
+        )
+        {
+            var home = Node.Find(own)!;
+            Assert.True(
+                Vector2.Distance(shown.ScreenPosition, home.ScreenPosition) < 1,
+                $"{own} at {home.ScreenPosition}, the dialog's at {shown.ScreenPosition}"
+            );
+            Assert.Equal(home.Size, shown.Size);
+        }
+    }
 }

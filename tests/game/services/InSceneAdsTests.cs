@@ -54,6 +54,12 @@ public sealed class InSceneAdsTests : GameTest
         Game.Wait(1);
         Assert.Equal(1, paid);
         Assert.Equal(1f, Engine.Audio.MasterVolume);
+        // Each paid showing is counted with all five things the network tells of it.
+        var logged = File.ReadAllText(Path.Join(DataFolder, "analytics.log"));
+        Assert.Matches(
+            "event paid_ad_impression valuemicros=0 currency=USD precision=Estimated adunitid=\\S+ network=LocalAds",
+            logged
+        );
 
         controller.ShowInterstitial("level_up", 1);
         Game.Wait(0.5);

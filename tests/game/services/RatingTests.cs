@@ -25,6 +25,10 @@ public sealed class RatingTests : GameTest
         Game.Wait(0.5);
         Assert.True(PlayerPrefs.HasKey("R") && PlayerPrefs.HasKey("GameRated"));
         Assert.True(Game.Loop.InBackground);
+        // The stand-in says in words what would have opened; a child reads no store address.
+        var page = Node.Find("ServicesOverlay")!.Tree().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(Texts.StorePageStandsIn.Value, page);
+        Assert.DoesNotContain(page, text => text.Contains("market:", StringComparison.Ordinal));
         Game.Tap("OverlayCloseButton");
         Game.Until(() => Engine.World.Scene == Scenes.Map, 5);
 

@@ -264,6 +264,10 @@ public sealed class PerfectTreningDialog : TreningResultDialog
     public required Node continueHandPointer;
     Job? blink;
 
+    /// <summary>The perfect practice's words, and those of a newcomer's first practice that was not perfect.</summary>
+    Label[] perfectWords = [],
+        firstWords = [];
+
     public static Node Build()
     {
         var dialog = new PerfectTreningDialog { continueHandPointer = Hand().At(340, 40).Hidden() };
@@ -276,12 +280,40 @@ public sealed class PerfectTreningDialog : TreningResultDialog
             Button("RepeatButton", Texts.TrainAgain, Tone.Plain)
         );
         node.Child("Panel").Holding(dialog.continueHandPointer.At(230, 420));
+        dialog.perfectWords = [Worded(node, Texts.PerfectTitle), Worded(node, Texts.PerfectPraise)];
+        dialog.firstWords =
+        [
+            Beside(dialog.perfectWords[0], Texts.FirstPracticeTitle),
+            Beside(dialog.perfectWords[1], Texts.FirstPracticePraise),
+        ];
         return node;
+    }
+
+    static Label Worded(Node dialog, TextId text) =>
+        dialog.Tree().OfType<Label>().First(label => label.Get<TextToLocalize>()?.Text == ScriptableText.Of(text));
+
+    /// <summary>
+    /// Other words in the same place and look as a label of the dialog, hidden. They come right after it, so that
+    /// in a column, which lays out only what is shown, they take its row.
+    /// </summary>
+    static Label Beside(Label label, TextId text)
+    {
+        var other = Text(text, label.FontSize, label.Width, label.Height).Colored(label.Color).Outlined(label.Outline);
+        other.Position = label.Position;
+        var holder = label.Parent!;
+        holder.Add(other, holder.Children.ToList().IndexOf(label) + 1);
+        return other.Hidden();
     }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        // The newcomer's first practice ends here whatever her score; only a perfect one is praised as such.
+        var perfect = Constants.treningPercentage >= TreningController.PerfectPercentage;
+        foreach (var label in perfectWords)
+            label.Shown = perfect;
+        foreach (var label in firstWords)
+            label.Shown = !perfect;
         if (!Constants.tutorial)
             return;
         blink?.Cancel();

@@ -8,6 +8,8 @@ public static partial class Texts
         StartPractice = Ui(),
         PerfectTitle = Ui(),
         PerfectPraise = Ui(),
+        FirstPracticeTitle = Ui(),
+        FirstPracticePraise = Ui(),
         GoodTitle = Ui(),
         GoodPraise = Ui(),
         PoorTitle = Ui(),

@@ -199,9 +199,12 @@ public sealed class TreningController : Component
         Hub.Sound.PlaySoundWithDelay_Function(Sounds.Stumble[r / 30], 1);
     }
 
+    /// <summary>The score from which a practice is perfect.</summary>
+    public const int PerfectPercentage = 71;
+
     /// <summary>The dialog that a practice earns: 3 perfect, 2 good, 1 poor.</summary>
     public static int DialogFor(float fill) =>
-        Constants.tutorial || fill >= 0.71f ? AcademyController.PerfectDialog
+        Constants.tutorial || fill >= PerfectPercentage / 100f ? AcademyController.PerfectDialog
         : fill >= 0.2f ? AcademyController.GoodDialog
         : AcademyController.PoorDialog;
 

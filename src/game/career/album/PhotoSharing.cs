@@ -63,11 +63,9 @@ public static class PhotoSharing
         // Gone first, so that a copy there afterwards is this photo's.
         Engine.Files.Delete(Communication.SharedPhoto);
         way.Send(hub, Engine.Files.PathOf(name));
-        note.Text = Engine.Files.Exists(Communication.SharedPhoto)
-            ? ScriptableText
-                .Of(Texts.AlbumShareReady)
-                .textData.Replace("[X]", Engine.Files.PathOf(Communication.SharedPhoto), StringComparison.Ordinal)
-            : ScriptableText.Of(Texts.AlbumShareFailed).textData;
+        note.Text = ScriptableText
+            .Of(Engine.Files.Exists(Communication.SharedPhoto) ? Texts.AlbumShareSaved : Texts.AlbumShareFailed)
+            .textData;
         var bubble = note.Parent!;
         bubble.Shown = true;
         bubble.Tween().Unscaled().Then(NoteSeconds).Finally(() => bubble.Shown = false);

@@ -7,6 +7,7 @@ public static partial class Texts
 
     public static readonly TextId AlbumTitle = Ui(),
         AlbumShareReady = Ui(),
+        AlbumShareSaved = Ui(),
         AlbumShareFailed = Ui(),
         PerformanceTitle = Ui(),
         PerformanceNote = Ui();

@@ -367,6 +367,8 @@ public sealed class MapController : Component, IBackHandler
             return;
         if (!MapScene.IsOpen(place))
         {
+            // A place that is not open yet says so: its sign shakes its head.
+            closedSigns[place].Get<Animator>()?.Play("Shake");
             Refuse();
             return;
         }

@@ -221,11 +221,24 @@ public static class MapScene
                     .Tappable();
                 building.Scaled(sizes[i] = MathF.Min(BuildingBox / building.Width, BuildingBox / building.Height));
                 building.Holding(
-                    Picture("map/closed-sign").Scaled(0.85f).At(0, place.DoorY - 40).As(out ClosedSigns[i]),
+                    Picture("map/closed-sign")
+                        .Scaled(0.85f)
+                        .At(0, place.DoorY - 40)
+                        .With(Motion.Of("shake"))
+                        .As(out ClosedSigns[i]),
                     Hand().At(26, place.DoorY).Hidden().As(out HousePointers[i])
                 );
                 if (i == 4)
                     building.Holding(TheatreLights());
+                // The home's roof and the salon's sign carry the town's in-scene ads.
+                if (i == 0)
+                    building.Holding(
+                        InGameAdController.Place(InGameEventHelper.AdPositions.MapHomeSign, 330, 100).At(0, -425)
+                    );
+                if (i == 1)
+                    building.Holding(
+                        InGameAdController.Place(InGameEventHelper.AdPositions.MapBeautySalon, 370, 115).At(0, -517)
+                    );
                 layer.Add(Picture("map/shadow").Sized(building.Width * sizes[i] * 1.05f, 80).At(PlaceX(i), Ground - 6));
                 layer.Add(building);
             }

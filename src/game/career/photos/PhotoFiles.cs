@@ -138,7 +138,7 @@ public sealed class ScreenShotController : PhotoTaker
         if (!shown)
         {
             mapLayout = Node.FindTagged("mapLayout") ?? mapLayout;
-            mainLayout = Node.FindTagged("mainRoomLayout") ?? mainLayout;
+            mainLayout = Node.FindTagged(HomeScene.LayoutTag) ?? mainLayout;
             academyLayout = Node.FindTagged(AcademyScene.LayoutTag) ?? academyLayout;
             if (Engine.World.Root.Tree().Where(node => node.Tag == "beautyLayout").ToList() is { Count: > 0 } beauty)
                 beautyLayout = beauty;

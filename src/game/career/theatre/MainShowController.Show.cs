@@ -143,7 +143,9 @@ public sealed partial class MainShowController : IBackHandler
         startButtonTutorial_handPointer.Shown = false;
         Run(CountDown());
         programme.Tween().MoveTo(programme.Position + new Vector2(0, 1300), 0.9f, Ease.Anticipate);
-        mapButton.Tween().FadeTo(0, 0.4f);
+        // Gone for the show: a button that fades may not still take a tap.
+        mapButton.Hit = null;
+        mapButton.Tween().FadeTo(0, 0.4f).Finally(() => mapButton.Shown = false);
         SetStartButton(false);
         Hub.LogOnce("ftu1_65", "ftu1_65_tut_performance_start_click");
     }

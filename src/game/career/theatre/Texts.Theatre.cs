@@ -25,5 +25,8 @@ public static partial class Texts
         EmptySlotsText = Ui(),
         BuyText = Ui(),
         PremiumMoveTitle = Ui(),
-        PremiumMoveText = Ui();
+        PremiumMoveText = Ui(),
+        PerformNowTitle = Ui(),
+        PerformNowText = Ui(),
+        PerformNow = Ui();
 }

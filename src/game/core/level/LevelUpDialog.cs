@@ -120,6 +120,8 @@ public sealed class LevelUpDialog : Window
         Hub.Sound.PlaySound(Sounds.LevelUpOpens);
     }
 
+    protected override void OnCreated() => Node.Listen(nameof(WatchedVideoForLevelUp), _ => WatchedVideoForLevelUp());
+
     protected override void OnDisabled() => enabling?.Cancel();
 
     /// <summary>The level is stored already; a game closed on this window must not lose what the level brings.</summary>

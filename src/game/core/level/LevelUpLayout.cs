@@ -67,13 +67,13 @@ public static class LevelUpLayout
                 Text(Texts.LevelUpInvitation, 60, 860, 160).OnTone(Tone.Pink).At(0, 330)
             )
             .Hidden();
-        var counters = Row(
-                40,
-                Counter("coin", out var coinsShown, 330).As(out var coinCounter),
-                Counter("diamond", out var diamondsShown, 280).As(out var diamondCounter)
+        // Over the room's own, which the dim beneath would otherwise show beside them.
+        var counters = RoomCounters(
+                out var coinCounter,
+                out var coinsShown,
+                out var diamondCounter,
+                out var diamondsShown
             )
-            .At(0, -850)
-            .With(Motion.PopIn())
             .Hidden();
         return Modal(
                 name,

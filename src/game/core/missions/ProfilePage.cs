@@ -62,7 +62,8 @@ public sealed class ProfilePage : Window
                     out page.trophyRoomProgressImage,
                     out page.trophyRoomProgressTXT
                 )
-                .Tappable()
+                .Holding(Picture("ui/round-plain").Fitted(96).Holding(Icon("right", 50)).At(380, 0))
+                .Pressable(PerformanceButton)
                 .At(0, 335),
             ProgressCard(
                     MissionsButton,
@@ -113,7 +114,8 @@ public sealed class ProfilePage : Window
                 Hub.Router.TurnOnShareScreenDialog();
                 Hub.Router.TurnOnPreviousRoom();
                 break;
-            case TrophyButton:
+            // Each show danced brings a trophy: the shows' card leads to them as the trophy button does.
+            case TrophyButton or PerformanceButton:
                 Constants.trophyRoomFromProfilePage = true;
                 Hub.Router.TurnOnTrophyRoom();
                 break;

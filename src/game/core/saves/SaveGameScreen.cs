@@ -61,7 +61,7 @@ public sealed class SaveGameScreen : Component
             : SlotLabels.Of(save).ToDictionary();
         row.DeviceName(labels[SlotLabels.DeviceName]);
         row.TimeText(labels[SlotLabels.SaveTime]);
-        row.DateText(labels[SlotLabels.SaveDate]);
+        row.DateText(SlotLabels.Shown(labels[SlotLabels.SaveDate]));
         row.LevelText(labels[SlotLabels.Level]);
         row.CoinsText(labels[SlotLabels.Coins]);
         row.DiamondsText(labels[SlotLabels.Diamonds]);

@@ -18,5 +18,7 @@ public static partial class Texts
         SyncTitle = Ui(),
         SyncMessage = Ui(),
         SyncSave = Ui(),
-        SyncLoad = Ui();
+        SyncLoad = Ui(),
+        SaveDateFormat = Ui(),
+        MonthNames = Ui();
 }

@@ -1,6 +1,7 @@
 namespace Zulidance.Game;
 
 /// <param name="Name">The Serbian name under which the language and its files are stored.</param>
+/// <param name="DisplayName">The language's name as its speakers write it.</param>
 /// <param name="Tag">The tag by which the system picks fonts.</param>
 public sealed record Language(string Name, string DisplayName, string LogoCode, string Tag);
 
@@ -13,34 +14,34 @@ public static class Languages
     /// <summary>In the order of the language dialog.</summary>
     public static readonly IReadOnlyList<Language> All =
     [
-        new("Engleski", "ENGLISH", "EN", "en"),
-        new("Francuski", "FRANÇAIS", "FR", "fr"),
-        new("Spanski", "ESPAÑOL", "ES", "es"),
-        new("Ruski", "PУССКИЙ", "RU", "ru"),
-        new("Portugalski", "PORTUGUÊS", "PG", "pt"),
-        new("Nemacki", "DEUTSCH", "GER", "de"),
+        new("Engleski", "English", "EN", "en"),
+        new("Francuski", "Français", "FR", "fr"),
+        new("Spanski", "Español", "ES", "es"),
+        new("Ruski", "Русский", "RU", "ru"),
+        new("Portugalski", "Português", "PG", "pt"),
+        new("Nemacki", "Deutsch", "GER", "de"),
         new("Arapski", "العربية", "AR", "ar"),
-        new("Holandski", "NEDERLANDS", "DUTCH", "nl"),
-        new("Turski", "TÜRK", "TUR", "tr"),
-        new("Danski", "DANSKE", "DE", "da"),
-        new("Italijanski", "ITALIANO", "ITA", "it"),
-        new("Vijetnamski", "VIỆT", "VI", "vi"),
-        new("Malezijski", "MELAYU", "MALAY", "ms"),
-        new("Indonezanski", "INDONESIA", "INDO", "id"),
+        new("Holandski", "Nederlands", "DUTCH", "nl"),
+        new("Turski", "Türkçe", "TUR", "tr"),
+        new("Danski", "Dansk", "DE", "da"),
+        new("Italijanski", "Italiano", "ITA", "it"),
+        new("Vijetnamski", "Tiếng Việt", "VI", "vi"),
+        new("Malezijski", "Bahasa Melayu", "MALAY", "ms"),
+        new("Indonezanski", "Bahasa Indonesia", "INDO", "id"),
         new("Tajlandski", "ภาษาไทย", "THAI", "th"),
-        new("Poljski", "POLSKA", "PL", "pl"),
-        new("Srpski", "SRPSKI", "SR", "sr"),
-        new("Hrvatski", "HRVATSKI", "CRO", "hr"),
+        new("Poljski", "Polski", "PL", "pl"),
+        new("Srpski", "Srpski", "SR", "sr"),
+        new("Hrvatski", "Hrvatski", "CRO", "hr"),
         new("Kineski", "中文", "CH", "zh-cn"),
-        new("Norveski", "NORSK", "NOR", "nb"),
-        new("Svedski", "SVENSKA", "SWE", "sv"),
+        new("Norveski", "Norsk", "NOR", "nb"),
+        new("Svedski", "Svenska", "SWE", "sv"),
         new("Japanski", "日本語", "JP", "ja"),
-        new("Ceski", "ČEŠTINA", "CZ", "cs"),
+        new("Ceski", "Čeština", "CZ", "cs"),
         new("Koreanski", "한국어", "KO", "ko"),
-        new("Madjarski", "MAGYAR", "HUNG", "hu"),
-        new("Rumunski", "ROMÂNĂ", "ROM", "ro"),
-        new("Ukrainski", "УКРАЇНСЬКИЙ", "EN", "uk"),
-        new("Farsi", "FARSI", "EN", "fa"),
+        new("Madjarski", "Magyar", "HUNG", "hu"),
+        new("Rumunski", "Română", "ROM", "ro"),
+        new("Ukrainski", "Українська", "EN", "uk"),
+        new("Farsi", "فارسی", "EN", "fa"),
     ];
 
     public static string Stored => PlayerPrefs.GetString(Key, Default);

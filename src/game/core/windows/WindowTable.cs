@@ -44,6 +44,7 @@ public static class WindowTable
             [DialogSlot.TheatreConditions] = TheaterConditionDialog.Build,
             [DialogSlot.ZuliIsHealthy] = ZuliIsHealthyDialog.Build,
             [DialogSlot.SantaCostume] = SantaCostumeDialog.Build,
+            [DialogSlot.PerformNow] = TutorialFinishedPerformDialog.Build,
             [DialogSlot.TrophyReward] = TrophyRewardDialog.Build,
             [DialogSlot.ShareScreen] = ShareScreenDialog.Build,
             [DialogSlot.Performance] = WatchPerformanceDialog.Build,

@@ -84,7 +84,7 @@ public sealed partial class GemChainController
                 // The run is over: the waltz between levels plays under its screen.
                 Hub.Music.StopAllTracks();
                 Hub.Music.PlayMusicTrack(Sounds.GemChainMapMusic, true);
-                GemChainEnd.Open(game);
+                screens.EndRun();
                 break;
         }
     }

@@ -7,18 +7,22 @@ namespace Zulidance.Game;
 /// The gem chain's scene: it reads the finger into chains, shows what the rules report as it happens, and plays the
 /// level's flow of entrance, win, loss and pause.
 /// </summary>
-public sealed partial class GemChainController : ClickHandler, IBackHandler
+public sealed partial class GemChainController : ClickHandler, IBackHandler, IMiniGame
 {
     /// <summary>A timed level counts down only once a banner has been tapped in this run of the program.</summary>
     public static bool allowTimer;
 
-    /// <summary>The rules of the visit under way, read by the end screens.</summary>
+    /// <summary>The object that the hub tells when the double-reward video has paid, and its message.</summary>
+    public const string MessagesName = "MenuFailed",
+        VideoPaid = "OdgledaoVideoConncet";
+
+    /// <summary>The rules of the visit under way.</summary>
     public static LevelManager? Current { get; private set; }
 
     public Node field = null!;
     public Camera boardCamera = null!;
     public GemChainHud hud = null!;
-    public Node pause = null!;
+    public MiniGameScreens screens = null!;
 
     LevelManager game = null!;
     GemBoardView board = null!;
@@ -55,8 +59,9 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler
 
     protected override void OnDisabled()
     {
-        // Every visit starts from the first level.
+        // Every visit starts from the first level, with no score.
         PlayerPrefs.DeleteKey(SceneHost.OpenLevelKey);
+        game.GlobalScore = 0;
         if (Current == game)
             Current = null;
     }
@@ -200,30 +205,46 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler
         }
     }
 
+    // The shared pause and end screens cover the game, so the back key reaches it only while it plays.
     public void OnBack()
     {
-        if (Banner.Shown)
-            return;
-        if (game.GameStatus == GameState.Playing)
+        if (!Window.BackClosesAd())
             OpenPause();
-        else if (game.GameStatus == GameState.Pause)
-            ClosePause();
     }
 
     void OpenPause()
     {
-        if (game.GameStatus != GameState.Playing || Banner.Shown)
+        if (game.GameStatus != GameState.Playing || Banner.Shown || screens.AnyShown)
             return;
         game.Pause();
         Sound(Sounds.GemSwish[0]);
-        DialogLayer.Show(pause);
+        screens.Pause();
     }
 
-    public void ClosePause()
+    public void Resume()
     {
         Sound(Sounds.GemSwish[1]);
-        DialogLayer.Hide(pause);
-        Engine.Time.Scale = 1;
         game.Resume();
     }
+
+    /// <summary>A restart begins the visit again from the first level, with no score.</summary>
+    public void ResetForRestart() => game.GlobalScore = 0;
+
+    // What the shared end screens read.
+    public string GameName => "gem_chain";
+
+    public int RunCoins => game.CoinsWonREAL;
+
+    public bool EarnedOffer => game.CoinsWonREAL != 0;
+
+    public int Score => game.GlobalScore;
+
+    public string HighScoreKey => "ConnectHighScore";
+
+    public string Leaderboard => GooglePlayScript.Ids.Leaderboards.GemChain;
+
+    public string VideoLogId => "gem_chain_double_rwrd";
+
+    // The leaderboard hears the best score kept, not the run's.
+    public void PostScore(Communication hub, int score, int highScore) => hub.ConnectScore(highScore);
 }

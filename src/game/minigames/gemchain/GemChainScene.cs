@@ -4,17 +4,15 @@ namespace Zulidance.Game;
 
 /// <summary>
 /// The gem chain: a board of gems on a little stage between pink curtains, the target and the moves above it, the
-/// score bar with its three stars, and the words, banner and tutorial that play over it.
+/// score bar with its three stars, the words, banner and tutorial that play over it, and the shared end and pause
+/// screens over all.
 /// </summary>
 public static class GemChainScene
 {
     public static class Buttons
     {
         public const string PauseButton = "PauseButton",
-            PreCompleteBanner = "PreCompleteBanner",
-            ResumeButton = "ResumeButton",
-            RestartButton = "RestartButton",
-            ExitButton = "ExitButton";
+            PreCompleteBanner = "PreCompleteBanner";
     }
 
     /// <summary>From one square's middle to the next: 1.6 world units of the board's camera.</summary>
@@ -68,16 +66,16 @@ public static class GemChainScene
             Banner()
         );
 
-        var windows = new Camera("GemChainWindows", Depths.SceneWindows).Holding(
-            GemChainPause.Build(controller).Hidden(),
-            GemChainEnd.Build()
-        );
+        var windows = MiniGameScreens.Build(controller, out var screens);
+        // The hub tells this object when the double-reward video has paid.
+        var messages = Group(GemChainController.MessagesName);
+        messages.Listen(GemChainController.VideoPaid, _ => screens.PayVideo());
 
         controller.field = field;
         controller.boardCamera = board;
         controller.hud = new GemChainHud(hud, panel, fill, stars);
-        controller.pause = windows.Children[0];
-        return Group("GemChain", board, hud, windows).With(controller);
+        controller.screens = screens;
+        return Group("GemChain", board, hud, windows, messages).With(controller);
     }
 
     /// <summary>The banner after a won level: it stays over the next level until it is tapped.</summary>

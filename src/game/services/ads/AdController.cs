@@ -137,7 +137,7 @@ public sealed class AdController : Component
     static void Paid(AdReport report, string unit)
     {
         UserEarningsController.addNewUserEarningsEvent?.Invoke(report.ValueMicros / 1_000_000f, true);
-        FirebaseSve.LogEventWithSingleParam("paid_ad_impression", "valuemicros", report.ValueMicros.ToString());
+        FirebaseSve.LogPaidAdImpressionEvent(report, unit);
         Log.Info($"paid_ad_impression {report.Currency} {unit} {report.Network}");
     }
 

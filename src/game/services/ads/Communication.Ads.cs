@@ -50,9 +50,9 @@ public sealed partial class Communication
     };
 
     /// <summary>A payout: the object that owns it, its operation, the event logged after it.</summary>
-    sealed record Payout(string Owner, string Operation, string? Done);
+    public sealed record Payout(string Owner, string Operation, string? Done);
 
-    static readonly Dictionary<string, Payout> Payouts = new()
+    public static readonly IReadOnlyDictionary<string, Payout> Payouts = new Dictionary<string, Payout>
     {
         ["HospitalPotion"] = new("HospitalController", "VideoWatchedFixAll", null),
         ["WheelOfFortune"] = new("SpinTheWheel_SPECIAL", "ResetStateAndWatchAgain", "rw_spin_again_done"),

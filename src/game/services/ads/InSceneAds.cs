@@ -10,18 +10,52 @@ public sealed class InGameAdController : Component
     /// <summary>0, 1 or 2: how far the surfaces have cycled.</summary>
     public int currentCycle;
 
-    /// <summary>A surface of our own that stands in for an ad: a ballet tip on a small card.</summary>
+    /// <summary>
+    /// A surface of our own that stands in for an ad: a ballet tip on a small card, or on a banner when it is
+    /// more than twice as wide as it is tall.
+    /// </summary>
     public static Node Surface(string name, float width, float height) =>
-        Card(
-                width,
-                height,
-                Picture("services/ad-tip").Fitted(width * 0.5f, height * 0.45f).At(0, -height * 0.18f),
-                Text(Texts.AdStandsIn, height * 0.09f, width * 0.85f).Colored(Palette.SoftInk).At(0, height * 0.16f),
-                Text(Engine.Whimsy.OneOf(Texts.AdTips), height * 0.08f, width * 0.85f, height * 0.25f)
-                    .At(0, height * 0.32f)
-            )
+        (
+            width > 2 * height
+                ? Card(
+                    width,
+                    height,
+                    Picture("services/ad-tip").Fitted(height * 0.8f).At(-width / 2 + height * 0.55f, 0),
+                    Text(Engine.Whimsy.OneOf(Texts.AdTips), height * 0.2f, width - height * 1.3f, height * 0.8f)
+                        .At(height * 0.5f, 0)
+                )
+                : Card(
+                    width,
+                    height,
+                    Picture("services/ad-tip").Fitted(width * 0.5f, height * 0.45f).At(0, -height * 0.18f),
+                    Text(Texts.AdStandsIn, height * 0.09f, width * 0.85f)
+                        .Colored(Palette.SoftInk)
+                        .At(0, height * 0.16f),
+                    Text(Engine.Whimsy.OneOf(Texts.AdTips), height * 0.08f, width * 0.85f, height * 0.25f)
+                        .At(0, height * 0.32f)
+                )
+        )
             .Named(name)
             .Hidden();
+
+    /// <summary>
+    /// A place for an in-scene ad: the three surfaces, of which the remote settings choose one, each telling
+    /// where it hangs when it shows.
+    /// </summary>
+    public static Node Place(InGameEventHelper.AdPositions position, float width, float height)
+    {
+        Node Of(string name) => Surface(name, width, height).With(new InGameEventHelper { adPosition = position });
+        var (sayollo, gadsme, adinmo) = (Of("Sayollo"), Of("Gadsme"), Of("Adinmo"));
+        return Group("InSceneAd" + position, sayollo, gadsme, adinmo)
+            .With(
+                new InGameAdController
+                {
+                    sayollo_ad = sayollo,
+                    gadsme_ad = gadsme,
+                    adinmo_ad = adinmo,
+                }
+            );
+    }
 
     protected override void OnEnabled()
     {

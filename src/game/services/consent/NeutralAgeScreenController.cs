@@ -27,9 +27,10 @@ public sealed class NeutralAgeScreenController : ClickHandler
     public Action<int> acceptBtnAction = _ => { };
 
     int endYear,
-        yearRange,
-        initialIndex,
-        currentIndex;
+        yearIndex;
+
+    /// <summary>The wheel still shows its starting blank; the first step leaves it for good.</summary>
+    bool blank = true;
     int held,
         stepping;
     float stepTime,
@@ -64,17 +65,33 @@ public sealed class NeutralAgeScreenController : ClickHandler
 
     public void DeactivateScreen() => Node.Shown = false;
 
-    /// <summary>The age that the chosen entry stands for.</summary>
-    public int ChosenAge => endYear - currentIndex - startYear;
+    int YearCount => endYear - startYear + 1;
 
-    bool CanConfirm => currentIndex != initialIndex;
+    /// <summary>The year just below the starting blank: the one 14 years before the present.</summary>
+    int YearBelowBlank => endYear - initilAge - 1 - startYear;
+
+    /// <summary>
+    /// The age that the chosen year stands for: the years from the blank up count one less, so that the blank's
+    /// neighbours tell 12 from 14.
+    /// </summary>
+    public int ChosenAge
+    {
+        get
+        {
+            var year = startYear + yearIndex;
+            return Math.Max(0, year > endYear - initilAge - 1 ? endYear - year - 1 : endYear - year);
+        }
+    }
+
+    bool CanConfirm => !blank;
+
+    /// <summary>The wheel stops at its ends: nothing after the present, nothing before its first year.</summary>
+    bool CanStep(int direction) =>
+        blank || direction > 0 && yearIndex < YearCount - 1 || direction < 0 && yearIndex > 0;
 
     protected override void OnCreated()
     {
         endYear = Engine.Now.Year;
-        yearRange = endYear - startYear + 2;
-        initialIndex = endYear - startYear - initilAge;
-        currentIndex = initialIndex;
         if (ScrollerSize % 2 == 0)
             Log.Error("Scroller has to have odd number of elements!!!");
         ResetElements();
@@ -94,7 +111,7 @@ public sealed class NeutralAgeScreenController : ClickHandler
             Buttons.AgeDownButton => -1,
             _ => 0,
         };
-        if (held == 0 || stepping != 0)
+        if (held == 0 || stepping != 0 || !CanStep(held))
             return;
         stepping = held;
         stepTime = 0;
@@ -134,11 +151,12 @@ public sealed class NeutralAgeScreenController : ClickHandler
 
     void CompleteStep()
     {
-        // The labels keep their places; what they show moves on by one entry.
-        currentIndex = ((currentIndex + stepping) % yearRange + yearRange) % yearRange;
+        // The labels keep their places; what they show moves on by one year.
+        yearIndex = blank ? YearBelowBlank + (stepping > 0 ? 1 : 0) : yearIndex + stepping;
+        blank = false;
         stepTime = 0;
         ResetElements();
-        stepping = held;
+        stepping = CanStep(held) ? held : 0;
         if (stepping != 0)
             Outgoing.Shown = false;
     }
@@ -150,7 +168,7 @@ public sealed class NeutralAgeScreenController : ClickHandler
             var element = TransformsArray[i];
             (element.Position, element.Scale, element.Alpha) = (SlotPosition(i), new(SlotScale(i)), SlotAlpha(i));
             element.Shown = true;
-            element.Text = Entry(currentIndex + ScrollerMiddleIndex - i);
+            element.Text = Entry(ScrollerMiddleIndex - i);
         }
         var tone = CanConfirm ? Tone.Go : Tone.Off;
         confirmBtn.Picture = "ui/button-" + tone.ToString().ToLowerInvariant();
@@ -158,13 +176,16 @@ public sealed class NeutralAgeScreenController : ClickHandler
             caption.Outline = Palette.RimOf(tone);
     }
 
-    /// <summary>The blank entry sits where a 13-year-old's year would, between the years of 14 and of 12.</summary>
-    string Entry(int index)
+    /// <summary>
+    /// The entry that many places above the middle (below, when negative): at the start the blank sits between the
+    /// years of 14 and of 13 years ago; past either end of the wheel there is nothing.
+    /// </summary>
+    string Entry(int above)
     {
-        var j = (index % yearRange + yearRange) % yearRange;
-        return j == initialIndex ? "----"
-            : j < initialIndex ? (startYear + j).ToString()
-            : (startYear + j - 1).ToString();
+        if (blank && above == 0)
+            return "----";
+        var index = blank ? YearBelowBlank + above + (above > 0 ? 0 : 1) : yearIndex + above;
+        return index >= 0 && index < YearCount ? (startYear + index).ToString() : "";
     }
 
     Vector2 SlotPosition(int slot) => new(0, (slot - ScrollerMiddleIndex) * Spacing);

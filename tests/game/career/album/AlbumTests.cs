@@ -136,7 +136,7 @@ public sealed class AlbumTests : GameTest
         using (var stamped = SKBitmap.Decode(Engine.Files.Read(Communication.SharedPhoto)))
             Assert.Equal(16, stamped.Height);
         Assert.True(Album.shareNote.Parent!.Shown);
-        Assert.Contains(Engine.Files.PathOf(Communication.SharedPhoto), Album.shareNote.Text);
+        Assert.Equal(ScriptableText.Of(Texts.AlbumShareSaved).textData, Album.shareNote.Text);
 
         Engine.Files.Write(PhotoSharing.CopyOf(1), [1, 2, 3]);
         Click("InstagramButton");

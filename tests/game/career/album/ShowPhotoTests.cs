@@ -47,7 +47,7 @@ public sealed class ShowPhotoTests : GameTest
         Panel.ClickOn2DObject(ShowFinishedDialog.ShareButton);
         Game.Wait(0.6);
         Assert.True(Engine.Files.Exists(Communication.SharedPhoto));
-        Assert.Contains(Engine.Files.PathOf(Communication.SharedPhoto), Panel.shareNote.Text);
+        Assert.Equal(ScriptableText.Of(Texts.AlbumShareSaved).textData, Panel.shareNote.Text);
         Assert.Equal("set", PlayerPrefs.GetString("ftu1_73"));
     }
 

@@ -35,6 +35,16 @@ public sealed class MapOfThisGameTests : GameTest
             MapHud.Displays.Select(name => map.buttons[name].Tree().OfType<Label>().First().Text)
         );
 
+        // A place that is not open answers a tap with its sign shaking its head, and stays where it is.
+        var closed = Array.FindIndex(MapScene.Places, place => !MapScene.IsOpen(Array.IndexOf(MapScene.Places, place)));
+        Game.Tap(MapScene.Places[closed].Lamp);
+        Game.Wait(2);
+        Game.Tap(MapScene.Places[closed].Building);
+        Assert.Equal("Shake", map.closedSigns[closed].Get<Animator>()!.State?.Name);
+        Assert.False(map.clickedOnHouse);
+        Game.Tap(MapScene.Places[0].Lamp);
+        Game.Wait(2);
+
         Game.Tap("ZulisHouse");
         Assert.True(map.clickedOnHouse, "The house is open: the tap takes her home.");
         Game.Wait(4);

@@ -361,6 +361,23 @@ public sealed class SaveSlotTests : SaveGameTest
     public void Dates_take_the_ending_that_their_day_is_spoken_with(int day, string text) =>
         Assert.Equal(text, SlotLabels.Date(new DateTime(2026, 3, day)));
 
+    [Theory]
+    [InlineData("Engleski", "March4th, 2026", "March 4, 2026")]
+    [InlineData("Nemacki", "March4th, 2026", "4. März 2026")]
+    [InlineData("Japanski", "December31st, 2026", "2026年12月31日")]
+    [InlineData("Spanski", "January1st, 2027", "1 de enero de 2027")]
+    [InlineData("Nemacki", "a day to remember", "a day to remember")]
+    [InlineData("Nemacki", "Smarch4th, 2026", "Smarch4th, 2026")]
+    public void A_slots_date_is_shown_in_the_players_language_and_a_strange_one_as_it_stands(
+        string language,
+        string stored,
+        string shown
+    )
+    {
+        PlayerPrefs.SetString(Languages.Key, language);
+        Assert.Equal(shown, SlotLabels.Shown(stored));
+    }
+
     static string[] Rows(string prefix) =>
         [.. Targets.All().Select(target => target.Name).Where(name => name.StartsWith(prefix)).Order()];
 

@@ -115,13 +115,26 @@ public sealed class GemChainSceneTests : GameTest
         while (Rules.GameStatus == GameState.Playing)
             Draw(UselessChain(0, 2) is [_, ..] useless ? useless : UselessChain());
         Assert.Equal(GameState.GameOver, Rules.GameStatus);
-        Game.UntilTarget(GemChainEnd.Buttons.RestartButton, 5);
+
+        // The run paid coins, so the video that multiplies them is offered first; its payout arrives by the hub.
+        var (coins, wallet) = (Rules.CoinsWonREAL, Hub.Wallet.Coins.Balance);
+        Assert.True(coins > 0);
+        Game.Until(() => Node.Find(MiniGameScreens.FirstOfferName) is { Shown: true }, 5, "the offer");
+        Node.Find(GemChainController.MessagesName)!.Send(GemChainController.VideoPaid);
+        Game.UntilTarget(EndScreen.Buttons.RestartButton, 5);
+        var m = MiniGameScreens.Multiplier(coins);
+        Assert.Equal(wallet + coins * (m - 1), Hub.Wallet.Coins.Balance);
+        Assert.Contains(
+            "+ " + coins * m,
+            Node.Find(MiniGameScreens.EndName)!.Tree().OfType<Label>().Select(label => label.Text)
+        );
         Shot("/tmp/gemchain/end.png");
-        Assert.True(PlayerPrefs.GetInt(GemChainEnd.HighScoreKey) > score);
+        Assert.True(PlayerPrefs.GetInt("ConnectHighScore") > score);
         Assert.Equal(1, PlayerPrefs.GetInt(SceneHost.OpenLevelKey));
 
         // Again: the scene anew, from level 1, with no score.
-        Game.Tap(GemChainEnd.Buttons.RestartButton);
+        Game.Wait(1);
+        Game.Tap(EndScreen.Buttons.RestartButton);
         Game.Until(() => Rules is { GameStatus: GameState.Playing, currentLevel: 1 }, 10, "level 1 again");
         Assert.Equal(0, Rules.GlobalScore);
     }
@@ -134,12 +147,12 @@ public sealed class GemChainSceneTests : GameTest
         Assert.Equal(GameState.Pause, Rules.GameStatus);
         Game.Wait(0.5);
         Shot("/tmp/gemchain/pause.png");
-        Game.Tap(GemChainPause.Buttons.ResumeButton);
+        Game.Tap(PauseScreen.Buttons.ResumeButton);
         Assert.Equal(GameState.Playing, Rules.GameStatus);
         Game.Key("Escape");
         Game.Frames(2);
         Assert.Equal(GameState.Pause, Rules.GameStatus);
-        Game.Tap(GemChainPause.Buttons.ExitButton);
+        Game.Tap(PauseScreen.Buttons.ExitButton);
         Game.UntilScene(Scenes.Home, 10);
         Assert.False(PlayerPrefs.HasKey(SceneHost.OpenLevelKey));
     }
