@@ -28,7 +28,7 @@ public sealed class VoiceJourney : Journey
     }
 
     [Fact]
-    public void Filling_her_tummy_to_the_top_offers_no_spin_while_the_game_has_no_wheel()
+    public void Filling_her_tummy_to_the_top_offers_a_spin_of_the_wheel()
     {
         File.WriteAllText(
             Path.Join(DataFolder, "settings.json"),
@@ -45,7 +45,7 @@ public sealed class VoiceJourney : Journey
             """
         );
         var (fed, prefs) = (answers[0], answers[1]);
-        Assert.Null(fed["dialog"]);
+        Assert.Equal(DialogSlot.AfterShowerVideo, (int?)fed["dialog"]);
         Assert.Equal(100, prefs.Pref<int>("KitchenEnergy"));
     }
 }

@@ -195,7 +195,7 @@ public sealed class WashingTests : HomeTest
     }
 
     [Fact]
-    public void A_full_wash_offers_no_spin_for_a_video_while_the_game_has_no_wheel_to_spin()
+    public void A_full_wash_offers_a_spin_of_the_wheel_for_a_video()
     {
         OpenTub(before: () => Constants.ads_show_rv_onFullEnergy = true);
         Constants.ads_show_rv_onFullEnergy = true;
@@ -204,8 +204,7 @@ public sealed class WashingTests : HomeTest
         Scrub(2);
         Rinse();
         Game.Wait(2);
-        Assert.Null(UltimateController._instance.dialogController.OpenSlot);
-        Assert.False(Constants.spin_afterShower);
-        Assert.False(PlayerPrefs.HasKey("AfterShowerVideoTime_Counter"));
+        Assert.Equal(DialogSlot.AfterShowerVideo, UltimateController._instance.dialogController.OpenSlot);
+        Assert.Equal(1, PlayerPrefs.GetInt("AfterShowerVideoTime_Counter"));
     }
 }

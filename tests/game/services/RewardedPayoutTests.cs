@@ -33,6 +33,25 @@ public sealed class RewardedPayoutTests : HomeTest
                 // Twice the level's 350 coins from the video, and the level's own at the credit.
                 () => PlayerPrefs.GetInt(CoinsController.CoinsKey) == 1000 + 3 * 350
             ),
+            ["WheelOfFortune"] = new(
+                () =>
+                {
+                    OpenHome();
+                    Hub.Router.TurnOnSpinTheWheel();
+                    Game.Wait(1);
+                    Game.Tap(WheelOfFortune.Buttons.StopTheWheelButton);
+                    Game.Until(() => Targets.Find(WheelOfFortune.Buttons.CollectPrizeButton) is not null, 10);
+                    Game.Wait(0.5);
+                    Game.Tap(WheelOfFortune.Buttons.CollectPrizeButton);
+                    Game.Wait(0.5);
+                    Game.Tap(WheelOfFortune.Buttons.SpinAgainButton);
+                },
+                // The wheel spins again, with its close button hidden until the next payout.
+                () =>
+                    Node.Find(WheelOfFortune.NodeName)!.Get<WheelController>()
+                        is { phase: WheelController.Phase.Spinning } wheel
+                    && !wheel.quitSpinTheWheelButton.Shown
+            ),
             ["SkipSleep"] = new(
                 () =>
                 {
@@ -121,6 +140,7 @@ public sealed class RewardedPayoutTests : HomeTest
     [Theory]
     [InlineData("LevelUp")]
     [InlineData("SkipSleep")]
+    [InlineData("WheelOfFortune")]
     [InlineData("FoodShop")]
     [InlineData("HospitalPotion")]
     [InlineData("ResetTrening")]

@@ -95,12 +95,6 @@ public sealed class ShopTests : GameTest
     {
         OpenShop(ShopTab.Diamonds);
         Game.Wait(1.5);
-        Assert.False(Node.Find(ShopPage.Buttons.WatchButtonShop) is { IsActive: true });
-
-        var screens = UltimateController._instance.fullScreenController;
-        screens.Slots[ScreenSlot.SpinTheWheel] = Node.Find("FullScreens")!.Add(new Node("4.Wheel").Modal().Hidden());
-        Hub.Router.TurnOnShop(ShopTab.Diamonds);
-        Game.Wait(1.5);
         var panel = Shop.upperRewardedVideoOffer_D;
         Assert.True(panel.Node.IsActive && !Shop.lowerRewardedVideoOffer_D.Node.IsActive);
         Assert.True(panel.watch.IsActive);

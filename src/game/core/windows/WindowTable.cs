@@ -12,6 +12,7 @@ public static class WindowTable
         [ScreenSlot.SaveLoad] = SaveLoad.Build,
         [ScreenSlot.TrophyRoom] = TrophyRoom.Build,
         [ScreenSlot.Shop] = ShopPage.Build,
+        [ScreenSlot.SpinTheWheel] = WheelOfFortune.Build,
     };
 
     /// <summary>Dialogs whose whole offer is a screen: each is in the game only while its screen is.</summary>
@@ -57,6 +58,7 @@ public static class WindowTable
             [DialogSlot.WelcomeBack] = WelcomeBackDialog.Build,
             [DialogSlot.FollowOffers] = FollowOffersDialog.Build,
             [DialogSlot.ShareOffers] = ShareOffersDialog.Build,
+            [DialogSlot.WatchAndWin] = WatchAndWinDialog.Build,
         }
     );
 
