@@ -59,24 +59,14 @@ public sealed partial class MiniGamesJourney
         ];
     }
 
-    static readonly int[][] Lines =
-    [
-        [0, 1, 2],
-        [3, 4, 5],
-        [6, 7, 8],
-        [0, 3, 6],
-        [1, 4, 7],
-        [2, 5, 8],
-        [0, 4, 8],
-        [2, 4, 6],
-    ];
-
     /// <summary>A plain player's cell: a win, a block, the middle, a corner, anything.</summary>
     static int Move(int[] board)
     {
         int? Completing(int mark) =>
-            Lines
-                .Where(line => line.Count(cell => board[cell] == mark) == 2 && line.Any(cell => board[cell] == -1))
+            Zulidance
+                .Game.TicTacToeRules.Lines.Where(line =>
+                    line.Count(cell => board[cell] == mark) == 2 && line.Any(cell => board[cell] == -1)
+                )
                 .Select(line => (int?)line.First(cell => board[cell] == -1))
                 .FirstOrDefault();
         return Completing(0) ?? Completing(1) ?? new[] { 4, 0, 2, 6, 8, 1, 3, 5, 7 }.First(cell => board[cell] == -1);
