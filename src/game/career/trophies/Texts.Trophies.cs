@@ -30,7 +30,7 @@ public static partial class Texts
 
     public static readonly TextId TrophyWallSlippers = Item(),
         TrophyWallTiara = Item(),
-        TrophyWallBag = Item(),
+        TrophyWallWarmers = Item(),
         TrophyWallShoes = Item(),
         TrophyWallGown = Item();
 }

@@ -41,7 +41,7 @@ public sealed class TrophyRewardDialog : Window
     [
         ("slipper", Texts.TrophyWallSlippers, Constants.DayType.TrophyWall_1, 0, 0),
         ("tiara", Texts.TrophyWallTiara, Constants.DayType.TrophyWall_2, 0, 0),
-        ("bag", Texts.TrophyWallBag, Constants.DayType.TrophyWall_3, 0, 0),
+        ("star", Texts.TrophyWallWarmers, Constants.DayType.TrophyWall_3, 0, 0),
         ("", Texts.TrophyCoins, Constants.DayType.Default, 1500, 25),
         ("", Texts.TrophyCoins, Constants.DayType.Default, 3000, 50),
         ("shoe", Texts.TrophyWallShoes, Constants.DayType.TrophyWall_6, 0, 0),
