@@ -85,9 +85,9 @@ public static class MapHud
             Round(MapScene.Buttons.WheelOfFortuneButton, "wheel", Tone.Cost, 456, -386),
             Offer(Round(MapScene.Buttons.SpecialOfferButton, "gift", Tone.Cost, 0, 0))
                 .Tagged(SpecialOfferController.ButtonTag),
-            Offer(OfferButtonTimer.Build(TimedOffer.SmartPlayer1, "gift", 150)),
-            Offer(OfferButtonTimer.Build(TimedOffer.SmartPlayer2, "gift", 150)),
-            Offer(OfferButtonTimer.Build(TimedOffer.VipPlayer, "tiara", 150)),
+            Offer(OfferButtonTimer.Build(TimedOffer.SmartPlayer1, "gift", 150, -16)),
+            Offer(OfferButtonTimer.Build(TimedOffer.SmartPlayer2, "gift", 150, -16)),
+            Offer(OfferButtonTimer.Build(TimedOffer.VipPlayer, "tiara", 150, -16)),
         ];
         buttons = new Buttons
         {

@@ -13,16 +13,18 @@ public sealed class OfferButtonTimer(TimedOffer offer) : Component
     readonly Countdown timeLeftSpecialOffer = new();
     int shownSeconds = -1;
 
-    /// <summary>A round offer button with its countdown on a pill beneath it.</summary>
-    public static Sprite Build(TimedOffer offer, string icon, float size)
+    const float PillWidth = 190;
+
+    /// <summary>A round offer button with its countdown on a pill beneath it, moved inwards from the screen's edge.</summary>
+    public static Sprite Build(TimedOffer offer, string icon, float size, float inwards)
     {
         var button = RoundButton(offer.ButtonTag, icon, Tone.Cost, size).Tagged(offer.ButtonTag);
         button.Add(
             Picture("ui/pill")
                 .Sliced(40, 0)
-                .Sized(size * 1.5f, 62)
-                .Holding(Text("", 34, size * 1.5f - 24).Colored(Palette.Rose).At(0, -2).As(out var time))
-                .At(0, size * 0.58f)
+                .Sized(PillWidth, 58)
+                .Holding(Text("", 30, PillWidth - 20).Colored(Palette.Rose).At(0, -2).As(out var time))
+                .At(inwards, size * 0.56f)
         );
         return button.With(new OfferButtonTimer(offer) { timerTXT = time });
     }
@@ -67,7 +69,7 @@ public sealed class OfferButtonTimer(TimedOffer offer) : Component
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        timerTXT.Text = Countdowns.Text(seconds, spaced: false);
+        timerTXT.Text = Countdowns.Text(seconds, spaced: false, oneDigitDays: true);
     }
 
     public void TimesUp()
