@@ -42,14 +42,7 @@ public abstract class TimedOfferDialog(TimedOffer offer) : Window
             Group(
                     "",
                     Picture(diamonds).Fitted(330).With(Motion.Float()),
-                    Picture("ui/pill")
-                        .Sliced(52, 0)
-                        .Sized(300, 100)
-                        .Holding(
-                            Icon("diamond", 70).At(-100, 0),
-                            Text("", 58, 180).Colored(Palette.Rose).At(34, -2).As(out self.diamondsTXT)
-                        )
-                        .At(0, 150)
+                    IconPill("diamond", 300, 50, out self.diamondsTXT).At(0, 150)
                 )
                 .As(out self.diamondsPicture),
             Twinkles(GiftsWidth, GiftsHeight)
