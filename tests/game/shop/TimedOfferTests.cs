@@ -56,6 +56,7 @@ public sealed class TimedOfferTests : GameTest
         Hub.Router.TurnOnSmartPlayer1Dialog();
         Game.Frames(2);
         Assert.Null(Dialogs.OpenSlot);
+        Assert.False(Constants.dialogActive, "A dialog that closed as it opened leaves nothing modal behind.");
         Assert.False(Constants.showSmartPlayer1Offer || PlayerPrefs.HasKey("SmartPlayer1Time"));
 
         Hub.Router.TurnOnSpecialOffer();
