@@ -12,15 +12,17 @@ public sealed class NotEnoughJourney : Journey
             launch; until scene 4 40; wait 1; tap ZulisHouse; until target UpgradeButton 20; wait 2
             tap UpgradeButton; wait 1; tap LeftArrowButton; wait 0.5; state
             tap LockedUpgradeButton; wait 1; tap BuyButton; wait 1; state
-            tap OkButton; wait 1; state; quit; prefs
+            tap OkButton; wait 1; state; tap DialogCloseButton; wait 1; state; quit; prefs
             """
         );
-        var (panel, dialog, after, prefs) = (answers[0], answers[1], answers[2], answers[3]);
+        var (panel, dialog, offer, after, prefs) = (answers[0], answers[1], answers[2], answers[3], answers[4]);
 
         Assert.Equal(DialogSlot.NotEnoughDiamonds, (int?)dialog["dialog"]);
         Assert.Contains("Not enough diamonds", dialog.Labels());
         Assert.Contains("GoToShopButton", dialog.TargetNames());
 
+        // Closing it, short of diamonds, brings the timed offer in its place.
+        Assert.Equal(DialogSlot.SmartPlayer1, (int?)offer["dialog"]);
         Assert.Null((int?)after["dialog"]);
         Assert.Equal(panel.TargetNames().Order(), after.TargetNames().Order());
         Assert.Equal(150, prefs.Pref<int>("Diamonds"));

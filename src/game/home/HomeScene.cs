@@ -290,10 +290,11 @@ public static partial class HomeScene
             .At(456, -536);
         Node[] offers =
         [
-            RoundButton(Buttons.SpecialOffer_HomeButton, "star", Tone.Cost, 140),
-            RoundButton(Buttons.SmartPlayer1Button, "star", Tone.Cost, 140),
-            RoundButton(Buttons.SmartPlayer2Button, "star", Tone.Cost, 140),
-            RoundButton(Buttons.VipPlayerButton, "tiara", Tone.Cost, 140),
+            RoundButton(Buttons.SpecialOffer_HomeButton, "star", Tone.Cost, 140)
+                .Tagged(SpecialOfferController.ButtonTag),
+            OfferButtonTimer.Build(TimedOffer.SmartPlayer1, "gift", 140, 16),
+            OfferButtonTimer.Build(TimedOffer.SmartPlayer2, "gift", 140, 16),
+            OfferButtonTimer.Build(TimedOffer.VipPlayer, "tiara", 140, 16),
         ];
         var offerColumn = Group("", offers).At(-440, -560);
         var santa = RoundButton(Buttons.SantaCostumeButton, "dress", Tone.Go, 140).At(-440, -400).Hidden();

@@ -215,7 +215,46 @@ public sealed class FirebaseSve : Component
         SetBallanceFromRemoteConfig();
         CheckBuyerCountries(userCountry);
         if (cloudFunctionsEnabled && !PlayerPrefs.HasKey("DeviceSegmentationComplete"))
-            Log.Info("The device segmentation has no request to send.");
+            AskForSegmentation();
+    }
+
+    /// <summary>
+    /// Which group of players this device is in. Nothing is sent anywhere: the remote settings answer, when they hold
+    /// "HighLTVDevices"; without it there is no answer and the stored group stays.
+    /// </summary>
+    static void AskForSegmentation()
+    {
+        switch (Service.Value("HighLTVDevices"))
+        {
+            case bool high:
+                SegmentationResult(high ? "true" : "false");
+                break;
+            case string text:
+                SegmentationResult(text);
+                break;
+            default:
+                Log.Info("The device segmentation has no request to send.");
+                break;
+        }
+    }
+
+    /// <summary>Takes the answer, "true" or "false", and keeps it for the next starts.</summary>
+    public static void SegmentationResult(string answer)
+    {
+        PlayerPrefs.SetString("DeviceSegmentationComplete", "complete");
+        Constants.highLtvDevice =
+            answer.Contains("true", StringComparison.Ordinal) && !answer.Contains("false", StringComparison.Ordinal);
+        Log.Info("High Ltv Devices -- " + (Constants.highLtvDevice ? "TRUE" : "FALSE"));
+        if (Constants.highLtvDevice && Constants.buyerCountry)
+        {
+            TypedPrefs.SetBool("BuyerCountry", true);
+            Hub.Services?.LogToBoth("device_high_ltv_buyer");
+        }
+        if (Constants.highLtvDevice)
+        {
+            TypedPrefs.SetBool("HighLTVDevices", true);
+            Hub.Services?.LogToBoth("device_high_ltv_world");
+        }
     }
 
     static void LoadPlacement(AdPlacementSettings placement, string json)

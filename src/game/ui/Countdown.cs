@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zulidance.Game;
 
 /// <summary>
@@ -37,11 +39,13 @@ public static class Countdowns
 {
     /// <param name="seconds">Whole seconds left.</param>
     /// <param name="spaced">Dialogs put blanks around the colons; buttons have no room for them.</param>
-    public static string Text(int seconds, bool spaced)
+    /// <param name="oneDigitDays">The offer buttons write "1d", where the rest write "01d".</param>
+    public static string Text(int seconds, bool spaced, bool oneDigitDays = false)
     {
         var s = Math.Max(seconds, 0);
         var colon = spaced ? " : " : ":";
-        return s >= 86400 ? $"{s / 86400:00}d{colon}{s / 3600 % 24:00}h{colon}{s / 60 % 60:00}m"
+        return s >= 86400
+                ? $"{(s / 86400).ToString(oneDigitDays ? "0" : "00", CultureInfo.InvariantCulture)}d{colon}{s / 3600 % 24:00}h{colon}{s / 60 % 60:00}m"
             : s >= 3600 ? $"{s / 3600:00}h{colon}{s / 60 % 60:00}m{colon}{s % 60:00}s"
             : $"{s / 60 % 60:00}m{colon}{s % 60:00}s";
     }

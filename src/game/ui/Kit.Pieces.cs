@@ -77,4 +77,17 @@ public static partial class Kit
                 Spin = (-60, 60),
             }
         ).Sized(width, height);
+
+    /// <summary>A clock on a pill, with the time left that the controller writes beside it.</summary>
+    public static Sprite TimerPill(float width, float size, out Label time) => IconPill("clock", width, size, out time);
+
+    /// <summary>An icon on a pill, with a figure that the controller writes beside it.</summary>
+    public static Sprite IconPill(string icon, float width, float size, out Label figure) =>
+        Picture("ui/pill")
+            .Sliced(52, 0)
+            .Sized(width, size * 2)
+            .Holding(
+                Icon(icon, size * 1.5f).At(-width / 2 + size * 0.9f, 0),
+                Text("", size, width - size * 2.2f).Colored(Palette.Rose).At(size * 0.8f, -2).As(out figure)
+            );
 }

@@ -79,6 +79,8 @@ public sealed class NotEnoughDialogTests : GameTest
     {
         if (gameHasOffer)
             PlantOffer();
+        else
+            Dialogs.Slots[DialogSlot.SmartPlayer1] = null;
         Constants.showVipPlayerOffer = vipShowing;
         Open(Hub.Router.TurnOnNotEnoughDiamondsDialog);
 

@@ -114,7 +114,7 @@ public sealed class ShopTests : GameTest
     public void The_special_pack_counts_down_to_sunday_night_and_then_goes(double fromNoon, string shown)
     {
         Restart(fromNoon);
-        OpenShop(ShopTab.Diamonds, before: () => Constants.showSpecialOffer = true);
+        OpenShop(ShopTab.Diamonds, before: () => Moments.SetNow(SpecialOfferController.StartKey));
         var special = Shop.shopOffers[0];
         Assert.True(special.specialOfferItem!.Shown);
         Assert.StartsWith(shown, special.timerTXT!.Text);

@@ -83,10 +83,11 @@ public static class MapHud
             Round(MapScene.Buttons.MissionsButton, "scroll", Tone.Plain, -456, -376),
             trophy,
             Round(MapScene.Buttons.WheelOfFortuneButton, "wheel", Tone.Cost, 456, -386),
-            Offer(MapScene.Buttons.SpecialOfferButton),
-            Offer(MapScene.Buttons.SmartPlayer1Button),
-            Offer(MapScene.Buttons.SmartPlayer2Button),
-            Offer(MapScene.Buttons.VipPlayerButton),
+            Offer(Round(MapScene.Buttons.SpecialOfferButton, "gift", Tone.Cost, 0, 0))
+                .Tagged(SpecialOfferController.ButtonTag),
+            Offer(OfferButtonTimer.Build(TimedOffer.SmartPlayer1, "gift", 150, -16)),
+            Offer(OfferButtonTimer.Build(TimedOffer.SmartPlayer2, "gift", 150, -16)),
+            Offer(OfferButtonTimer.Build(TimedOffer.VipPlayer, "tiara", 150, -16)),
         ];
         buttons = new Buttons
         {
@@ -103,5 +104,5 @@ public static class MapHud
     static Sprite Round(string name, string icon, Tone tone, float x, float y) =>
         RoundButton(name, icon, tone, 150).At(x, y);
 
-    static Sprite Offer(string name) => Round(name, "gift", Tone.Cost, 456, -236).With(Motion.Pulse()).Hidden();
+    static Sprite Offer(Sprite button) => button.At(456, -236).With(Motion.Pulse()).Hidden();
 }

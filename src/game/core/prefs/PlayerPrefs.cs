@@ -85,6 +85,13 @@ public static class PlayerPrefs
             Store.Flush();
     }
 
+    /// <summary>Writes the store and returns once it is on disk: for what must be kept before anyone is told of it.</summary>
+    public static void SaveAndWait()
+    {
+        if (held == 0 && Accepts("the store"))
+            Store.FlushAndWait();
+    }
+
     /// <summary>
     /// Makes the changes and writes them in one flush: a crash keeps all of them or none. A price and what it buys
     /// go through here, so that no file ever holds the one without the other.

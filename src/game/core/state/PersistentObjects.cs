@@ -47,7 +47,14 @@ public static class PersistentObjects
                 ScreenShotController.Build(hub.screenShotController),
                 WindowTable.Build(hub.dialogController, hub.fullScreenController),
                 transition,
-                Group("ScreenFlowController").With(hub.screenFlowController)
+                Group("ScreenFlowController").With(hub.screenFlowController),
+                Group("SpecialOfferController")
+                    .With(
+                        new SpecialOfferController(),
+                        new SmartPlayer1Controller(),
+                        new SmartPlayer2Controller(),
+                        new VipPlayerController()
+                    )
             )
             .With(hub);
     }

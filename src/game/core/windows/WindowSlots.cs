@@ -31,6 +31,13 @@ public sealed class DialogController() : WindowSlots(44, WindowKind.Dialog)
     public void ShowDialog(int slot) => Open(slot, "Dialog active: ", " - Dialog is missing!");
 
     public void TurnOffAllDialogs() => CloseAll();
+
+    /// <summary>Closes that dialog if it is the one open; a dialog above any other is left to its own buttons.</summary>
+    public void TurnOffDialog(int slot)
+    {
+        if (OpenSlot == slot)
+            DialogLayer.Hide(Slots[slot]!);
+    }
 }
 
 /// <summary>The pages over the whole screen, by their <see cref="ScreenSlot"/>: opening one closes the one before.</summary>

@@ -59,6 +59,9 @@ public static class WindowTable
             [DialogSlot.FollowOffers] = FollowOffersDialog.Build,
             [DialogSlot.ShareOffers] = ShareOffersDialog.Build,
             [DialogSlot.WatchAndWin] = WatchAndWinDialog.Build,
+            [DialogSlot.SmartPlayer1] = SmartPlayer1Dialog.Build,
+            [DialogSlot.SmartPlayer2] = SmartPlayer2Dialog.Build,
+            [DialogSlot.VipPlayer] = VipPlayerDialog.Build,
         }
     );
 

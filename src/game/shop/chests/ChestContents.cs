@@ -29,6 +29,10 @@ public static class ChestContents
                 .Select(Pictures),
         ];
 
+    /// <summary>The pictures that draw one item of the wardrobe, the top first.</summary>
+    public static string[] OfItem(int category, int element) =>
+        Pictures(WardrobeCatalogue.Categories[category].Elements[element]);
+
     static string[] Pictures(WardrobeElement item)
     {
         var parts = Shown.Where(item.PartsOfCostumes.ContainsKey).Select(slot => item.PartsOfCostumes[slot]).ToArray();

@@ -186,7 +186,8 @@ public sealed class IAPManager : Component, IStoreListener
         }
         else
             hub.BoughtNonConsumableInApp(inAppNames[index]);
-        PlayerPrefs.Save();
+        // The store forgets a purchase once told it is complete: by then the grant must be on disk, not on its way.
+        PlayerPrefs.SaveAndWait();
         UserEarningsController.addNewInappToEarnings?.Invoke(currentProduct);
         return PurchaseProcessingResult.Complete;
     }

@@ -102,6 +102,10 @@ public sealed class AcademyTests : GameTest
         Assert.True(Node.Find("GoodTreningDialog")!.Shown);
         Assert.Equal(DialogSlot.NotEnoughDiamonds, UltimateController._instance.dialogController.OpenSlot);
         Game.Tap(Kit.CloseButtonName);
+        // Short of diamonds, the timed offer takes its place as it closes.
+        Game.Wait(0.5);
+        Assert.Equal(DialogSlot.SmartPlayer1, UltimateController._instance.dialogController.OpenSlot);
+        Game.Tap(Kit.CloseButtonName);
 
         Constants.brojDijamanata = 5;
         Game.Tap("RepeatButton");

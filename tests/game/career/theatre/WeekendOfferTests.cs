@@ -91,6 +91,10 @@ public sealed class WeekendOfferTests : GameTest
         Assert.Equal(4, Constants.brojDijamanata);
         Assert.Equal(DialogSlot.NotEnoughDiamonds, UltimateController._instance.dialogController.OpenSlot);
         Game.Tap(Kit.CloseButtonName);
+        // Short of diamonds, the timed offer takes its place as it closes.
+        Game.Wait(0.5);
+        Assert.Equal(DialogSlot.SmartPlayer1, UltimateController._instance.dialogController.OpenSlot);
+        Game.Tap(Kit.CloseButtonName);
 
         Zulidance.Game.Hub.Wallet.Diamonds.Add(1);
         Game.Tap("DanceMove6");

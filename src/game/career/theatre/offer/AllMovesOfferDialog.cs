@@ -77,14 +77,7 @@ public abstract class AllMovesOfferDialog : StageDialog
     }
 
     /// <summary>The clock and the time left on the offer.</summary>
-    protected Node Timer(float size = 50, float width = 520) =>
-        Picture("ui/pill")
-            .Sliced(52, 0)
-            .Sized(width, size * 2)
-            .Holding(
-                Icon("clock", size * 1.5f).At(-width / 2 + size * 0.9f, 0),
-                Text("", size, width - size * 2.2f).Colored(Palette.Rose).At(size * 0.8f, -2).As(out timerTXT)
-            );
+    protected Node Timer(float size = 50, float width = 520) => TimerPill(width, size, out timerTXT);
 
     /// <summary>The gold button that buys everything, with the store's price on it.</summary>
     protected Node BuyButton(float width = 420) =>
