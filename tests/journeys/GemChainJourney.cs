@@ -10,7 +10,8 @@ public sealed class GemChainJourney : Journey
 
     const string ToTheGame =
         "launch; until scene 4 40; wait 1; tap ZulisHouse; until scene 16 20; wait 2; tap MiniGamesButton; wait 1"
-        + "; tap Play0; until scene 12 10; until target PauseButton 5; wait 1.5";
+        + "; tap Play0; until scene 12 10; until target PlayLevelButton 5; wait 0.5; tap PlayLevelButton"
+        + "; until target PauseButton 5; wait 1.5";
 
     [Fact]
     public void A_visit_paused_and_left_mid_level_goes_home_and_forgets_its_level()

@@ -137,7 +137,7 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
         game.target switch
         {
             Target.BLOCKS => Texts.BlocksTarget.Value,
-            Target.COLLECT => Texts.CollectWord.Value,
+            Target.COLLECT => Texts.CollectTarget.Value,
             Target.ITEMS => Texts.ItemsTarget.Value,
             Target.CAGES => Texts.CagesTarget.Value,
             Target.BOMBS => Texts.BombsTarget.Value,

@@ -63,10 +63,11 @@ public static class GemChainScene
                     Hand("TutorialHand")
                 )
                 .Hidden(),
-            Banner()
+            Banner(),
+            Group("CanvasGlobal", GemChainMenus.LevelCard(controller), GemChainMenus.PagesPanel(controller))
         );
 
-        var windows = MiniGameScreens.Build(controller, out var screens);
+        var windows = MiniGameScreens.Build(controller, out var screens, GemChainMenus.Pager());
         // The hub tells this object when the double-reward video has paid.
         var messages = Group(GemChainController.MessagesName);
         messages.Listen(GemChainController.VideoPaid, _ => screens.PayVideo());
@@ -85,13 +86,7 @@ public static class GemChainScene
                 new Box(Palette.Shade).Sized(Engine.Width, Engine.Height),
                 Picture("ui/rays").Fitted(900).With(Motion.Spin()).At(0, -60),
                 Ribbon(Text(Texts.GemChainComplete, 64, 520, 100)).At(0, -200).With(Motion.PopIn()),
-                Row(
-                        40,
-                        Icon("star", 150).Named("BannerStar0"),
-                        Icon("star", 150).Named("BannerStar1"),
-                        Icon("star", 150).Named("BannerStar2")
-                    )
-                    .At(0, 20),
+                GemChainMenus.CompletePanel(),
                 Text("", 56, 800)
                     .Named("NextLevelCounter")
                     .Colored(Palette.White)
