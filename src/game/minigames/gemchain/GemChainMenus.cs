@@ -50,7 +50,7 @@ public static class GemChainMenus
     /// <summary>Four drawn pages on how the game is played, turned by two arrows.</summary>
     public static Node Pager()
     {
-        var page = Area(780, 620).Named("Page");
+        var page = Area(780, 560).Named("Page");
         var pages = new[] { ChainPage(), StripePage(), BlastPage(), GoalPage() };
         foreach (var p in pages)
             page.Add(p.Hidden());
@@ -68,7 +68,7 @@ public static class GemChainMenus
             .With(new Tutorial { sprites = pages, number = number });
     }
 
-    static Node Caption(TextId text) => Text(text, 46, 740, 130).At(0, 230);
+    static Node Caption(TextId text) => Text(text, 46, 740, 130).At(0, 205);
 
     static Sprite Gem(int colour, float x, float y, float size = 130) =>
         Picture("gemchain/gem" + colour).Sized(size, size).At(x, y);
@@ -79,19 +79,19 @@ public static class GemChainMenus
     /// <summary>A chain of three, diagonals too, drawn by a finger.</summary>
     static Node ChainPage()
     {
-        var at = new Vector2[] { new(-200, 0), new(0, -140), new(200, 0) };
+        var at = new Vector2[] { new(-200, -50), new(0, -190), new(200, -50) };
         var line = new ChainLine();
         line.Points.AddRange(at);
         var gems = Group("", at.Select(p => Gem(0, p.X, p.Y)).ToArray<Node>());
         return Area(
             780,
-            620,
-            Gem(2, -200, -140, 110).Faded(0.6f),
-            Gem(3, 200, -140, 110).Faded(0.6f),
-            Gem(1, 0, 0, 110).Faded(0.6f),
+            560,
+            Gem(2, -200, -190, 110).Faded(0.6f),
+            Gem(3, 200, -190, 110).Faded(0.6f),
+            Gem(1, 0, -50, 110).Faded(0.6f),
             line,
             gems,
-            Hand().At(230, 20),
+            Hand().At(215, -40),
             Caption(Texts.GemChainHint)
         );
     }
@@ -100,12 +100,12 @@ public static class GemChainMenus
     static Node StripePage() =>
         Area(
             780,
-            620,
-            Group("", [.. Enumerable.Range(0, 6).Select(i => Gem(1, -250 + i * 100, -130, 96))]),
-            Icon("down", 80).At(0, -30),
-            Picture("gemchain/flower").Fitted(120).At(-110, 70).With(Motion.Sway()),
-            Icon("right", 70).At(0, 70),
-            Striped(1, 130, 70),
+            560,
+            Group("", [.. Enumerable.Range(0, 6).Select(i => Gem(1, -250 + i * 100, -170, 96))]),
+            Picture("gemchain/down").Fitted(70).At(0, -80),
+            Picture("gemchain/flower").Fitted(120).At(-130, 20).With(Motion.Sway()),
+            Picture("gemchain/down").Fitted(60).Turned(-90).At(0, 20),
+            Striped(1, 130, 20),
             Caption(Texts.GemChainStripeHint)
         );
 
@@ -113,7 +113,7 @@ public static class GemChainMenus
     static Node BlastPage() =>
         Area(
             780,
-            620,
+            560,
             Picture("gemchain/flash").Sized(760, 150).At(0, -60),
             Group("", [.. Enumerable.Range(0, 5).Where(i => i != 2).Select(i => Gem(4, -280 + i * 140, -60, 110))]),
             Striped(4, 0, -60),
@@ -125,7 +125,7 @@ public static class GemChainMenus
     static Node GoalPage() =>
         Area(
             780,
-            620,
+            560,
             Card(
                     360,
                     170,

@@ -40,7 +40,7 @@ public static class GemChainScene
                     220,
                     170,
                     Text("0", 72, 200).Named("Limit").At(0, -16),
-                    Text("", 36, 200).Named("LimitCaption").At(0, 50)
+                    Text("", GemChainHud.CaptionSize, 200).Named("LimitCaption").At(0, 50)
                 )
                 .At(400, -860),
             Card(190, 96, Text("0", 44, 170).Named("Score").Colored(Palette.Rose)).At(-430, -700),
