@@ -97,6 +97,8 @@ public sealed partial class GemChainController
         field.Position = rest;
         yield return 0.2f;
         game.EndEntrance();
+        // A level that came in behind the banner tells its goal once the banner has gone.
+        yield return Wait.Until(() => !Banner.Shown);
         if (game.currentLevel == 1 && !tutorialShowed)
             ShowTutorial();
         else

@@ -122,6 +122,10 @@ public sealed class GemChainSceneTests : GameTest
         // Its tap asks for the interstitial between levels, which the player closes.
         Game.UntilTarget("OverlayCloseButton", 3);
         Game.Tap("OverlayCloseButton");
+        // Level 2 came in behind the banner; its goal shows once the banner has gone.
+        var goal = Node.Find("HUDCamera")!.Child("Goal");
+        Game.Until(() => goal.Shown, 3, "level 2's goal");
+        Assert.Equal(Texts.ItemsTarget.Value, ((Label)goal.Child("TargetDescription1")).Text);
         Game.Until(() => Rules.GameStatus == GameState.Playing, 5, "level 2");
         Shot("/tmp/gemchain/level2.png");
 
