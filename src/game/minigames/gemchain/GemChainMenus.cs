@@ -188,18 +188,19 @@ public sealed class AnimationManager : Window
     {
         switch (name)
         {
-            case AnimationManager.Buttons.PlayLevelButton:
+            case Buttons.PlayLevelButton:
                 Hub.Sound.PlaySound(Sounds.GemClick);
                 Log.Info("ZOVE OVOOO");
-                CloseMenu();
+                // The level is prepared anew first, so that closing the card does not also start the one behind it.
                 game.PlayFromCard();
+                CloseMenu();
                 break;
-            case AnimationManager.Buttons.InfoButton:
+            case Buttons.InfoButton:
                 Hub.Sound.PlaySound(Sounds.GemClick);
                 game.ShowPages();
                 CloseMenu();
                 break;
-            case AnimationManager.Buttons.ClosePagesButton:
+            case Buttons.ClosePagesButton:
                 CloseMenu();
                 break;
         }
