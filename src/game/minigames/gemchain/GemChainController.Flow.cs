@@ -176,7 +176,9 @@ public sealed partial class GemChainController
             yield return Wait.Until(() => !Busy);
         }
         yield return 1f;
-        ((Label)Banner.Child("NextLevelCounter")).Text = Texts.NextLevel.Value + " " + (game.Host.OpenLevel + 1);
+        var next = (Label)Banner.Child("NextLevelCounter");
+        next.Text = Texts.NextLevel.Value + " " + (game.Host.OpenLevel + 1);
+        next.FontSize = GemChainScene.NextLevelSize * Texts.NextLevel.Size;
         Banner.Shown = true;
         yield return 1.2f;
         game.Win();

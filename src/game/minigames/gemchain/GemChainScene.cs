@@ -21,6 +21,9 @@ public static class GemChainScene
     public const float BoardY = 120,
         BarWidth = 720;
 
+    /// <summary>The banner's next-level caption before its language scales it.</summary>
+    public const float NextLevelSize = 56;
+
     public static Node Build()
     {
         var controller = new GemChainController();
@@ -87,7 +90,7 @@ public static class GemChainScene
                 Picture("ui/rays").Fitted(900).With(Motion.Spin()).At(0, -60),
                 Ribbon(Text(Texts.GemChainComplete, 64, 520, 100)).At(0, -200).With(Motion.PopIn()),
                 GemChainMenus.CompletePanel(),
-                Text("", 56, 800)
+                Text("", NextLevelSize, 800)
                     .Named("NextLevelCounter")
                     .Colored(Palette.White)
                     .Outlined(Palette.RimOf(Tone.Go))
