@@ -270,6 +270,8 @@ public sealed class GemChainSceneTests : GameTest
 
     [Theory]
     [InlineData(3, 0, 0, "Break all the blocks!")]
+    [InlineData(1, 0, 0, "Bring the treasures down!")]
+    [InlineData(2, 0, 0, "Collect the gems!")]
     [InlineData(0, 2, 600, "Score 600 points for  2  stars!")]
     [InlineData(0, 1, 300, "Score the points for a star!")]
     public void A_level_says_what_it_asks_for(int mode, int stars, int threshold, string said)
