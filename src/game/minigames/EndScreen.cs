@@ -52,14 +52,24 @@ public sealed class EndScreen : Window
                     promotion,
                     Row(
                         24,
-                        Button(Buttons.RestartButton, "again", Texts.RestartWord, Tone.Go, 420),
-                        Button(Buttons.CloseDialogButton, "house", Texts.ExitWord, Tone.Plain, 380)
+                        WayOn(Buttons.RestartButton, "again", Texts.RestartWord, Tone.Go, 420),
+                        WayOn(Buttons.CloseDialogButton, "house", Texts.ExitWord, Tone.Plain, 380)
                     )
                 )
             )
             .AsWindow()
             .Hidden();
     }
+
+    /// <summary>A way on from the end: its word stays on one line, smaller if it must, beside its icon.</summary>
+    static Sprite WayOn(string name, string icon, TextId caption, Tone tone, float width) =>
+        Button(
+            name,
+            tone,
+            width,
+            Icon(icon, 84).At(88 - width / 2, 0),
+            Text(caption, 54, width - 190, 70).OnTone(tone).At(46, 0)
+        );
 
     static Node Result(TextId caption, string icon, Label value) =>
         Well(300, 220, Text(caption, 46, 260).At(0, -62), Row(10, Icon(icon, 80), value).At(0, 30));
