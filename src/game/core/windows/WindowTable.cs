@@ -59,6 +59,7 @@ public static class WindowTable
             [DialogSlot.FollowOffers] = FollowOffersDialog.Build,
             [DialogSlot.ShareOffers] = ShareOffersDialog.Build,
             [DialogSlot.WatchAndWin] = WatchAndWinDialog.Build,
+            [DialogSlot.DailyReward] = DailyRewardDialog.Build,
         }
     );
 
