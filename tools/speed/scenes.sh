@@ -2,7 +2,8 @@
 # brings it to its busiest.
 returning="set userAgePrefsKey int 20; set prefsKeyCustomGdprFormAccepted int 1; set IntroCompleted text sss
 set MainTutorial int 0; set TutorialPart1 int 0; set TutorialPart2 int 0; set ShowVolumeDialog text showed
-set TheatreTutorial text passed; set UsersAfterUpdate text set; set SelectedTest text atest"
+set TheatreTutorial text passed; set UsersAfterUpdate text set; set SelectedTest text atest
+set ShowFirstTimeDailyReward text shown"
 healthy="set LivingroomEnergy int 100; set KitchenEnergy int 100; set BathroomEnergy int 100; set BedroomEnergy float 100
 set Bruises int 0; set Cuts int 0; set BrokenBones int 0; set PulsatingLegs int 0; set VitaminesTaken int 1"
 needy="set LivingroomEnergy int 60; set KitchenEnergy int 40; set BathroomEnergy int 30; set BedroomEnergy float 50"

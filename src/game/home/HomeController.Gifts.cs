@@ -164,6 +164,8 @@ public sealed partial class HomeController
         {
             case Buttons.SpinTheWheelButton:
                 Run(AnimateSpinnerButton());
+                presents?.CancelVideoPresent();
+                presents?.ActivateBoxCollider(true);
                 if (PlayerPrefs.HasKey("SpinTheWheelVideo_DontRemind"))
                     Hub.Services?.PlayVideoAds("SpinTheWheel", "spin_again");
                 else

@@ -163,7 +163,7 @@ public sealed partial class DailyRewardDialog
             cards[passedDailyRewards].withoutDressUpElementOBJ.Shown = false;
         }
         cards[passedDailyRewards].collectedRewardOBJ.Shown = true;
-        cards[passedDailyRewards].claimedMark.Shown = false;
+        cards[passedDailyRewards].claimedMark.Shown = cards[passedDailyRewards].dueGlow.Shown = false;
         dailyRewardAnimator.Play("Shake");
         After(ChestOpensAfter, ActivateChestCollider);
     }

@@ -78,22 +78,22 @@ public sealed partial class DailyRewardDialog : Window
             ),
             Area(
                 StripWidth,
-                520,
-                Prizes(dialog).At(0, -170).As(out dialog.prizes),
+                620,
                 Picture("rewards/chest-closed")
                     .Fitted(ChestSize)
                     .Pressable(Buttons.ClosedChest)
                     .With(dialog.dailyRewardAnimator = Motion.Of("shake"))
-                    .At(0, 90)
+                    .At(0, 110)
                     .As(out dialog.closedChest),
                 Picture("rewards/chest-open")
-                    .Fitted(ChestSize * 1.18f)
+                    .Fitted(ChestSize * 1.1f)
                     .Pressable(Buttons.OpenedChest)
-                    .At(0, 60)
+                    .At(0, 90)
                     .Hidden()
                     .As(out dialog.openedChest),
-                Badge(out dialog.rewardsNumberTXT).Scaled(1.5f, 1.5f).At(160, -50).As(out dialog.itemsNumHolder),
-                Hand().At(60, 140).Hidden().As(out dialog.handPointerTutorial)
+                Prizes(dialog).At(0, -225).As(out dialog.prizes),
+                Badge(out dialog.rewardsNumberTXT).Scaled(1.5f, 1.5f).At(160, -30).As(out dialog.itemsNumHolder),
+                Hand().At(60, 160).Hidden().As(out dialog.handPointerTutorial)
             ),
             Area(
                 StripWidth,

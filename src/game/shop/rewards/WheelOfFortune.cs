@@ -29,16 +29,21 @@ public static class WheelOfFortune
                 Buttons.CloseSpinTheWheelButton,
                 Row(24, Counter("coin", out var coins).As(out var coinCounter), Counter("diamond", out var diamonds))
                     .At(60, -690),
-                Text(Texts.WheelHeader, 52, 860, 80).At(0, -560).As(out wheel.headerHolder),
                 Group(
-                        "Wheel",
-                        Picture("rewards/rim"),
-                        Group("Rotator", fields).As(out wheel.rotator),
-                        Group("Bulbs", bulbs),
-                        Picture("rewards/pointer").At(0, -470)
+                        "SpinCamera",
+                        Curtains(out wheel.courtains),
+                        Group(
+                                "Wheel",
+                                Picture("rewards/rim"),
+                                Group("Rotator", fields).As(out wheel.rotator),
+                                Group("Bulbs", bulbs),
+                                Picture("rewards/pointer").At(0, -470)
+                            )
+                            .As(out wheel.wheel)
                     )
                     .At(0, WheelY)
-                    .As(out wheel.wheel),
+                    .As(out wheel.spinCamera),
+                Text(Texts.WheelHeader, 52, 860, 80).OnTone(Tone.Pink).At(0, -560).As(out wheel.headerHolder),
                 Button(Buttons.StopTheWheelButton, Texts.WheelStop, Tone.Go, 460)
                     .At(0, 700)
                     .As(out wheel.stopSpinButton),
@@ -72,6 +77,26 @@ public static class WheelOfFortune
         field.Rotation = -WheelRules.FieldDegrees * i;
         wheel.fieldLabels[i] = (field.Child("coin"), coinAmount, field.Child("diamond"), diamondAmount);
         return field;
+    }
+
+    /// <summary>
+    /// The stage behind the wheel: its curtains drawn while it spins, then tied back on a burst of light once it stops.
+    /// Exactly one of the two is shown.
+    /// </summary>
+    static Node Curtains(out Node[] states)
+    {
+        Node Drape(float x, float width) => Picture("rewards/curtain-left").Scaled(width, 1).At(x, 0);
+        var drawn = Group("Curtain0", Drape(-270, 1.8f), Drape(270, -1.8f));
+        var tiedBack = Group(
+            "Curtain1",
+            Picture("ui/rays").Fitted(1300).With(Motion.Spin()),
+            Drape(-470, 0.45f),
+            Drape(470, -0.45f),
+            Picture("rewards/tie").At(-455, 150),
+            Picture("rewards/tie").Scaled(-1, 1).At(455, 150)
+        );
+        states = [drawn, tiedBack];
+        return Group("Curtains", drawn, tiedBack.Hidden(), Picture("rewards/valance").At(0, -560));
     }
 
     static Node Bulb(int k)
