@@ -27,8 +27,6 @@ public static class WheelOfFortune
                 wheel,
                 Texts.WheelTitle,
                 Buttons.CloseSpinTheWheelButton,
-                Row(24, Counter("coin", out var coins).As(out var coinCounter), Counter("diamond", out var diamonds))
-                    .At(60, -690),
                 Group(
                         "SpinCamera",
                         Curtains(out wheel.courtains),
@@ -43,6 +41,8 @@ public static class WheelOfFortune
                     )
                     .At(0, WheelY)
                     .As(out wheel.spinCamera),
+                Row(24, Counter("coin", out var coins).As(out var coinCounter), Counter("diamond", out var diamonds))
+                    .At(60, -690),
                 Text(Texts.WheelHeader, 52, 860, 80).OnTone(Tone.Pink).At(0, -560).As(out wheel.headerHolder),
                 Button(Buttons.StopTheWheelButton, Texts.WheelStop, Tone.Go, 460)
                     .At(0, 700)
@@ -92,8 +92,8 @@ public static class WheelOfFortune
             Picture("ui/rays").Fitted(1300).With(Motion.Spin()),
             Drape(-470, 0.45f),
             Drape(470, -0.45f),
-            Picture("rewards/tie").At(-455, 150),
-            Picture("rewards/tie").Scaled(-1, 1).At(455, 150)
+            Picture("rewards/tie").At(-490, 330),
+            Picture("rewards/tie").Scaled(-1, 1).At(490, 330)
         );
         states = [drawn, tiedBack];
         return Group("Curtains", drawn, tiedBack.Hidden(), Picture("rewards/valance").At(0, -560));
