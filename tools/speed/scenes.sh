@@ -11,6 +11,11 @@ home="launch; until scene 4 40; wait 1; tap ZulisHouse; until scene 16 20; wait 
 # The shop from the map, on one tab, its list flicked up and let run as the bench begins.
 shop="$returning; set Diamonds int 5000; launch; until scene 4 40; wait 3; tap DiamondsButton; wait 1.5"
 flick="press 540,1500; move 540,1000 0.05; release"
+# The wheel from the map's spin button, spinning at full speed; the calendar of a first reward, its days flicked.
+wheel="$returning; launch; until scene 4 40; wait 3; tap WheelOfFortuneButton; wait 1; tap WatchButon; wait 6
+tap OverlayConfirmButton; wait 2.5"
+calendar="$returning; unset ShowFirstTimeDailyReward; launch; until scene 4 40; wait 3; press 980,620
+move 100,620 0.05; release"
 
 # Each scene: its name, then the script that brings it to its busiest; the bench follows.
 scenes=(
@@ -26,5 +31,7 @@ scenes=(
   "Shop, chests, its list flicked" "$shop; tap PremiumNavButton; wait 1; $flick"
   "Shop, diamonds, its list flicked" "$shop; $flick"
   "Shop, coins, its list flicked" "$shop; tap CoinsNavButton; wait 1; $flick"
+  "Wheel of fortune, spinning with its bulbs" "$wheel"
+  "Daily reward, its days scrolling" "$calendar"
   "Theatre, a show on" "$returning; $healthy; set PutSomeMakeUp text set; set InvitationsNumber int 1; set TreningExperience int 100; set CurrentLevel int 2; launch; until scene 4 20; wait 2; tap TheatreSnapButton; wait 2; tap RoyalTheatre; until scene 9 20; wait 2; tap DanceMove0; tap DanceMove1; tap DanceMove2; tap DanceMove3; wait 0.5; tap StartButton; wait 4"
 )

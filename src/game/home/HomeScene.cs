@@ -562,7 +562,7 @@ public static partial class HomeScene
             .Named(VideoPresentController.BoxName)
             .Tappable()
             .With(animator = new Animator("rewards/gift-box"))
-            .At(330, 470)
+            .At(275, 430)
             .Hidden();
 
     /// <summary>Zuli's place in a room: where her feet stand and how big she is there.</summary>
