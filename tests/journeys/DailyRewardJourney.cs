@@ -20,15 +20,15 @@ public sealed class DailyRewardJourney : Journey
         {
             // The first reward ever: day 1, whatever the clock says.
             var opened = first.Script(
-                $"{Player}; unset ShowFirstTimeDailyReward; launch; until scene 4 40; wait 2; state"
+                $"{Player}; unset ShowFirstTimeDailyReward; launch; until scene 4 40; until target ClosedChest 5; state"
             );
             Assert.Equal(DialogSlot.DailyReward, (int?)opened["dialog"]);
             Assert.DoesNotContain(Kit.CloseButtonName, opened.TargetNames());
             var closedAt = At(opened, DailyRewardDialog.Buttons.ClosedChest);
-            var chest = first.Script("tap ClosedChest; wait 1.5; tap OpenedChest; wait 1.5; state");
-            var (openedAt, claimAt) = (
-                At(chest, DailyRewardDialog.Buttons.OpenedChest),
-                At(chest, DailyRewardDialog.Buttons.ClaimDailyRewardButton)
+            var openedAt = At(first.Script("tap ClosedChest; until target OpenedChest 5; state"), "OpenedChest");
+            var claimAt = At(
+                first.Script("tap OpenedChest; until target ClaimDailyRewardButton 5; state"),
+                DailyRewardDialog.Buttons.ClaimDailyRewardButton
             );
             // Claimed with a double click, then the chest tapped again: no claim button grows back.
             var claimed = first.Script(
@@ -48,7 +48,7 @@ public sealed class DailyRewardJourney : Journey
 
         using var later = new Session(DataFolder, "2026-03-05T14:00:00");
         // Fifty hours on: two days on, so day 2 was missed and day 3 is today.
-        var calendar = later.Script("launch; until scene 4 40; wait 2; state");
+        var calendar = later.Script("launch; until scene 4 40; until target ClosedChest 5; state");
         Assert.Equal(DialogSlot.DailyReward, (int?)calendar["dialog"]);
         Assert.Contains("Missed", calendar.Labels());
         later.Script(
@@ -69,7 +69,10 @@ public sealed class DailyRewardJourney : Journey
     public void Past_day_thirty_the_calendar_starts_again_at_day_one_with_nothing_passed()
     {
         Play($"{Player}; set DayEntered_DailyReward int 28; launch; until scene 4 40; wait 2; quit");
-        var answers = Play("launch; until scene 4 40; wait 2; state; quit; prefs", now: "2026-03-08T13:00:00");
+        var answers = Play(
+            "launch; until scene 4 40; until target ClosedChest 5; state; quit; prefs",
+            now: "2026-03-08T13:00:00"
+        );
         var (calendar, prefs) = (answers[0], answers[1]);
         Assert.Equal(DialogSlot.DailyReward, (int?)calendar["dialog"]);
         Assert.DoesNotContain("Missed", calendar.Labels());

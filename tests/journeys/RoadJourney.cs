@@ -174,7 +174,8 @@ public sealed class RoadJourney : Journey
 
     /// <summary>The day's chest opened and its prizes claimed.</summary>
     public const string ClaimTheDay =
-        "tap ClosedChest; wait 1.5; tap OpenedChest; wait 1.5; tap ClaimDailyRewardButton; wait 1";
+        "until target ClosedChest 5; tap ClosedChest; until target OpenedChest 5; tap OpenedChest"
+        + "; until target ClaimDailyRewardButton 5; tap ClaimDailyRewardButton; wait 1";
 
     /// <summary>Another run of the game on the same folder, five minutes after the one before.</summary>
     void Restart(int run, Action<Session> play)
@@ -202,7 +203,7 @@ public sealed class RoadJourney : Journey
         for (var tries = 0; tries < 6; tries++)
         {
             var state = player.Do("state");
-            if (state.TargetNames().Contains(DailyRewardDialog.Buttons.ClosedChest))
+            if ((int?)state["dialog"] == DialogSlot.DailyReward)
             {
                 player.Script(ClaimTheDay);
                 continue;

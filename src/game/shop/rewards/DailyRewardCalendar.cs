@@ -28,9 +28,7 @@ public sealed class DailyRewards
 
     /// <summary>The coins and diamonds of the player's test group: A's while A is set, B's when only B is.</summary>
     public (int Coins, int Diamonds) Amounts =>
-        !Constants.ATest && Constants.BTest
-            ? (coinsReward_ver2, diamondsReward_ver2)
-            : (coinsReward, diamondsReward);
+        !Constants.ATest && Constants.BTest ? (coinsReward_ver2, diamondsReward_ver2) : (coinsReward, diamondsReward);
 }
 
 /// <summary>
@@ -126,7 +124,9 @@ public static class DailyRewardCalendar
     /// <summary>The names waiting under the key, in the order they were won.</summary>
     public static string[] WaitingItems() =>
         PlayerPrefs.HasKey(ItemsWaitingKey)
-            ? PlayerPrefs.GetString(ItemsWaitingKey).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            ? PlayerPrefs
+                .GetString(ItemsWaitingKey)
+                .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             : [];
 }
 

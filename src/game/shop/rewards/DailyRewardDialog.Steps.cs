@@ -18,9 +18,18 @@ public sealed partial class DailyRewardDialog
     public int passedDailyRewards;
     public int tempNumberOfRewards;
 
-    /// <summary>Which chest takes a tap now; neither once the day is claimed.</summary>
-    bool chestCollider,
-        openedChestCollider;
+    /// <summary>Which chest takes a tap now: one that does not is no target at all.</summary>
+    bool chestCollider
+    {
+        get => closedChest.Hit is not null;
+        set => closedChest.Hit = value ? HitShape.Box : null;
+    }
+
+    bool openedChestCollider
+    {
+        get => openedChest.Hit is not null;
+        set => openedChest.Hit = value ? HitShape.Box : null;
+    }
 
     bool[] passed = [],
         collected = [],
@@ -30,8 +39,7 @@ public sealed partial class DailyRewardDialog
 
     DailyRewards Today => dailyRewards[passedDailyRewards];
 
-    protected override void OnCreated() =>
-        Node.Listen(nameof(DailyRewardVideoWatched), _ => DailyRewardVideoWatched());
+    protected override void OnCreated() => Node.Listen(nameof(DailyRewardVideoWatched), _ => DailyRewardVideoWatched());
 
     /// <summary>The opening: labels, the cycle's end, every day's marks and look, then the scroll to today.</summary>
     protected override void OnEnabled()
@@ -190,9 +198,7 @@ public sealed partial class DailyRewardDialog
         var (coins, diamonds) = Today.Amounts;
         Node[] flying =
         [
-            .. new[] { (coinPrize, coins > 0), (diamondPrize, diamonds > 0) }
-                .Where(p => p.Item2)
-                .Select(p => p.Item1),
+            .. new[] { (coinPrize, coins > 0), (diamondPrize, diamonds > 0) }.Where(p => p.Item2).Select(p => p.Item1),
             .. ItemPrize(),
         ];
         coinPrize.Shown = diamondPrize.Shown = itemPrize.Shown = false;

@@ -133,7 +133,10 @@ public sealed partial class DailyRewardDialog : Window
     static DayCard DayCardOf(DailyRewards day, int index)
     {
         var items = day.receivedDressUpElement ? ChestContents.Of(day.dressUpElementUnlockDay) : [];
-        var (coins, diamonds) = (Math.Max(day.coinsReward, day.coinsReward_ver2), Math.Max(day.diamondsReward, day.diamondsReward_ver2));
+        var (coins, diamonds) = (
+            Math.Max(day.coinsReward, day.coinsReward_ver2),
+            Math.Max(day.diamondsReward, day.diamondsReward_ver2)
+        );
         Node Money() =>
             Picture(
                     diamonds > 0 ? "shop/diamonds-handful"
@@ -158,24 +161,25 @@ public sealed partial class DailyRewardDialog : Window
             .Named("Cover")
             .Hidden();
         var card = Area(
-            CardWidth,
-            CardHeight,
-            Picture("ui/card").Sliced(70, 70).Sized(CardWidth, CardHeight),
-            Picture("ui/rays").Fitted(CardWidth * 1.2f).With(Motion.Spin()).Hidden().As(out var glow),
-            day.receivedDressUpElement ? withItem : Group(),
-            withoutItem.Set(w => w.Shown = !day.receivedDressUpElement),
-            Row(
-                    4,
-                    Icon("coin", 38),
-                    Text("", 32, 64).As(out var coinsText),
-                    Icon("diamond", 38).Set(d => d.Shown = diamonds > 0),
-                    Text("", 32, 34).As(out var diamondsText).Set(d => d.Shown = diamonds > 0)
-                )
-                .At(0, 104),
-            Picture("ui/ribbon").Sized(200, 78).At(0, -134).As(out var mark),
-            Text("", 38, 180, 54).OnTone(Tone.Pink).At(0, -134).As(out var label),
-            cover
-        ).Named("Day" + index);
+                CardWidth,
+                CardHeight,
+                Picture("ui/card").Sliced(70, 70).Sized(CardWidth, CardHeight),
+                Picture("ui/rays").Fitted(CardWidth * 1.2f).With(Motion.Spin()).Hidden().As(out var glow),
+                day.receivedDressUpElement ? withItem : Group(),
+                withoutItem.Set(w => w.Shown = !day.receivedDressUpElement),
+                Row(
+                        4,
+                        Icon("coin", 38),
+                        Text("", 32, 64).As(out var coinsText),
+                        Icon("diamond", 38).Set(d => d.Shown = diamonds > 0),
+                        Text("", 32, 34).As(out var diamondsText).Set(d => d.Shown = diamonds > 0)
+                    )
+                    .At(0, 104),
+                Picture("ui/ribbon").Sized(200, 78).At(0, -134).As(out var mark),
+                Text("", 38, 180, 54).OnTone(Tone.Pink).At(0, -134).As(out var label),
+                cover
+            )
+            .Named("Day" + index);
         return new(card, cover, claimed, missed, label, mark, withItem, withoutItem, glow, coinsText, diamondsText);
     }
 }

@@ -61,8 +61,7 @@ public sealed class VideoPresentController : Component
 
     void SpawnPresent()
     {
-        var ready =
-            AdsManager.Instance?.IsAdReadyOnLocation(AdPlacementSettings.Location.ads_rwv_flying_gift) == true;
+        var ready = AdsManager.Instance?.IsAdReadyOnLocation(AdPlacementSettings.Location.ads_rwv_flying_gift) == true;
         if (ready && Constants.currentRoom == 0 && !Constants.tutorial)
         {
             videoPresentOBJ.Shown = true;
