@@ -33,7 +33,7 @@ public static class WheelOfFortune
                         Group(
                                 "Wheel",
                                 Picture("rewards/rim"),
-                                Group("Rotator", fields).As(out wheel.rotator),
+                                Group("Rotator", [wheel.wedges = new WedgeRing(), .. fields]).As(out wheel.rotator),
                                 Group("Bulbs", bulbs),
                                 Picture("rewards/pointer").At(0, -470)
                             )
@@ -60,7 +60,10 @@ public static class WheelOfFortune
         return screen;
     }
 
-    /// <summary>Field i, turned by -45i: a coin layer and a diamond layer, each with its icon and amount.</summary>
+    /// <summary>
+    /// Field i, turned by -45i: a coin layer and a diamond layer, each with its icon and amount. Their wedges are drawn
+    /// beneath, all in one picture.
+    /// </summary>
     static Node Field(int i, WheelController wheel)
     {
         var middle = float.DegreesToRadians(-WheelRules.FieldDegrees / 2);
@@ -68,7 +71,6 @@ public static class WheelOfFortune
         Node Layer(string kind, out Label amount) =>
             Group(
                 kind,
-                Picture("rewards/wedge-" + kind),
                 Group("Face", Icon(kind, 96).At(0, -50), Text("", 50, 170).OnTone(Tone.Pink).At(0, 40).As(out amount))
                     .At(at.x, at.y)
                     .Set(face => face.Rotation = -WheelRules.FieldDegrees / 2)
