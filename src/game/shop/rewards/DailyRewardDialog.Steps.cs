@@ -87,8 +87,10 @@ public sealed partial class DailyRewardDialog
         card.dueGlow.Shown = look == DayLook.Due;
         if (dailyRewards[i].receivedDressUpElement)
         {
-            card.includedDressUpElementOBJ.Shown = !itemsGiven[i];
-            card.withoutDressUpElementOBJ.Shown = itemsGiven[i];
+            // Under the cover of a claimed or missed day neither picture shows.
+            var open = look is DayLook.Due or DayLook.ToCome;
+            card.includedDressUpElementOBJ.Shown = open && !itemsGiven[i];
+            card.withoutDressUpElementOBJ.Shown = open && itemsGiven[i];
         }
     }
 

@@ -34,11 +34,22 @@ public sealed class VideoPresentController : Component
         Node.Listen(nameof(ActivateBoxCollider), on => ActivateBoxCollider(on is true));
     }
 
+    /// <summary>A home that opens on the living room looks for the box as entering it does.</summary>
+    protected override void OnStarted()
+    {
+        if (Constants.currentRoom == 0)
+            SpawnVideoPresent();
+    }
+
     protected override void OnDisabled() => StopRoutines();
 
-    /// <summary>From level 2 the box is looked for in 5 s: shown if a video is ready, else looked for again.</summary>
+    /// <summary>
+    /// From level 2 the box is looked for in 5 s: shown if a video is ready, else looked for again. One look waits at a
+    /// time, however often the living room is entered.
+    /// </summary>
     public void SpawnVideoPresent()
     {
+        CancelTimedCalls();
         if (Constants.level > 1)
             After(SpawnAfter, SpawnPresent);
     }
