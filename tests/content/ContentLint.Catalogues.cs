@@ -19,6 +19,7 @@ public sealed partial class ContentLint
         ["shop"] = () => ShopCatalogue.Current,
         ["store"] = () => Engine.Content.Catalogue<StoreListing>("store"),
         ["upgrades"] = UpgradeCatalogue.Load,
+        ["salon-makeup"] = () => MakeUpCatalogue.Current,
         ["zuli-animations"] = HomeAnimationController.Table,
         ["zuli-wear"] = () => Wear.Catalogue,
     };
