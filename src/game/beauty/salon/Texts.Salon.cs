@@ -2,6 +2,9 @@ namespace Zulidance.Game;
 
 public static partial class Texts
 {
-    /// <summary>Told when a painted picture could not be written to its file.</summary>
-    public static readonly TextId PaintNotSaved = Ui();
+    public static readonly TextId GetItemTitle = Ui(),
+        GetItemTry = Ui(),
+        ResetNailsTitle = Ui(),
+        ResetNailsOne = Ui(),
+        ResetNailsAll = Ui();
 }
