@@ -55,23 +55,7 @@ public sealed partial class NailCorner
             Picture("nails/ring-cushion").At(0, ListY),
             Twinkles(700, 240).At(0, ListY - 40)
         );
-        var four = Group(
-                "NailScreen4",
-                Tabs(),
-                Card(
-                        1040,
-                        290,
-                        List(
-                            big.list.Colours.Select(
-                                (c, i) => ColourButton(c, NailPaintController.ColourPrefix + i, false)
-                            ),
-                            240,
-                            1000
-                        )
-                    )
-                    .At(0, ListY)
-            )
-            .With(big);
+        var four = BrushScreen("NailScreen4", big, NailPaintController.ColourPrefix);
         var five = Group(
             "NailScreen5",
             Tabs(),
@@ -91,23 +75,7 @@ public sealed partial class NailCorner
                 .As(out var frame)
                 .Hidden()
         );
-        var six = Group(
-                "NailScreen6",
-                Tabs(),
-                Card(
-                        1040,
-                        290,
-                        List(
-                            small.list.Colours.Select(
-                                (c, i) => ColourButton(c, NailPolishController.ColourPrefix + i, true)
-                            ),
-                            240,
-                            1000
-                        )
-                    )
-                    .At(0, ListY)
-            )
-            .With(small);
+        var six = BrushScreen("NailScreen6", small, NailPolishController.ColourPrefix);
         Node[] all = [Group("NailScreen0"), one, two, three, four, five, six];
         foreach (var screen in all)
             screen.Shown = false;
@@ -122,6 +90,24 @@ public sealed partial class NailCorner
         var hud = Group("NailsHud", RoundButton(Buttons.BackButton, "left", Tone.Plain).At(-450, -690));
         return new(hud, header, all, shapes, fingerHint, frame, stickerButtons);
     }
+
+    /// <summary>A brush's screen: the tabs, and its colours in a row.</summary>
+    static Node BrushScreen(string name, NailBrushController brush, string prefix) =>
+        Group(
+                name,
+                Tabs(),
+                Card(
+                        1040,
+                        290,
+                        List(
+                            brush.list.Colours.Select((c, i) => ColourButton(c, prefix + i, brush.Values.Small)),
+                            240,
+                            1000
+                        )
+                    )
+                    .At(0, ListY)
+            )
+            .With(brush);
 
     /// <summary>The tabs of the zoomed screens: the two brushes, stickers, the reset, and the way back to the sets.</summary>
     static Node Tabs() =>
