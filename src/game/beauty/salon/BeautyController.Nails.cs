@@ -160,14 +160,14 @@ public sealed partial class BeautyController
             case 1:
                 hand.Position.Position = Constants.upperHandPosition;
                 blockZoom = true;
-                nailsBackground.Shown = false;
                 break;
             case 2:
                 hand.Position.Position = Constants.lowerHandPosition;
-                nailsBackground.Shown = true;
                 blockZoom = false;
                 break;
         }
+        // The mirror's room stays behind the paw on the first screen; the corner's own table from then on.
+        nailsBackground.Shown = n >= 2;
         if (n is 4 or 6)
             Constants.poceloLakiranjeNoktiju = true;
         else if (n is not (1 or 2))
@@ -275,11 +275,7 @@ public sealed partial class BeautyController
         HandModelRotation.cancelRotate = interfaceName.Length > 0;
         hand.Turning.Press(stage);
         if (interfaceName.Length == 0)
-        {
             Painter()?.Press(stage);
-            if (Painter() is { poceoLakiranje: true } painter)
-                painter.Held(mainCamera);
-        }
     }
 
     partial void NailsHeld(Gesture gesture)

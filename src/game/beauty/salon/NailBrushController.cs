@@ -80,6 +80,13 @@ public abstract class NailBrushController : Component
 
     protected override void OnDisabled() => nails.Paintable(false);
 
+    protected override void OnFrame()
+    {
+        // A developer's key: the brush's glitter on and off.
+        if (Constants.poceloLakiranjeNoktiju && Engine.Input.DeveloperKey("G"))
+            NailColoring.glitterUkljucen = !NailColoring.glitterUkljucen;
+    }
+
     /// <summary>A tap on a colour: a usable one is taken, a locked one offered.</summary>
     public bool Click(string name)
     {
@@ -110,6 +117,8 @@ public abstract class NailBrushController : Component
         NailColoring.NailsDone();
         crtaj = true;
         lastFinger = -1;
+        if (Mine)
+            StampAt(nail);
     }
 
     /// <summary>Lays the stroke along the finger's path since the last frame, on whatever nail lies under each point.</summary>

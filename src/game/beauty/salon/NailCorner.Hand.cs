@@ -39,7 +39,7 @@ public sealed partial class NailCorner
             );
         }
         nails.views.AddRange(views);
-        var ring = Group("Ring", Picture("nails/ring")).At(-60, -175).Set(g => g.Rotation = -6).Hidden();
+        var ring = Group("Ring", Picture("nails/ring").Fitted(120)).At(-80, -222).Set(g => g.Rotation = -4).Hidden();
         front.Add(ring);
         var back = Group("PawBack", Picture("nails/paw-back")).Hidden();
         var collider = new Node(HandModelRotation.ColliderName).Sized(640, 980).At(0, 110).Tappable();

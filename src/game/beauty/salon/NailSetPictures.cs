@@ -85,10 +85,10 @@ public static class NailSetPictures
         }
         switch (set)
         {
-            case 0: // rose with white tips
-                Fill(0xfff48fb1);
-                paint.Color = SKColors.White;
-                canvas.DrawOval(SKRect.Create(box.Left - 10, box.Top - 40, box.Width + 20, 64), paint);
+            case 0: // rose with berry tips
+                Fill(0xfff8a5c2);
+                paint.Color = new SKColor(0xffc2185b);
+                canvas.DrawOval(SKRect.Create(box.Left - 14, box.Top - 46, box.Width + 28, 72), paint);
                 break;
             case 1: // candy stripes
                 Fill(0xffffffff);

@@ -17,6 +17,14 @@ public sealed class NailView : Node
 
     public const string ColliderName = "ChildCollider";
 
+    /// <summary>The bare nail, paler at its tip.</summary>
+    static readonly SKShader BareNail = SKShader.CreateLinearGradient(
+        new(0, 0),
+        new(0, NailHeight),
+        [Bare, BareEdge],
+        SKShaderTileMode.Clamp
+    );
+
     readonly int finger;
     readonly Func<PixelCanvas> colour;
     readonly Func<SKImage?> sparkles;
