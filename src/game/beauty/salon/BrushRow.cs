@@ -12,7 +12,13 @@ public sealed class BrushRow : Component
     /// <summary>The row's offset.</summary>
     public int stanje;
 
-    protected override void OnCreated() => PodesiStanja(0);
+    /// <summary>Every visit starts at offset 0, each item already in its place.</summary>
+    protected override void OnCreated()
+    {
+        PodesiStanja(0);
+        foreach (var item in cetke)
+            item.Node.Position = RowItem.SlotPosition(item.Kind, item.stanjeCetke);
+    }
 
     /// <summary>Sets the offset and sends every item to its slot.</summary>
     public void PodesiStanja(int offset)

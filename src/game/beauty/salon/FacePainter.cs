@@ -258,6 +258,7 @@ public sealed partial class FacePainter : Component
     {
         strokeEnd = null;
         PaintLayers.Painted();
+        PaintLayers.KeepMakeUp();
         if (poceoBrisanje)
             IskljuciBrisanje();
     }

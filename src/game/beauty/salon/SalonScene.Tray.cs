@@ -117,6 +117,25 @@ public static partial class SalonScene
             carried
         );
         root.With(painter);
+        // The four-kind menu of an older mirror, kept with no panels of its own: the tabs switch the kinds now.
+        root.Add(
+            Group(
+                    "KindMenu",
+                    RoundButton(KindMenu.Buttons.Shadow, "sparkle"),
+                    RoundButton(KindMenu.Buttons.Blush, "heart"),
+                    RoundButton(KindMenu.Buttons.Lipstick, "lipstick"),
+                    RoundButton(KindMenu.Buttons.Powder, "star")
+                )
+                .Hidden()
+                .With(
+                    new KindMenu
+                    {
+                        painter = painter,
+                        vrsteSminke = [],
+                        aktivnoObelezi = [],
+                    }
+                )
+        );
         foreach (
             var (single, name) in new[]
             {

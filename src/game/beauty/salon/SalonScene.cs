@@ -69,7 +69,11 @@ public static partial class SalonScene
             BackButton(Buttons.MapButton).At(-450, -850),
             counters.At(40, -850),
             RoundButton(Buttons.CameraButton, "camera", Tone.Plain).At(450, -850),
-            RoundButton(Buttons.NailsButton, "paw", Tone.Pink, 150).At(440, -640)
+            Picture("ui/round-pink")
+                .Fitted(150)
+                .Pressable(Buttons.NailsButton)
+                .Holding(Picture("salon/nails-button").Fitted(92).At(0, -4))
+                .At(440, -640)
         );
     }
 }
