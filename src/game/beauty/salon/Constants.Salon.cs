@@ -60,7 +60,7 @@ public static partial class Constants
 
     /// <summary>Where the paw stands on the nail corner's first screen, and on its second, the one zoomed back to.</summary>
     public static Vector2 upperHandPosition = new(0, -120),
-        lowerHandPosition = new(0, 60);
+        lowerHandPosition = new(0, -40);
 
     /// <summary>
     /// Forgets what a list's availability test left for the dialog, so that only the item asked about now is shown.
