@@ -28,6 +28,18 @@ public sealed partial class BeautyController : Component, IBackHandler
     /// <summary>The screen shown: 0 the mirror, 1 to 6 the nail corner.</summary>
     public int screenCounter;
 
+    /// <summary>The painter of her make-up, and the layer on her face that it paints.</summary>
+    public required FacePainter painter;
+    public required Node faceLayer;
+
+    /// <summary>Per make-up tab: its highlight, its icon and its panel of tools.</summary>
+    public required Node[] selectedMakeUpImg_background,
+        selectedMakeUpImg_ico,
+        makeUpMenus;
+
+    /// <summary>The five lists of make-up, by kind code.</summary>
+    public required MakeUpList[] makeUpLists;
+
     Gesture? finger;
 
     /// <summary>The HUD's button on top, and beneath the HUD the stage's own topmost thing.</summary>
@@ -52,14 +64,79 @@ public sealed partial class BeautyController : Component, IBackHandler
 
     partial void ShowNailScreen(int n);
 
+    protected override void OnCreated()
+    {
+        foreach (var list in makeUpLists)
+        {
+            list.Start();
+            GetItemDialog.Register(false, list.Kind, list);
+        }
+    }
+
+    protected override void OnEnabled() => Hub.Services?.FirebaseLog("map_beautysalon_ulaz");
+
     protected override void OnStarted()
     {
-        Hub.Services?.FirebaseLog("map_beautysalon_ulaz");
+        AdsManager.Instance?.LoadOnLocation(AdPlacementSettings.Location.ads_rwv_beauty_salon_make_up);
+        if (PlayerPrefs.SetOnce("MakeUpSalonFirstTimeEntered", "passed"))
+        {
+            Hub.Services?.FirebaseLog("Tutorial_Step_16_click_make_up");
+            Constants.beautySalonFirstTime = true;
+        }
         Constants.beautySalon = true;
+        // A visit cut short while a row moved must not leave the brushes locked on this one.
+        Constants.allowMakeUpControl = true;
+        FrameHerFace();
         NailsStart();
+        HideMakeUpMenus();
+        if (Constants.makeUpFromConditionDialog)
+        {
+            Constants.makeUpFromConditionDialog = false;
+            ShowScreen(MirrorScreen);
+            SetSelectedMakeUpObjects(0);
+            return;
+        }
+        if (Constants.nailsFromConditionDialog)
+        {
+            Constants.nailsFromConditionDialog = false;
+            ShowScreen(1);
+            return;
+        }
         ShowScreen(MirrorScreen);
+        SetSelectedMakeUpObjects(0);
         Hub.Transition.ScreenTransition(Scenes.Loader, inverse: true);
         Hub.Music.PlayBackgroundMusicOnSceneStart(0);
+        Hub.Missions?.MissionCompleted(MissionsMainController.missionName.Mission30_Visit_Beauty_salon_20_times, 1);
+    }
+
+    /// <summary>The salon writes her make-up when it ends, whichever way it ends, and every scene reads it back.</summary>
+    protected override void OnDisabled() => PaintLayers.SaveMakeUp();
+
+    /// <summary>Her head in the mirror, its make-up square where the mirror wants it, whatever her pose puts it.</summary>
+    void FrameHerFace()
+    {
+        var parent = headModel.Parent!;
+        var shown = parent.FromScreen(faceLayer.ScreenPosition);
+        var wanted = parent.FromScreen(mainCamera.ToScreen(SalonScene.FaceAt));
+        headModel.Position += wanted - shown;
+    }
+
+    void HideMakeUpMenus()
+    {
+        foreach (var group in new[] { selectedMakeUpImg_background, selectedMakeUpImg_ico, makeUpMenus })
+        foreach (var node in group)
+            node.Shown = false;
+    }
+
+    /// <summary>Shows one make-up tab: its highlight and its panel, and hides the others'.</summary>
+    public void SetSelectedMakeUpObjects(int tab)
+    {
+        if (tab < 0 || tab >= makeUpMenus.Length)
+            return;
+        HideMakeUpMenus();
+        selectedMakeUpImg_background[tab].Shown = true;
+        selectedMakeUpImg_ico[tab].Shown = true;
+        makeUpMenus[tab].Shown = true;
     }
 
     /// <summary>Shows one screen: the mirror, or a screen of the nail corner, which then hides the mirror's set.</summary>
@@ -124,9 +201,17 @@ public sealed partial class BeautyController : Component, IBackHandler
                 Hub.Router.TurnOnShop(ShopTab.Diamonds);
                 return;
             case Buttons.NailsButton:
+                if (Constants.beautySalonFirstTime && PlayerPrefs.SetOnce("NailsFirstTimeEntered", "passed"))
+                    Hub.Services?.FirebaseLog("Tutorial_Step_18_click_nail");
                 Hub.Sound.PlaySound(Sounds.Click);
                 ShowScreen(1);
                 return;
+        }
+        if (ClickHandler.NumberIn(name, SalonScene.MakeUpTabPrefix, makeUpMenus.Length) is { } tab)
+        {
+            Hub.Sound.PlaySound(Sounds.Click);
+            SetSelectedMakeUpObjects(tab);
+            return;
         }
         var taken = false;
         NailsClick(name, ref taken);

@@ -7,6 +7,7 @@ public sealed partial class FacePainter
     static readonly Lazy<PixelCanvas> Soft = new(() => Stamps.Soft(64, 0.35f)),
         Firm = new(() => Stamps.Soft(64, 0.7f)),
         Lash = new(() => Stamps.Lashes(48)),
+        Wipe = new(() => Stamps.Soft(64, 0.92f)),
         Spark = new(() => Stamps.Soft(64, 0.8f));
 
     /// <summary>How wide each tool paints, in pixels of the layer: shadow, blush, lipstick, mascara, remover.</summary>
@@ -40,13 +41,16 @@ public sealed partial class FacePainter
         var layers = PaintLayers.FaceCanvas;
         var (stamp, tint) = tipCetke switch
         {
-            MakeUpKinds.RemoverTool => (Firm.Value, SKColors.White),
+            MakeUpKinds.RemoverTool => (Wipe.Value, SKColors.White),
             MakeUpKinds.MascaraTool => (Lash.Value, brushColor),
             MakeUpKinds.LipstickTool => (Firm.Value, brushColor),
             _ => (Soft.Value, brushColor),
         };
         var scale = width / stamp.Width * (maskaraAktivna && tipCetke == MakeUpKinds.RemoverTool ? 0.5f : 1);
         var left = layers.StampAlong(stamp, from, pixel, spacing, sinceLast, scale, tint, mask);
+        // The remover wipes the face paint off too, wherever it touches her face.
+        if (tipCetke == MakeUpKinds.RemoverTool)
+            RemoveFacePaint();
         Glitter(from, pixel, spacing, sinceLast, width, mask);
         // Only the first dab after taking a brush is soft.
         brushColor = brushColor.WithAlpha(255);

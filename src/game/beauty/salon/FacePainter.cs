@@ -165,7 +165,7 @@ public sealed partial class FacePainter : Component
         if (item is not null)
         {
             // The first dab is a soft one; the stroke after it is laid in the full colour.
-            brushColor = item.Colour.WithAlpha((byte)(FirstDab * 255));
+            brushColor = item.Paint().WithAlpha((byte)(FirstDab * 255));
             if (kind != MakeUpKinds.BlushTool)
                 glitterUpaljen = item.glitter;
         }
@@ -258,6 +258,7 @@ public sealed partial class FacePainter : Component
     {
         strokeEnd = null;
         PaintLayers.Painted();
+        PaintLayers.KeepMakeUp();
         if (poceoBrisanje)
             IskljuciBrisanje();
     }

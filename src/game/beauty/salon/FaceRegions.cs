@@ -94,13 +94,9 @@ public static class FaceRegions
             return q.Y < -0.25f && r > 0.88f && r < (outer > 0.5f ? 1.42f : 1.24f);
         });
 
-    /// <summary>The lid and the fold above it, up to the brow.</summary>
+    /// <summary>The lid and the fold above it, up to the brow: an oval standing over the eye.</summary>
     static bool OnLids(Vector2 p) =>
-        PaintLayer.EyesAt.Any(eye =>
-        {
-            var q = new Vector2((p.X - eye.X) / EyeRx, (p.Y - eye.Y + 6) / EyeRy);
-            return q.Y < 0.3f && q.Y > -1.55f && q.LengthSquared() < 1.6f * 1.6f;
-        });
+        PaintLayer.EyesAt.Any(eye => Inside(p - (eye - new Vector2(0, 30)), EyeRx + 12, EyeRy + 26));
 
     static bool InEye(Vector2 p, float grow) =>
         PaintLayer.EyesAt.Any(eye => Inside(p - eye, EyeRx * grow, EyeRy * grow));

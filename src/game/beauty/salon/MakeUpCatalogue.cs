@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Zulidance.Game;
 
 /// <summary>The make-up of the salon, kind by kind, in content/catalogues/salon-makeup.json.</summary>
@@ -32,19 +34,25 @@ public sealed class MakeUpItem
     /// <summary>The paint's colour; a face paint has its own picture instead.</summary>
     public string colour = "#ffffff";
 
+    [DefaultValue(false)]
     public bool glitter;
+
+    [DefaultValue(0)]
     public int price;
 
     /// <summary>The price is in diamonds, else in coins.</summary>
+    [DefaultValue(false)]
     public bool diamonds;
 
     /// <summary>A new player has it from the start.</summary>
+    [DefaultValue(false)]
     public bool owned;
 
     /// <summary>Offered for a video only (kept as data; nothing asks it).</summary>
+    [DefaultValue(false)]
     public bool videoOnly;
 
-    public SKColor Colour => SKColor.Parse(colour);
+    public SKColor Paint() => SKColor.Parse(colour);
 }
 
 /// <summary>The kinds of make-up, by the codes that the get-item dialog and the lists share.</summary>

@@ -11,24 +11,60 @@ public static partial class PaintLayers
     /// Writes a layer to its file. A write that fails is logged and told to the player, and the picture stays as
     /// it is in the game: tells whether the file holds it now.
     /// </summary>
-    public static bool Save(string file, PixelCanvas canvas)
+    public static bool Save(string file, PixelCanvas canvas) => Save(file, canvas, tell: true);
+
+    static bool Save(string file, PixelCanvas canvas, bool tell)
     {
         try
         {
-            canvas.Save(Engine.Files, file);
+            lock (Writing)
+                canvas.Save(Engine.Files, file);
             return true;
         }
         catch (Exception problem) when (DataFolder.IsFileProblem(problem))
         {
             Log.Error($"The painted picture \"{file}\" could not be written: {problem.Message}");
-            MiscellaneousHelper.ShowToastMessage(Texts.PaintNotSaved.Value);
+            if (tell)
+                MiscellaneousHelper.ShowToastMessage(Texts.PaintNotSaved.Value);
             return false;
         }
+    }
+
+    /// <summary>One write of a painted picture at a time, from the game or from the copy kept after a stroke.</summary>
+    static readonly Lock Writing = new();
+
+    static Task keeping = Task.CompletedTask;
+
+    /// <summary>
+    /// Keeps a stroke against a crash: both make-up layers are copied at once and written beside the game, so that
+    /// the frame goes on while the pictures are encoded. The salon writes them again when it ends.
+    /// </summary>
+    public static void KeepMakeUp()
+    {
+        var layers = Loaded();
+        var face = new PixelCanvas(FaceSide, FaceSide);
+        face.CopyFrom(layers.Face);
+        var glitter = new PixelCanvas(FaceSide, FaceSide);
+        glitter.CopyFrom(layers.Glitter);
+        keeping = keeping.ContinueWith(
+            _ =>
+            {
+                using (face)
+                using (glitter)
+                {
+                    // Off the game's thread nothing is told: the salon's own write at its end tells.
+                    Save(MakeUpFile, face, tell: false);
+                    Save(GlitterFile, glitter, tell: false);
+                }
+            },
+            TaskScheduler.Default
+        );
     }
 
     /// <summary>Writes both make-up layers, then reads them again as every other scene will.</summary>
     public static bool SaveMakeUp()
     {
+        keeping.Wait();
         var layers = Loaded();
         var saved = Save(MakeUpFile, layers.Face) & Save(GlitterFile, layers.Glitter);
         Reload();

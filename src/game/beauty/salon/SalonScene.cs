@@ -34,6 +34,12 @@ public static partial class SalonScene
             makeUpBackground = null!,
             mirrorMiscObjects = null!,
             screenZero = null!,
+            painter = null!,
+            faceLayer = null!,
+            selectedMakeUpImg_background = null!,
+            selectedMakeUpImg_ico = null!,
+            makeUpMenus = null!,
+            makeUpLists = null!,
         };
         var mirror = Mirror(controller);
         var stage = new Camera("MainCamera", Depths.Stage).Holding(mirror.Stage);
@@ -43,6 +49,9 @@ public static partial class SalonScene
         var windows = new Camera("SalonDialogs", Depths.SceneWindows);
         controller.mainCamera = stage;
         controller.hudCamera = hud;
+        mirror.MakeUp.Painter.sceneCamera = stage;
+        foreach (var wire in mirror.MakeUp.WithHud)
+            wire(hud);
         var root = Group("BeautySalon", stage, hud, windows).With(controller, new SceneStartup());
         controller.Build(root);
         return root;
@@ -60,7 +69,11 @@ public static partial class SalonScene
             BackButton(Buttons.MapButton).At(-450, -850),
             counters.At(40, -850),
             RoundButton(Buttons.CameraButton, "camera", Tone.Plain).At(450, -850),
-            RoundButton(Buttons.NailsButton, "paw", Tone.Pink, 150).At(440, -640)
+            Picture("ui/round-pink")
+                .Fitted(150)
+                .Pressable(Buttons.NailsButton)
+                .Holding(Picture("salon/nails-button").Fitted(92).At(0, -4))
+                .At(440, -640)
         );
     }
 }
