@@ -105,6 +105,7 @@ public sealed partial class BeautyController
         nailHud = hud;
 
         resetNailsDialog = ResetNailsDialog.Build(nailColoring);
+        resetNailsDialog.Get<ResetNailsDialog>()!.fingerZoomed = () => screenCounter is >= 4 and <= 6;
         var windows = salonRoot.Tree().FirstOrDefault(node => node.Name == "SalonDialogs" && node is Camera);
         (windows ?? salonRoot).Add(resetNailsDialog);
         salonRoot.Add(GetItemDialog.Windows());

@@ -138,4 +138,31 @@ public sealed class NailCornerTests : GameTest
         Assert.NotNull(Middle(Salon.Nails.tekturaZaNokti, 1));
         Assert.NotNull(Targets.Find(StickerController.Prefix + 0));
     }
+
+    [Fact]
+    public void A_reset_right_after_the_zoom_back_takes_every_nail_as_the_whole_paw_shows()
+    {
+        Open();
+        ZoomOn(1);
+        Game.Press("540,760");
+        Game.Move("560,800", 0.2);
+        Game.Release();
+        Game.Key(Input.Escape);
+        Game.Wait(2);
+        Game.Tap(NailCorner.FingerPrefix + 2);
+        Game.Wait(2);
+        Game.Press("540,760");
+        Game.Move("560,800", 0.2);
+        Game.Release();
+
+        // Back to the whole paw, and the reset at once, while the paw is still settling.
+        Game.Key(Input.Escape);
+        Game.Wait(0.3);
+        Game.Tap(NailCorner.Buttons.ResetButton);
+        Game.Wait(0.5);
+        Game.Tap(ResetNailsDialog.Buttons.YesButton);
+        Game.Wait(0.5);
+        Assert.Null(Middle(Salon.Nails.tekturaZaNokti, 1));
+        Assert.Null(Middle(Salon.Nails.tekturaZaNokti, 2));
+    }
 }
