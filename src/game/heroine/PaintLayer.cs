@@ -162,12 +162,14 @@ public static partial class PaintLayers
             var pixel = mask[x, row];
             var dark = pixel.Alpha > 40 && pixel.Red + pixel.Green + pixel.Blue < 384;
             any |= dark;
-            var speck = (x * 7 + (mask.Height - 1 - row) * 13) % 11;
+            // A fixed scatter, the same wherever and whenever the glitter is laid: bright specks, pink ones, and
+            // a faint sheen between them.
+            var speck = (uint)(x * 73856093 ^ row * 19349663) * 2654435761u >> 22;
             sparkles[x, row] =
                 !dark ? SKColors.Transparent
-                : speck == 0 ? SKColors.White
-                : speck < 3 ? new(0xb0ffd0e4)
-                : new(0x30ffffff);
+                : speck < 22 ? SKColors.White
+                : speck < 60 ? new(0xc0ffc4dc)
+                : new(0x28ffffff);
         }
         return any;
     }

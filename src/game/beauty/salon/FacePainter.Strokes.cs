@@ -8,6 +8,7 @@ public sealed partial class FacePainter
         Firm = new(() => Stamps.Soft(64, 0.7f)),
         Lash = new(() => Stamps.Lashes(48)),
         Wipe = new(() => Stamps.Soft(64, 0.92f)),
+        Powdery = new(() => Stamps.Soft(64, 0f)),
         Spark = new(() => Stamps.Soft(64, 0.8f));
 
     /// <summary>How wide each tool paints, in pixels of the layer: shadow, blush, lipstick, mascara, remover.</summary>
@@ -44,6 +45,8 @@ public sealed partial class FacePainter
             MakeUpKinds.RemoverTool => (Wipe.Value, SKColors.White),
             MakeUpKinds.MascaraTool => (Lash.Value, brushColor),
             MakeUpKinds.LipstickTool => (Firm.Value, brushColor),
+            // Blush is dusted on: a wide, soft and light dab that builds up stroke by stroke.
+            MakeUpKinds.BlushTool => (Powdery.Value, brushColor.WithAlpha(Math.Min(brushColor.Alpha, (byte)90))),
             _ => (Soft.Value, brushColor),
         };
         var scale = width / stamp.Width * (maskaraAktivna && tipCetke == MakeUpKinds.RemoverTool ? 0.5f : 1);

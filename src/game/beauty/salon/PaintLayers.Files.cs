@@ -61,14 +61,15 @@ public static partial class PaintLayers
         );
     }
 
-    /// <summary>Writes both make-up layers, then reads them again as every other scene will.</summary>
+    /// <summary>
+    /// Writes both make-up layers. Every scene draws these very canvases, so none reads an older file over them;
+    /// the next run reads what was written here.
+    /// </summary>
     public static bool SaveMakeUp()
     {
         keeping.Wait();
         var layers = Loaded();
-        var saved = Save(MakeUpFile, layers.Face) & Save(GlitterFile, layers.Glitter);
-        Reload();
-        return saved;
+        return Save(MakeUpFile, layers.Face) & Save(GlitterFile, layers.Glitter);
     }
 
     /// <summary>The untouched pictures as the game ships them: white, which is no paint and no glitter.</summary>
