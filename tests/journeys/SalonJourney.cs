@@ -50,4 +50,56 @@ public sealed class SalonJourney : Journey
         Assert.Equal(painted, Painted());
         Assert.Equal("set", answers[^1].Pref<string>("PutSomeMakeUp"));
     }
+
+    [Fact]
+    public void A_locked_blush_is_bought_with_exactly_its_price_and_stays_bought()
+    {
+        var answers = Play(
+            $"""
+            {Scripts.Returning}; set SelectedTest text atest; set Coins int 150
+            {ToSalon}; tap MakeUpButtonNo1; wait 0.5; state
+            tap CetkaRumenilo3; wait 1; state
+            tap GetButtonCheeks3; wait 1; state
+            tap UnlockForeverButton; wait 1; state
+            {Stroke("CetkaRumenilo3", "820,1000", "880,1040", "800,1030")}
+            tap MapButton; until scene 4 10; quit; prefs
+            """
+        );
+        var (locked, brushTapped, offered, bought, prefs) = (answers[0], answers[1], answers[2], answers[3], answers[4]);
+        Assert.Contains("GetButtonCheeks3", locked.TargetNames());
+        // A locked blush brush answers no tap of its own: only its marker offers it.
+        Assert.DoesNotContain("UnlockForeverButton", brushTapped.TargetNames());
+        Assert.Contains("UnlockForeverButton", offered.TargetNames());
+        Assert.Contains("150", offered.Labels());
+        Assert.DoesNotContain("GetButtonCheeks3", bought.TargetNames());
+        Assert.Equal(0, prefs.Pref<int>("Coins"));
+        Assert.NotEmpty(Painted());
+
+        var later = Play($"{Scripts.Returning}; {ToSalon}; tap MakeUpButtonNo1; wait 0.5; state; quit");
+        Assert.DoesNotContain("GetButtonCheeks3", later[0].TargetNames());
+    }
+
+    [Fact]
+    public void A_face_paint_lent_by_a_video_is_worn_and_is_gone_on_the_next_visit()
+    {
+        const string ToFourthPaint = "tap MakeUpButtonNo4; wait 0.5; tap StrelicaFacePaintLevo; wait 1";
+        var answers = Play(
+            $"""
+            {Scripts.Returning}
+            {ToSalon}; {ToFourthPaint}; state
+            tap FacePaintButton4; wait 1; tap WatchVideoButton; wait 6; tap OverlayConfirmButton; wait 1; state
+            tap FacePaintButton4; wait 1; state; prefs
+            tap MapButton; until scene 4 10; until target HomeSnapButton; tap BeautySnapButton; wait 2; tap BeautySalon
+            until scene 6 10; wait 3; {ToFourthPaint}; state; quit
+            """
+        );
+        var (locked, lent, wornAgain, worn, nextVisit) = (answers[0], answers[1], answers[2], answers[3], answers[4]);
+        Assert.Contains("GetButtonFacePaint4", locked.TargetNames());
+        Assert.DoesNotContain("GetButtonFacePaint4", lent.TargetNames());
+        Assert.DoesNotContain("UnlockForeverButton", lent.TargetNames());
+        // Lent for the visit: tapped again, it goes on without a dialog.
+        Assert.DoesNotContain("UnlockForeverButton", wornAgain.TargetNames());
+        Assert.Equal(3, worn.Pref<int>(PaintLayers.FacePaintKey));
+        Assert.Contains("GetButtonFacePaint4", nextVisit.TargetNames());
+    }
 }
