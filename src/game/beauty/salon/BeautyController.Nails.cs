@@ -22,7 +22,9 @@ public sealed partial class BeautyController
     ChangeColl fixMeshCollider = null!;
     NailsButtonAnimationFix? nailsButton;
     Node nailsBackground = null!,
-        resetNailsDialog = null!;
+        resetNailsDialog = null!,
+        nailStage = null!,
+        nailHud = null!;
 
     /// <summary>The finger zoomed onto; whether a tap on a finger zooms; whether the press drags a sticker.</summary>
     public int currentFinger;
@@ -110,16 +112,13 @@ public sealed partial class BeautyController
         (windows ?? salonRoot).Add(resetNailsDialog);
         salonRoot.Add(GetItemDialog.Windows());
 
-        // The nails button shows a paw drawn the other way round; its press keeps it so.
+        // The nails button's picture faces the other way, towards the corner; its press keeps it so.
         if (salonRoot.Tree().FirstOrDefault(node => node.Name == SalonScene.Buttons.NailsButton) is { } button)
             nailsButton = (button.Children.Count > 0 ? button.Children[0] : null)
                 ?.Set(icon => icon.Scale = new(-1, 1))
                 .With(new NailsButtonAnimationFix())
                 .Get<NailsButtonAnimationFix>();
     }
-
-    Node nailStage = null!,
-        nailHud = null!;
 
     static NailColour Colour((uint Colour, bool Glitter, int Price, bool Diamonds) colour) =>
         new()
