@@ -59,6 +59,11 @@ public sealed class NailCornerTests : GameTest
         Assert.Equal(Middle(nails, 1), Middle(nails, 6));
         Assert.Equal(Middle(nails, 1), PaintLayers.Nails[1]);
         Assert.Equal("set", PlayerPrefs.GetString("PolishSomeNails"));
+
+        // A moment later the stroke is on disk, still in the salon: a crash now would not lose it.
+        Game.Wait(1);
+        using var written = PixelCanvas.Load(Engine.Files, PaintLayers.NailsFile)!;
+        Assert.Equal(Middle(nails, 1), Middle(written, 1));
     }
 
     [Fact]
