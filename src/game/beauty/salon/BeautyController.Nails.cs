@@ -285,9 +285,8 @@ public sealed partial class BeautyController
         if (moveSticker && stickerController.StickerMaskToMove(currentFinger) is { } mask)
         {
             // The finger's movement, in the plane of the nail as the zoom shows it.
-            var moved = (Gesture.Pointer - mouseStartPos) / NailCorner.Zoom;
-            var turn = Matrix3x2.CreateRotation(-hand.Rotation.Rotation * MathF.PI / 180);
-            var local = startObjectPos + Vector2.Transform(moved, turn);
+            var plane = mask.Parent!;
+            var local = startObjectPos + plane.FromScreen(Gesture.Pointer) - plane.FromScreen(mouseStartPos);
             mask.Position = Vector2.Clamp(
                 local,
                 new(-NailView.NailWidth / 2, -NailView.NailHeight / 2),

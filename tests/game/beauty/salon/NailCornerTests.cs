@@ -78,6 +78,13 @@ public sealed class NailCornerTests : GameTest
         });
         Assert.False(Constants.blockHandRotation || Constants.poceloLakiranjeNoktiju);
         Assert.Equal(0, Salon.NailShape);
+
+        // On the corner's first screen a finger is no way in: the paw is too far for its nails.
+        Game.Tap(SalonScene.Buttons.NailsButton);
+        Game.Tap(NailCorner.FingerPrefix + 2);
+        Game.Wait(1);
+        Assert.Equal(1, Salon.screenCounter);
+        Game.Key(Input.Escape);
         ZoomOn(2);
         Assert.Equal(0, PlayerPrefs.GetInt("ActiveNailPaintItem"));
         Game.Tap(NailCorner.Buttons.PaintButton);
@@ -138,6 +145,17 @@ public sealed class NailCornerTests : GameTest
 
         Game.Tap(NailCorner.Buttons.StickerButton);
         Game.Tap(StickerController.Prefix + 0);
+        // A drag that begins on the sticker moves it in the nail's plane; one that begins beside it does not.
+        var mask = Node.Find(NailCorner.StickerMaskPrefix + 1)!;
+        Game.Press("540,730");
+        Game.Move("565,755", 0.2);
+        Game.Release();
+        // 25 pixels of the screen are 10 of the nail, zoomed two and a half times.
+        Assert.True(Vector2.Distance(new(10, 10), mask.Position) < 0.01, $"{mask.Position}");
+        Game.Press("440,560");
+        Game.Move("400,500", 0.2);
+        Game.Release();
+        Assert.True(Vector2.Distance(new(10, 10), mask.Position) < 0.01, $"{mask.Position}");
         Game.Tap(NailCorner.Buttons.SetSelectedStickerButton);
         Game.Wait(0.5);
         Assert.NotNull(Middle(Salon.Nails.tekturaZaNokti, 1));
