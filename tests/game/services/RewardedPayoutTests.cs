@@ -87,6 +87,25 @@ public sealed class RewardedPayoutTests : HomeTest
                 () =>
                     PlayerPrefs.GetInt("Bruises") + PlayerPrefs.GetInt("Cuts") + PlayerPrefs.GetInt("BrokenBones") == 0
             ),
+            ["GetItemMakeUp"] = new(
+                () =>
+                {
+                    OpenHome();
+                    Game.Loop.World.Load(Scenes.BeautySalon);
+                    Game.Wait(3);
+                    Game.Tap(SalonScene.Buttons.NailsButton);
+                    Game.Tap(NailCorner.Buttons.SelectNailsButton);
+                    Game.Tap(NailCorner.FingerPrefix + 1);
+                    Game.Wait(2);
+                    Game.Tap(NailPaintController.ColourPrefix + 3);
+                    Game.Wait(0.5);
+                    Game.Tap(GetItemDialog.Buttons.WatchVideoButton);
+                },
+                // Lent for the visit: usable now, and never stored as bought.
+                () =>
+                    GetItemDialog.ListOf(nails: true, BeautyKinds.NailPaint)?.IsAvailable(3) == true
+                    && !TypedPrefs.GetBoolArray("UnlockedNailPaint")[3]
+            ),
             ["ResetTrening"] = new(
                 () =>
                 {
@@ -122,6 +141,27 @@ public sealed class RewardedPayoutTests : HomeTest
                 // The video's sleep, and the game it kept her from.
                 () => Needs.bedroomEnergy >= 50 && Game.Loop.World.Scene == Scenes.ColorFlip
             ),
+            ["DailyRewardVideo"] = new(
+                () =>
+                {
+                    Constants.ATest = true;
+                    OpenHome(() => PlayerPrefs.SetInt(CoinsController.CoinsKey, 1000));
+                    Constants.ads_show_rv_onDailyReward = true;
+                    Hub.Router.TurnOnDailyRewardDialog();
+                    Game.Wait(1.6);
+                    Game.Tap(DailyRewardDialog.Buttons.ClosedChest);
+                    Game.Wait(1.5);
+                    Game.Tap(DailyRewardDialog.Buttons.OpenedChest);
+                    Game.Wait(1.5);
+                    Game.Tap(DailyRewardDialog.Buttons.ClaimDailyRewardButton);
+                    Game.Wait(1.5);
+                    Game.Tap(DailyRewardDialog.Buttons.DoubleRewardButon);
+                },
+                // Day 1's coins by the claim, and once more by the video, which closes the calendar.
+                () =>
+                    PlayerPrefs.GetInt(CoinsController.CoinsKey) == 1000 + 2 * DailyRewardCatalogue.Days[0].coinsReward
+                    && UltimateController._instance.dialogController.OpenSlot is null
+            ),
             ["SantaCostume"] = new(
                 () =>
                 {
@@ -147,6 +187,8 @@ public sealed class RewardedPayoutTests : HomeTest
     [InlineData("SantaCostume")]
     [InlineData("DressUp")]
     [InlineData("ToTiredDialog")]
+    [InlineData("DailyRewardVideo")]
+    [InlineData("GetItemMakeUp")]
     public void A_video_watched_to_its_end_pays_its_owner_and_the_payout_is_stored(string kind)
     {
         var walk = Walks()[kind];
