@@ -176,6 +176,12 @@ public sealed partial class DressUpRoomController
             Hub.Router.TurnOnRoyalChestDialog();
         else if (w.IsCurrentElementLocked())
             BuyFor(Wallet.Diamonds, w.getCurrentElementPriceDiamonds());
+        else if (State == SelectButtonType.Selected)
+        {
+            // Already on her: she shows it off.
+            Hub.Sound.PlaySound(Sounds.Click);
+            animationController.ClothesChanged_Global();
+        }
         else if (State == SelectButtonType.DailyBonus)
             ShowWayHint(Texts.WardrobeFromDailyGift);
         else if (State == SelectButtonType.TrophyWall)
