@@ -98,7 +98,11 @@ public sealed partial class FacePainter : Component
 
     protected override void OnEnabled() => LipstickEyes(false);
 
-    protected override void OnStarted() => parPuder.Emitting = false;
+    protected override void OnStarted()
+    {
+        parPuder.Emitting = false;
+        FaceRegions.BuildAll();
+    }
 
     /// <summary>A brush was picked up: takes its colour, tip and glitter from its name.</summary>
     public void UzetaCetka(string name)
@@ -203,6 +207,11 @@ public sealed partial class FacePainter : Component
 
     protected override void OnFrame()
     {
+        // The developer's keys: the stencils drawn anew, and a word in the log that the layers stand as they are.
+        if (Engine.Input.DeveloperKey("A"))
+            FaceRegions.Rebuild();
+        if (Engine.Input.DeveloperKey("R"))
+            Log.Info("Textures Refreshed!");
         switch (Finger.Read())
         {
             case Gesture.Phase.Down:
