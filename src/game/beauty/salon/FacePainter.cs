@@ -236,6 +236,17 @@ public sealed partial class FacePainter : Component
             StrokeAlongPath();
         if (aktivanKarmin && vrhCetke is not null)
             face.Follow = LookAt(vrhCetke.ScreenPosition);
+        else if (!idle)
+            face.Follow = BrushLook();
+    }
+
+    /// <summary>Where the tools' look-follow values turn her eyes: towards the brush in hand.</summary>
+    Vector2 BrushLook()
+    {
+        var x = headAnimator.GetFloat("pozicijaXSenka") + headAnimator.GetFloat("pozicijaXRumenilo");
+        var y = -headAnimator.GetFloat("pozicijaYSenka") - headAnimator.GetFloat("pozicijaYRuz") / 2;
+        var look = new Vector2(x, y);
+        return look.LengthSquared() > 1 ? Vector2.Normalize(look) : look;
     }
 
     void Released(string under)
@@ -244,6 +255,7 @@ public sealed partial class FacePainter : Component
         if (!idle)
         {
             LipstickEyes(false);
+            face.Follow = Vector2.Zero;
             idle = true;
             StartReaction(false);
             Bake();
