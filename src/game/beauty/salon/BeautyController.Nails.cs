@@ -22,7 +22,9 @@ public sealed partial class BeautyController
     ChangeColl fixMeshCollider = null!;
     NailsButtonAnimationFix? nailsButton;
     Node nailsBackground = null!,
-        resetNailsDialog = null!;
+        resetNailsDialog = null!,
+        nailStage = null!,
+        nailHud = null!;
 
     /// <summary>The finger zoomed onto; whether a tap on a finger zooms; whether the press drags a sticker.</summary>
     public int currentFinger;
@@ -105,20 +107,18 @@ public sealed partial class BeautyController
         nailHud = hud;
 
         resetNailsDialog = ResetNailsDialog.Build(nailColoring);
+        resetNailsDialog.Get<ResetNailsDialog>()!.fingerZoomed = () => screenCounter is >= 4 and <= 6;
         var windows = salonRoot.Tree().FirstOrDefault(node => node.Name == "SalonDialogs" && node is Camera);
         (windows ?? salonRoot).Add(resetNailsDialog);
         salonRoot.Add(GetItemDialog.Windows());
 
-        // The nails button shows a paw drawn the other way round; its press keeps it so.
+        // The nails button's picture faces the other way, towards the corner; its press keeps it so.
         if (salonRoot.Tree().FirstOrDefault(node => node.Name == SalonScene.Buttons.NailsButton) is { } button)
             nailsButton = (button.Children.Count > 0 ? button.Children[0] : null)
                 ?.Set(icon => icon.Scale = new(-1, 1))
                 .With(new NailsButtonAnimationFix())
                 .Get<NailsButtonAnimationFix>();
     }
-
-    Node nailStage = null!,
-        nailHud = null!;
 
     static NailColour Colour((uint Colour, bool Glitter, int Price, bool Diamonds) colour) =>
         new()
@@ -285,9 +285,8 @@ public sealed partial class BeautyController
         if (moveSticker && stickerController.StickerMaskToMove(currentFinger) is { } mask)
         {
             // The finger's movement, in the plane of the nail as the zoom shows it.
-            var moved = (Gesture.Pointer - mouseStartPos) / NailCorner.Zoom;
-            var turn = Matrix3x2.CreateRotation(-hand.Rotation.Rotation * MathF.PI / 180);
-            var local = startObjectPos + Vector2.Transform(moved, turn);
+            var plane = mask.Parent!;
+            var local = startObjectPos + plane.FromScreen(Gesture.Pointer) - plane.FromScreen(mouseStartPos);
             mask.Position = Vector2.Clamp(
                 local,
                 new(-NailView.NailWidth / 2, -NailView.NailHeight / 2),

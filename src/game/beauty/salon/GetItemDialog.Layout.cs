@@ -74,9 +74,10 @@ public sealed partial class GetItemDialog
             "Holders",
             Group(
                     "BrushHolder",
-                    Slot().As(out d.brushImage),
-                    Group("ShadowLook", Slot().As(out d.shadowBrushTip)).As(out d.shadowBrush_type),
-                    Group("BlushLook", Slot().As(out d.blushBrushTip)).As(out d.blushBrush_type)
+                    Slot().As(out d.brushImage).At(-70, 0),
+                    // The colour the brush lays, beside it as a swatch.
+                    Group("ShadowLook", Slot().As(out d.shadowBrushTip)).At(150, 90).As(out d.shadowBrush_type),
+                    Group("BlushLook", Slot().As(out d.blushBrushTip)).At(150, 90).As(out d.blushBrush_type)
                 )
                 .As(out d.brushHolder),
             Group("LipstickHolder", Slot().As(out d.lipstickImage), Glitter().As(out d.lipstickGlitter))
@@ -119,7 +120,7 @@ public sealed partial class GetItemDialog
         d.bubblePieces =
         [
             .. new[] { -300f, 0, 300 }.Select(
-                (x, i) => Picture("ui/bubble-tail").Named("Pointer" + i).At(x, bottom + 24)
+                (x, i) => Picture("ui/bubble-tail").Named("Pointer" + i).At(x, bottom - 14)
             ),
         ];
         panel.Holding(d.bubblePieces);

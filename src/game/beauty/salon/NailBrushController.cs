@@ -11,7 +11,6 @@ public abstract class NailBrushController : Component
     /// <summary>What tells the two brushes apart.</summary>
     public sealed record Brush(
         bool Small,
-        int Screen,
         string Prefix,
         int Kind,
         float TipScale,
@@ -171,7 +170,6 @@ public sealed class NailPaintController : NailBrushController
 
     static readonly Brush Big = new(
         Small: false,
-        Screen: 4,
         ColourPrefix,
         BeautyKinds.NailPaint,
         TipScale: 1.1f,
@@ -191,7 +189,6 @@ public sealed class NailPolishController : NailBrushController
 
     static readonly Brush Fine = new(
         Small: true,
-        Screen: 6,
         ColourPrefix,
         BeautyKinds.NailPolish,
         TipScale: 0.22f,

@@ -25,7 +25,8 @@ public sealed partial class NailCorner
         var views = new NailView[Fingers];
         var holders = new Node[Fingers];
         var masks = new Node[Fingers];
-        var front = Group("PawFront", Picture("nails/paw-front"));
+        var fur = FurOfHerPaw();
+        var front = Group("PawFront", Picture($"nails/paws/{fur}-front"));
         for (var f = 0; f < Fingers; f++)
         {
             views[f] = new NailView(f, nails, glitter);
@@ -41,7 +42,7 @@ public sealed partial class NailCorner
         nails.views.AddRange(views);
         var ring = Group("Ring", Picture("nails/ring").Fitted(120)).At(-80, -222).Set(g => g.Rotation = -4).Hidden();
         front.Add(ring);
-        var back = Group("PawBack", Picture("nails/paw-back")).Hidden();
+        var back = Group("PawBack", Picture($"nails/paws/{fur}-back")).Hidden();
         var collider = new Node(HandModelRotation.ColliderName).Sized(640, 980).At(0, 110).Tappable();
         var model = Group("HandModel", collider, back, front);
         var idle = new HandIdle();
@@ -59,6 +60,27 @@ public sealed partial class NailCorner
     }
 
     const int Fingers = NailColoring.Fingers;
+
+    /// <summary>Her paw is drawn in the fur she wears; each fur of the wardrobe has its own paw.</summary>
+    public static readonly string[] PawFurs =
+    [
+        "ginger",
+        "silver",
+        "midnight",
+        "snow",
+        "calico",
+        "siamese",
+        "smoke",
+        "cocoa",
+    ];
+
+    static string FurOfHerPaw()
+    {
+        var worn = Wear.StoredOutfit()[Wear.Fur];
+        var furs = Wear.Catalogue[Wear.Fur].Elements;
+        var name = worn >= 0 && worn < furs.Length ? furs[worn].MaterialID2 : "";
+        return PawFurs.Contains(name) ? name : PawFurs[0];
+    }
 
     /// <summary>The rotation and place of the paw that brings a finger's nail to the middle, upright and large.</summary>
     public static (float Roll, Vector2 Position) ZoomOn(int finger)

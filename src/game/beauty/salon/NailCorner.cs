@@ -44,7 +44,7 @@ public sealed partial class NailCorner : Component
     public static readonly (uint Colour, bool Glitter, int Price, bool Diamonds)[] BigColours =
     [
         (0xffe84a7f, false, 0, false),
-        (0xffff8fb3, false, 0, false),
+        (0xffff8fb3, true, 0, false),
         (0xffc0392b, false, 0, false),
         (0xff9b6ad8, false, 120, false),
         (0xff53b8e8, false, 120, false),

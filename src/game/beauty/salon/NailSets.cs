@@ -22,7 +22,7 @@ public sealed class NailSetController(IReadOnlyList<NailSet> sets)
     protected override void Stage(int i)
     {
         Constants.fullSetSelected = true;
-        Constants.getItemDialogMakeUpImage = () => NailSetPictures.Swatch(i, 300);
+        Constants.getItemDialogMakeUpImage = () => NailSetPictures.Swatch(i, 520);
     }
 
     protected override void Granted(int i) => fullSetNailsController.ActivateFullSetTexture(i);

@@ -15,6 +15,12 @@ public sealed class ResetNailsDialog : Window
 
     public required NailColoring nailColoring;
 
+    /// <summary>
+    /// Whether a finger is zoomed. The paw's turning lock is no sign of it: that stays on a moment after the zoom
+    /// back, when the whole paw is shown and a reset must take every nail.
+    /// </summary>
+    public Func<bool> fingerZoomed = () => Constants.blockHandRotation;
+
     Label one = null!,
         all = null!;
 
@@ -46,7 +52,7 @@ public sealed class ResetNailsDialog : Window
     }
 
     /// <summary>One finger while one is zoomed, else all of them.</summary>
-    static bool OneFinger => Constants.blockHandRotation;
+    bool OneFinger => fingerZoomed();
 
     protected override void OnEnabled()
     {

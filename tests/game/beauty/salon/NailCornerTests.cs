@@ -59,6 +59,11 @@ public sealed class NailCornerTests : GameTest
         Assert.Equal(Middle(nails, 1), Middle(nails, 6));
         Assert.Equal(Middle(nails, 1), PaintLayers.Nails[1]);
         Assert.Equal("set", PlayerPrefs.GetString("PolishSomeNails"));
+
+        // A moment later the stroke is on disk, still in the salon: a crash now would not lose it.
+        Game.Wait(1);
+        using var written = PixelCanvas.Load(Engine.Files, PaintLayers.NailsFile)!;
+        Assert.Equal(Middle(nails, 1), Middle(written, 1));
     }
 
     [Fact]
@@ -73,6 +78,13 @@ public sealed class NailCornerTests : GameTest
         });
         Assert.False(Constants.blockHandRotation || Constants.poceloLakiranjeNoktiju);
         Assert.Equal(0, Salon.NailShape);
+
+        // On the corner's first screen a finger is no way in: the paw is too far for its nails.
+        Game.Tap(SalonScene.Buttons.NailsButton);
+        Game.Tap(NailCorner.FingerPrefix + 2);
+        Game.Wait(1);
+        Assert.Equal(1, Salon.screenCounter);
+        Game.Key(Input.Escape);
         ZoomOn(2);
         Assert.Equal(0, PlayerPrefs.GetInt("ActiveNailPaintItem"));
         Game.Tap(NailCorner.Buttons.PaintButton);
@@ -133,9 +145,47 @@ public sealed class NailCornerTests : GameTest
 
         Game.Tap(NailCorner.Buttons.StickerButton);
         Game.Tap(StickerController.Prefix + 0);
+        // A drag that begins on the sticker moves it in the nail's plane; one that begins beside it does not.
+        var mask = Node.Find(NailCorner.StickerMaskPrefix + 1)!;
+        Game.Press("540,730");
+        Game.Move("565,755", 0.2);
+        Game.Release();
+        // 25 pixels of the screen are 10 of the nail, zoomed two and a half times.
+        Assert.True(Vector2.Distance(new(10, 10), mask.Position) < 0.01, $"{mask.Position}");
+        Game.Press("440,560");
+        Game.Move("400,500", 0.2);
+        Game.Release();
+        Assert.True(Vector2.Distance(new(10, 10), mask.Position) < 0.01, $"{mask.Position}");
         Game.Tap(NailCorner.Buttons.SetSelectedStickerButton);
         Game.Wait(0.5);
         Assert.NotNull(Middle(Salon.Nails.tekturaZaNokti, 1));
         Assert.NotNull(Targets.Find(StickerController.Prefix + 0));
+    }
+
+    [Fact]
+    public void A_reset_right_after_the_zoom_back_takes_every_nail_as_the_whole_paw_shows()
+    {
+        Open();
+        ZoomOn(1);
+        Game.Press("540,760");
+        Game.Move("560,800", 0.2);
+        Game.Release();
+        Game.Key(Input.Escape);
+        Game.Wait(2);
+        Game.Tap(NailCorner.FingerPrefix + 2);
+        Game.Wait(2);
+        Game.Press("540,760");
+        Game.Move("560,800", 0.2);
+        Game.Release();
+
+        // Back to the whole paw, and the reset at once, while the paw is still settling.
+        Game.Key(Input.Escape);
+        Game.Wait(0.3);
+        Game.Tap(NailCorner.Buttons.ResetButton);
+        Game.Wait(0.5);
+        Game.Tap(ResetNailsDialog.Buttons.YesButton);
+        Game.Wait(0.5);
+        Assert.Null(Middle(Salon.Nails.tekturaZaNokti, 1));
+        Assert.Null(Middle(Salon.Nails.tekturaZaNokti, 2));
     }
 }
