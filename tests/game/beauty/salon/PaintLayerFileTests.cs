@@ -62,7 +62,15 @@ public sealed class PaintLayerFileTests : GameTest
         PaintLayers.Reload();
         _ = PaintLayers.FaceCanvas;
         Assert.Equal("saved", PlayerPrefs.GetString(PaintLayers.CopiesKey));
-        foreach (var copy in new[] { PaintLayers.MakeUpCopy, PaintLayers.GlitterCopy, PaintLayers.NailsCopy, PaintLayers.NailsGlitterCopy })
+        foreach (
+            var copy in new[]
+            {
+                PaintLayers.MakeUpCopy,
+                PaintLayers.GlitterCopy,
+                PaintLayers.NailsCopy,
+                PaintLayers.NailsGlitterCopy,
+            }
+        )
             Assert.True(Engine.Files.Exists(copy), copy);
         Assert.False(Engine.Files.Exists(PaintLayers.MakeUpFile));
 
@@ -91,7 +99,10 @@ public sealed class PaintLayerFileTests : GameTest
         {
             Log.Sink = sink;
         }
-        Assert.Contains(log, line => line.StartsWith("error: ", StringComparison.Ordinal) && line.Contains("makeUpTexure"));
+        Assert.Contains(
+            log,
+            line => line.StartsWith("error: ", StringComparison.Ordinal) && line.Contains("makeUpTexure")
+        );
         Assert.Equal(SKColors.Purple, PaintLayers.FaceCanvas[10, 10]);
     }
 }
