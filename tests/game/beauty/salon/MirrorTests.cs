@@ -98,6 +98,8 @@ public sealed class MirrorTests : GameTest
         Assert.NotEmpty(Painted());
         Painter.SetFacePaint(2);
         Assert.Equal(2, PaintLayers.FacePaint);
+        // She turns to admire it; the wipe waits till she faces the mirror again.
+        Game.Wait(4);
 
         Game.Press(FacePainter.RemoverName);
         var tip = Painter.removerTip;
