@@ -105,4 +105,39 @@ public sealed class PaintLayerFileTests : GameTest
         );
         Assert.Equal(SKColors.Purple, PaintLayers.FaceCanvas[10, 10]);
     }
+
+    [Fact]
+    public void Wiping_her_lips_clears_just_their_block_and_taking_all_off_brings_back_the_first_run_pictures()
+    {
+        PaintLayers.FaceCanvas.Map((_, _, _) => SKColors.Purple);
+        PaintLayers.GlitterMask.Map((_, _, _) => SKColors.Black);
+        PaintLayers.RemoveLipstick();
+        foreach (var layer in new[] { PaintLayers.FaceCanvas, PaintLayers.GlitterMask })
+        {
+            Assert.Equal(PixelCanvas.Blank, layer[396, 56]);
+            Assert.Equal(PixelCanvas.Blank, layer[609, 109]);
+            Assert.NotEqual(PixelCanvas.Blank, layer[395, 56]);
+            Assert.NotEqual(PixelCanvas.Blank, layer[609, 110]);
+        }
+
+        PlayerPrefs.SetString(FacePainter.MakeUpKey, "set");
+        PlayerPrefs.SetInt(PaintLayers.FacePaintKey, 4);
+        PaintLayers.RemoveFullMakeUp();
+        Assert.Equal(PixelCanvas.Blank, PaintLayers.FaceCanvas[10, 10]);
+        Assert.Equal(PixelCanvas.Blank, PaintLayers.GlitterMask[10, 10]);
+        Assert.False(PlayerPrefs.HasKey(FacePainter.MakeUpKey) || PlayerPrefs.HasKey(PaintLayers.FacePaintKey));
+        Assert.Equal(PixelCanvas.Blank, PixelCanvas.Load(Engine.Files, PaintLayers.MakeUpFile)![10, 10]);
+    }
+
+    [Fact]
+    public void Nails_fade_a_step_towards_white_and_lose_their_see_through()
+    {
+        PaintLayers.NailsCanvas[3, 3] = new SKColor(242, 128, 0, 77);
+        PaintLayers.DecayNailsAfterTime();
+        var faded = PaintLayers.NailsCanvas[3, 3];
+        Assert.Equal(
+            (255, 0.6, 0.1, 255),
+            (faded.Red, Math.Round(faded.Green / 255.0, 1), Math.Round(faded.Blue / 255.0, 1), faded.Alpha)
+        );
+    }
 }
