@@ -131,10 +131,17 @@ public static class DressUpLayout
                 names[1],
                 Tone.Plain,
                 640,
-                Icon("lock", 72).At(-260, 0),
-                Text("", 40, 300, 90).Colored(Palette.Ink).At(-70, 0).As(out var lockedUntil),
-                Icon("diamond", 64).At(140, 0),
-                Text("", 54, 130).Colored(Palette.Ink).At(240, 0).As(out var unlockNow)
+                Icon("lock", 72).At(-265, 0),
+                Text("", 42, 270, 100).Colored(Palette.Ink).At(-80, 0).As(out var lockedUntil),
+                // The way to have it now, in gold as every price.
+                Picture("ui/button-cost")
+                    .Sliced(50, 0)
+                    .Sized(210, 100)
+                    .Holding(
+                        Icon("diamond", 60).At(-52, -4),
+                        Text("", 52, 100).OnTone(Tone.Cost).At(34, -4).As(out var unlockNow)
+                    )
+                    .At(195, -4)
             ),
             Kit.Button(names[2], Tone.Go, 300, Icon("hanger", 96)),
             Kit.Button(names[3], Tone.Cost, 300, Icon("gift", 96)),
