@@ -160,30 +160,34 @@ public class Sprite(string? picture = null) : Node, IDisposable
     void DrawWedge(SKCanvas canvas, SKImage image, SKSamplingOptions sampling, SKPaint paint)
     {
         if (filling.Image != image || filling.Amount != FillAmount || filling.Cut is null)
-        {
-            filling.Cut?.Dispose();
-            var pixels = new SKSizeI(image.Width, image.Height);
-            if (filling.Cutter?.Pixels != pixels || filling.OnDevice != canvas.Context is not null)
-            {
-                filling.Cutter?.Dispose();
-                filling.Cutter = new(pixels, Vector2.Zero, device: canvas.Context);
-            }
-            var amount = FillAmount;
-            filling = filling with
-            {
-                Image = image,
-                Amount = amount,
-                OnDevice = canvas.Context is not null,
-                Cut = filling.Cutter.Draw(context =>
-                {
-                    using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
-                    using var pen = new SKPaint { IsAntialias = true, Shader = shader };
-                    using var wedge = WedgeOf(SKRect.Create(pixels.Width, pixels.Height), amount);
-                    context.Canvas.DrawPath(wedge, pen);
-                }),
-            };
-        }
+            Cut(image, canvas.Context);
         canvas.DrawImage(filling.Cut, Bounds, sampling, paint);
+    }
+
+    /// <summary>Cuts the picture to the wedge of the present amount, on the device that will draw it.</summary>
+    void Cut(SKImage image, GRRecordingContext? device)
+    {
+        filling.Cut?.Dispose();
+        var pixels = new SKSizeI(image.Width, image.Height);
+        if (filling.Cutter?.Pixels != pixels || filling.OnDevice != device is not null)
+        {
+            filling.Cutter?.Dispose();
+            filling.Cutter = new(pixels, Vector2.Zero, device: device);
+        }
+        var amount = FillAmount;
+        filling = filling with
+        {
+            Image = image,
+            Amount = amount,
+            OnDevice = device is not null,
+            Cut = filling.Cutter.Draw(context =>
+            {
+                using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+                using var pen = new SKPaint { IsAntialias = true, Shader = shader };
+                using var wedge = WedgeOf(SKRect.Create(pixels.Width, pixels.Height), amount);
+                context.Canvas.DrawPath(wedge, pen);
+            }),
+        };
     }
 
     void ClipToFill(SKCanvas canvas)
