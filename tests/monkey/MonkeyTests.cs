@@ -5,7 +5,7 @@ namespace Zulidance.Tests;
 
 /// <summary>
 /// Random play from a new and from an advanced save. A short run belongs to every test run; MONKEY_ACTS (and
-/// MONKEY_SEEDS, "first-last") make a long one.
+/// MONKEY_SEEDS, "first-last", and MONKEY_SAVE, "New" or "Advanced" for one save only) make a long one.
 /// </summary>
 [Collection("One game at a time")]
 public sealed class MonkeyTests(ITestOutputHelper output)
@@ -25,9 +25,12 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             .Split('-')
             .Select(int.Parse)
             .ToArray();
+        var saves = Environment.GetEnvironmentVariable("MONKEY_SAVE") is { } one
+            ? [Enum.Parse<Save>(one)]
+            : Enum.GetValues<Save>();
         var faults = new List<string>();
         for (var seed = seeds[0]; seed <= seeds[^1]; seed++)
-            foreach (var save in Enum.GetValues<Save>())
+            foreach (var save in saves)
                 try
                 {
                     Loose(save, seed, int.Parse(acts, CultureInfo.InvariantCulture));
@@ -61,8 +64,11 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     void Loose(Save save, int seed, int acts)
     {
         using var monkey = new Monkey(save);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         var fault = monkey.Run(seed, acts);
-        output.WriteLine($"{save} save, seed {seed}: {monkey.Played.Count} acts, {fault ?? "no fault"}");
+        output.WriteLine(
+            $"{save} save, seed {seed}: {monkey.Played.Count} acts in {clock.Elapsed.TotalSeconds:0} s, {fault ?? "no fault"}"
+        );
         output.WriteLine(string.Join('\n', monkey.Seen));
         if (fault is null)
             return;
