@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 namespace Zulidance.Tests;
 
 /// <summary>A purchase stopped by a crash at any moment of its writing keeps the price and the thing bought, or neither.</summary>
-public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
+public sealed class PurchaseCrashTests(ITestOutputHelper output) : CrashTest(output)
 {
     const int Before = 2500,
         After = 1600;
@@ -13,7 +13,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
     {
         ShowALookToBuy();
         CrashAtEveryWrite(
-            "BuyUpgradeButton",
+            () => Game.Tap("BuyUpgradeButton"),
             () =>
                 (
                     PlayerPrefs.GetInt(CoinsController.CoinsKey),
@@ -38,7 +38,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
         Game.Tap(DressUpRoomController.Buttons.Right);
         Game.Tap(DressUpRoomController.Buttons.Right);
         CrashAtEveryWrite(
-            "4.UnlockedButton",
+            () => Game.Tap("4.UnlockedButton"),
             () =>
                 (
                     PlayerPrefs.GetInt(CoinsController.CoinsKey),
@@ -47,54 +47,5 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
             (Before, false),
             (Before - 300, true)
         );
-    }
-
-    /// <summary>
-    /// Taps the button that buys, keeping what lies on disk at each step of each write, then opens a new game on
-    /// each of those: every one must find the purchase whole or not at all.
-    /// </summary>
-    void CrashAtEveryWrite(string buy, Func<(int Coins, bool Owned)> read, (int, bool) before, (int, bool) after)
-    {
-        Engine.Prefs.FlushAndWait();
-
-        // Each step of each write is a moment the process may die at: what lies on disk then is what a new game finds.
-        var crashes = new Scratch();
-        var moments = new List<string>();
-        Engine.Files.BeforeStep = step =>
-        {
-            if (step.Contains("preferences", StringComparison.Ordinal))
-                moments.Add(CopyPrefs(DataFolder, Path.Join(crashes.Path, $"{moments.Count}")));
-        };
-        Game.Tap(buy);
-        Game.Wait(0.5);
-        Engine.Prefs.FlushAndWait();
-        Engine.Files.BeforeStep = null;
-        moments.Add(CopyPrefs(DataFolder, Path.Join(crashes.Path, "done")));
-        Assert.Equal(after, read());
-
-        var losses = new List<string>();
-        foreach (var moment in moments)
-        {
-            Restart(whileClosed: () => CopyPrefs(moment, DataFolder));
-            StartHub();
-            var found = read();
-            if (found != before && found != after)
-                losses.Add($"{Path.GetFileName(moment)}: {found.Coins} coins, owned {found.Owned}");
-        }
-        crashes.Dispose();
-        output.WriteLine($"{moments.Count} crashes, {losses.Count} losses");
-        Assert.True(moments.Count > 4, "The purchase was written.");
-        Assert.Empty(losses);
-    }
-
-    /// <summary>Puts the preference files of one folder, and only those, in another.</summary>
-    static string CopyPrefs(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var old in Directory.GetFiles(to, "preferences*"))
-            File.Delete(old);
-        foreach (var file in Directory.GetFiles(from, "preferences*"))
-            File.Copy(file, Path.Join(to, Path.GetFileName(file)));
-        return to;
     }
 }
