@@ -30,6 +30,7 @@ public sealed class Monkey : IDisposable
     public const int PatienceActs = 40;
 
     readonly Save save;
+    readonly int? startIn;
     readonly List<string> played = [];
     readonly List<string> logErrors = [];
     readonly List<string> nowhere = [];
@@ -39,12 +40,18 @@ public sealed class Monkey : IDisposable
     string lastSignature = "";
     int sameFor;
 
+    /// <summary>How often the monkey's finger has gone to each name: a curious one goes where it has been least.</summary>
+    readonly Dictionary<string, int> tapped = new(StringComparer.Ordinal);
+
     /// <summary>How many acts of the list the last replay played before a rule broke, or all of them.</summary>
     int replayed;
 
-    /// <summary>A monkey on that save; a test of the monkey itself can give it scenes of its own.</summary>
-    public Monkey(Save save, IReadOnlyDictionary<int, Func<Node>>? scenes = null) =>
-        (this.save, this.scenes) = (save, scenes ?? Scenes.All);
+    /// <summary>
+    /// A monkey on that save, let loose where the game starts or in a scene it walks into at once; a test of the
+    /// monkey itself can give it scenes of its own.
+    /// </summary>
+    public Monkey(Save save, int? startIn = null, IReadOnlyDictionary<int, Func<Node>>? scenes = null) =>
+        (this.save, this.startIn, this.scenes) = (save, startIn, scenes ?? Scenes.All);
 
     Player Game => game ?? throw new InvalidOperationException("The monkey has no game.");
 
@@ -125,6 +132,7 @@ public sealed class Monkey : IDisposable
     void Begin()
     {
         played.Clear();
+        tapped.Clear();
         logErrors.Clear();
         nowhere.Clear();
         (lastSignature, sameFor) = ("", 0);
@@ -133,6 +141,11 @@ public sealed class Monkey : IDisposable
             StoreAdvancedSave();
         Game.Launch();
         Game.Wait(1);
+        if (startIn is not { } scene)
+            return;
+        Game.Wait(4);
+        Game.Loop.World.Load(scene);
+        Game.Wait(2);
     }
 
     void Open(DateTimeOffset now)
@@ -219,7 +232,17 @@ public sealed class Monkey : IDisposable
     {
         var targets = Targets.All().Select(target => target.Name).Distinct().ToList();
         var roll = die.Next(100);
-        string Target() => targets.Count > 0 && die.Next(10) > 0 ? targets[die.Next(targets.Count)] : Point();
+        string Target() =>
+            targets.Count == 0 || die.Next(10) == 0 ? Point()
+            : die.Next(3) == 0 ? LeastTapped()
+            : targets[die.Next(targets.Count)];
+        // A button seldom pressed leads on to screens that random taps seldom reach, as the games behind a menu.
+        string LeastTapped()
+        {
+            var fewest = targets.Min(name => tapped.GetValueOrDefault(name));
+            var least = targets.Where(name => tapped.GetValueOrDefault(name) == fewest).ToList();
+            return least[die.Next(least.Count)];
+        }
         string Point() => $"{die.Next(Engine.Width)},{die.Next(Engine.Height)}";
         return roll switch
         {
@@ -264,6 +287,8 @@ public sealed class Monkey : IDisposable
     void Perform(string act)
     {
         var words = act.Split(' ');
+        if (words is ["tap" or "double" or "drag", var finger, ..])
+            tapped[finger] = tapped.GetValueOrDefault(finger) + 1;
         switch (words)
         {
             case ["tap", var target]:
