@@ -48,4 +48,31 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : CrashTest(out
             (Before - 300, true)
         );
     }
+
+    [Fact]
+    public void A_crash_at_any_write_of_a_wardrobe_purchase_for_diamonds_leaves_both_or_neither()
+    {
+        // Without ads the video costume is sold for twelve diamonds.
+        OpenHome(() =>
+        {
+            PlayerPrefs.SetInt(LevelController.LevelKey, 6);
+            PlayerPrefs.SetInt(CoinsController.DiamondsKey, 150);
+            PlayerPrefs.SetString("BlockAds", "sss");
+        });
+        Game.Tap(HomeScene.Buttons.DressUpButton);
+        Game.Wait(1);
+        var wardrobe = Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!;
+        wardrobe.ViewElement(Wear.Costumes, 9);
+        Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!.SetSelectButton();
+        CrashAtEveryWrite(
+            () => Game.Tap("11.UnlockedDiamondsButton"),
+            () =>
+                (
+                    PlayerPrefs.GetInt(CoinsController.DiamondsKey),
+                    TypedPrefs.GetBoolArray("boughtCharacter" + Wear.Costumes).ElementAtOrDefault(9)
+                ),
+            (150, false),
+            (138, true)
+        );
+    }
 }

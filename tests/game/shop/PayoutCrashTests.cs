@@ -132,4 +132,31 @@ public sealed class PayoutCrashTests(ITestOutputHelper output) : CrashTest(outpu
             (1000 + puzzle.grid.CoinsPerBoard, 200)
         );
     }
+
+    [Fact]
+    public void The_double_coins_video_at_the_end_of_a_run_pays_whole_or_not_at_all()
+    {
+        Returning();
+        PlayerPrefs.SetString(LinePuzzleController.TutorialKey, "sss");
+        Game.Loop.World.Load(Scenes.LinePuzzle);
+        Game.Wait(1);
+        var first = Node.Find<LinePuzzleController>("LinePuzzle")!.grid!.currentLevel.pairs[0].helpPath;
+        Game.Press(LinePuzzleController.CellPrefix + first[0]);
+        foreach (var cell in first.Skip(1))
+            Game.Move(LinePuzzleController.CellPrefix + cell, 0.02);
+        Game.Release();
+        RunState.brojOsvojenihNovcica = 12;
+        Game.Wait(16);
+        CrashAtEveryWrite(
+            () =>
+            {
+                Game.Tap(OfferScreen.Buttons.WatchButton);
+                Game.Wait(6);
+                Game.Tap("OverlayConfirmButton");
+            },
+            Balance,
+            (1000, 200),
+            (1000 + 12 * (MiniGameScreens.Multiplier(12) - 1), 200)
+        );
+    }
 }
