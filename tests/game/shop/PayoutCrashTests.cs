@@ -19,6 +19,16 @@ public sealed class PayoutCrashTests(ITestOutputHelper output) : CrashTest(outpu
         StartHub();
     }
 
+    /// <summary>Draws a line of the puzzle through those cells and lets go.</summary>
+    void Stroke(int[] cells)
+    {
+        Game.Press(LinePuzzleController.CellPrefix + cells[0]);
+        foreach (var cell in cells.Skip(1))
+            Game.Move(LinePuzzleController.CellPrefix + cell, 0.02);
+        Game.Release();
+        Game.Frames(2);
+    }
+
     static (int Coins, int Diamonds) Balance() =>
         (PlayerPrefs.GetInt(CoinsController.CoinsKey), PlayerPrefs.GetInt(CoinsController.DiamondsKey));
 
@@ -115,14 +125,6 @@ public sealed class PayoutCrashTests(ITestOutputHelper output) : CrashTest(outpu
         Game.Wait(1);
         var puzzle = Node.Find<LinePuzzleController>("LinePuzzle")!;
         var pairs = puzzle.grid!.currentLevel.pairs;
-        void Stroke(int[] cells)
-        {
-            Game.Press(LinePuzzleController.CellPrefix + cells[0]);
-            foreach (var cell in cells.Skip(1))
-                Game.Move(LinePuzzleController.CellPrefix + cell, 0.02);
-            Game.Release();
-            Game.Frames(2);
-        }
         foreach (var pair in pairs[..^1])
             Stroke(pair.helpPath);
         CrashAtEveryWrite(
@@ -140,11 +142,7 @@ public sealed class PayoutCrashTests(ITestOutputHelper output) : CrashTest(outpu
         PlayerPrefs.SetString(LinePuzzleController.TutorialKey, "sss");
         Game.Loop.World.Load(Scenes.LinePuzzle);
         Game.Wait(1);
-        var first = Node.Find<LinePuzzleController>("LinePuzzle")!.grid!.currentLevel.pairs[0].helpPath;
-        Game.Press(LinePuzzleController.CellPrefix + first[0]);
-        foreach (var cell in first.Skip(1))
-            Game.Move(LinePuzzleController.CellPrefix + cell, 0.02);
-        Game.Release();
+        Stroke(Node.Find<LinePuzzleController>("LinePuzzle")!.grid!.currentLevel.pairs[0].helpPath);
         RunState.brojOsvojenihNovcica = 12;
         Game.Wait(16);
         CrashAtEveryWrite(
