@@ -34,6 +34,9 @@ public sealed class Monkey : IDisposable
     readonly List<string> played = [];
     readonly List<string> logErrors = [];
     readonly List<string> nowhere = [];
+
+    /// <summary>Buttons that gave a reward at each of two quick taps.</summary>
+    readonly List<string> paidTwice = [];
     Scratch folder = new();
     Player? game;
     readonly IReadOnlyDictionary<int, Func<Node>> scenes;
@@ -135,6 +138,7 @@ public sealed class Monkey : IDisposable
         tapped.Clear();
         logErrors.Clear();
         nowhere.Clear();
+        paidTwice.Clear();
         (lastSignature, sameFor) = ("", 0);
         Open(Start);
         if (save == Save.Advanced)
@@ -295,9 +299,21 @@ public sealed class Monkey : IDisposable
                 Game.Tap(target);
                 break;
             case ["double", var target]:
+                var before = (Constants.brojKoina, Constants.brojDijamanata);
                 Game.Tap(target);
                 Game.Frames(4);
+                var between = (Constants.brojKoina, Constants.brojDijamanata);
                 Game.Tap(target);
+                Game.Frames(4);
+                // A game's own pieces may pay at every tap, as a pond of frogs solved at each; a button may not.
+                if (
+                    IsButton(target)
+                    && Gift(before, between)
+                    && Gift(between, (Constants.brojKoina, Constants.brojDijamanata))
+                )
+                    paidTwice.Add(
+                        $"{target}: {before} then {between} then {(Constants.brojKoina, Constants.brojDijamanata)}"
+                    );
                 break;
             case ["drag", var from, var to]:
                 Game.Press(from);
@@ -324,6 +340,13 @@ public sealed class Monkey : IDisposable
         Game.Frames(6);
     }
 
+    static bool IsButton(string name) =>
+        name.Contains("Button", StringComparison.Ordinal) || name.Contains("Dugme", StringComparison.Ordinal);
+
+    /// <summary>The balance rose and nothing was spent for it: a reward.</summary>
+    static bool Gift((int Coins, int Diamonds) from, (int Coins, int Diamonds) to) =>
+        to.Coins >= from.Coins && to.Diamonds >= from.Diamonds && to != from;
+
     static double Parse(string seconds) => double.Parse(seconds, CultureInfo.InvariantCulture);
 
     /// <summary>Scene, open windows, the services' pages and the home's room: what a way on must change.</summary>
@@ -343,6 +366,8 @@ public sealed class Monkey : IDisposable
             return "exception in the log: " + logErrors[0];
         if (nowhere.Count > 0)
             return "a way to nowhere: " + nowhere[0];
+        if (paidTwice.Count > 0)
+            return "a payout twice: " + paidTwice[0];
         if (Constants.brojKoina < 0 || Constants.brojDijamanata < 0)
             return $"negative balance: {Constants.brojKoina} coins, {Constants.brojDijamanata} diamonds";
         if (PlayerPrefs.GetInt(CoinsController.CoinsKey) < 0 || PlayerPrefs.GetInt(CoinsController.DiamondsKey) < 0)
