@@ -495,6 +495,7 @@ public sealed class MissionsByPlayTests : GameTest
         Game.Wait(0.5);
     }
 
+    /// <summary>The first block stops where it is and she lands on it, as the tower's sensor reports a landing.</summary>
     void LandBlocks()
     {
         OpenBlockJump();
