@@ -75,4 +75,26 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : CrashTest(out
             (138, true)
         );
     }
+
+    [Fact]
+    public void A_crash_at_any_write_of_a_wardrobe_item_won_by_a_video_keeps_it_whole_or_offers_it_again()
+    {
+        OpenHome(() => PlayerPrefs.SetInt(LevelController.LevelKey, 1));
+        Game.Tap(HomeScene.Buttons.DressUpButton);
+        Game.Wait(1);
+        var wardrobe = Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!;
+        wardrobe.ViewElement(Wear.Costumes, 27);
+        Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!.SetSelectButton();
+        CrashAtEveryWrite(
+            () =>
+            {
+                Game.Tap("10.VideoButton");
+                Game.Wait(6);
+                Game.Tap("OverlayConfirmButton");
+            },
+            () => TypedPrefs.GetBoolArray("boughtCharacter" + Wear.Costumes).ElementAtOrDefault(27),
+            false,
+            true
+        );
+    }
 }
