@@ -59,11 +59,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : CrashTest(out
             PlayerPrefs.SetInt(CoinsController.DiamondsKey, 150);
             PlayerPrefs.SetString("BlockAds", "sss");
         });
-        Game.Tap(HomeScene.Buttons.DressUpButton);
-        Game.Wait(1);
-        var wardrobe = Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!;
-        wardrobe.ViewElement(Wear.Costumes, 9);
-        Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!.SetSelectButton();
+        ViewCostume(9);
         CrashAtEveryWrite(
             () => Game.Tap("11.UnlockedDiamondsButton"),
             () =>
@@ -80,11 +76,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : CrashTest(out
     public void A_crash_at_any_write_of_a_wardrobe_item_won_by_a_video_keeps_it_whole_or_offers_it_again()
     {
         OpenHome(() => PlayerPrefs.SetInt(LevelController.LevelKey, 1));
-        Game.Tap(HomeScene.Buttons.DressUpButton);
-        Game.Wait(1);
-        var wardrobe = Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!;
-        wardrobe.ViewElement(Wear.Costumes, 27);
-        Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!.SetSelectButton();
+        ViewCostume(27);
         CrashAtEveryWrite(
             () =>
             {
@@ -96,5 +88,14 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : CrashTest(out
             false,
             true
         );
+    }
+
+    /// <summary>Opens the wardrobe on that costume, its select button showing how it is had.</summary>
+    void ViewCostume(int item)
+    {
+        Game.Tap(HomeScene.Buttons.DressUpButton);
+        Game.Wait(1);
+        Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!.ViewElement(Wear.Costumes, item);
+        Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!.SetSelectButton();
     }
 }
