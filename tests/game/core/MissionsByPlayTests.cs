@@ -15,7 +15,15 @@ public sealed class MissionsByPlayTests : GameTest
 {
     static MissionsMainController Missions => MissionsMainController.missionControl;
 
-    public static TheoryData<int> All => [.. Enumerable.Range(0, 57)];
+    /// <summary>Every mission; the salon's visits once there is a salon to visit.</summary>
+    public static TheoryData<int> All =>
+        [
+            .. Enumerable
+                .Range(0, 57)
+                .Where(n =>
+                    n != (int)Mission30_Visit_Beauty_salon_20_times || Scenes.All.ContainsKey(Scenes.BeautySalon)
+                ),
+        ];
 
     /// <summary>
     /// What the player does to complete each mission, and what is stored first besides the count: a screen's own
@@ -106,8 +114,6 @@ public sealed class MissionsByPlayTests : GameTest
     {
         var mission = (Mission)n;
         var (play, before) = Roads[mission];
-        if (mission == Mission30_Visit_Beauty_salon_20_times && !Scenes.All.ContainsKey(Scenes.BeautySalon))
-            return;
         var target = OpenOneShort(n, before);
 
         try
