@@ -97,6 +97,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     }
 
     /// <summary>Lets the monkey loose; a broken rule fails with the seed and a shortened list of acts that shows it.</summary>
+    const int LongestToShorten = 3000,
+        TailShown = 60;
+
     void Loose(Save save, int seed, int acts, int? startIn = null)
     {
         using var monkey = new Monkey(save, startIn);
@@ -112,10 +115,17 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         var picture = Path.Join(Path.GetTempPath(), $"monkey-{save}-{seed}.png");
         monkey.Shoot(picture);
         var all = monkey.Played.ToList();
+        var found = $"{save} save, seed {seed}, after {all.Count} acts: {fault}\nThe screen: {picture}\n";
+        // A long run's replays would take hours: it keeps its last acts beside the picture, and the seed plays it again.
+        if (all.Count > LongestToShorten)
+        {
+            var script = Path.ChangeExtension(picture, ".txt");
+            File.WriteAllText(script, found + string.Join('\n', all));
+            Assert.Fail(
+                found + $"Every act is in {script}; the last {TailShown}:\n{string.Join('\n', all[^TailShown..])}"
+            );
+        }
         var shortest = monkey.Shorten(all, fault);
-        Assert.Fail(
-            $"{save} save, seed {seed}, after {all.Count} acts: {fault}\nThe screen: {picture}\n"
-                + $"Shortened to {shortest.Count} acts:\n{string.Join('\n', shortest)}"
-        );
+        Assert.Fail(found + $"Shortened to {shortest.Count} acts:\n{string.Join('\n', shortest)}");
     }
 }
