@@ -46,6 +46,8 @@ public sealed partial class PixelCanvas
     void Touched(int left, int top, int right, int bottom)
     {
         Dirty = true;
+        // A stamp that is painted on is laid anew.
+        laid = null;
         if (tileDirty is null)
             return;
         for (var y = Math.Max(0, (top - 1) / TileSide); y <= Math.Min(Down - 1, (bottom + 1) / TileSide); y++)
