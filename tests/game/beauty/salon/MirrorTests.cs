@@ -144,6 +144,9 @@ public sealed class MirrorTests : GameTest
     [InlineData(int.MaxValue, null)]
     public void A_stored_face_paint_that_is_none_of_hers_counts_as_none(int stored, int? shown)
     {
+        // Every face paint hers for good, so that only the stored number decides.
+        TypedPrefs.SetBoolArray(PaintLayers.OwnedFacePaintsKey, [.. Enumerable.Repeat(true, PaintLayers.FacePaints)]);
+        PlayerPrefs.SetString("FacePaintFirstTime", "set");
         PlayerPrefs.SetInt(PaintLayers.FacePaintKey, stored);
         Enter();
         Game.Frames(2);
