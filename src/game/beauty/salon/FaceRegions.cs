@@ -28,8 +28,17 @@ public static class FaceRegions
     /// <summary>The middle of her mouth's line, where it dips under her nose.</summary>
     static readonly Vector2 Mouth = new(0, 157);
 
-    /// <summary>How many pixels of the layer a stencil's edge takes to fade, on the inside only.</summary>
-    const int Feather = 4;
+    /// <summary>
+    /// How many pixels of the layer a stencil's edge fades over, on the inside only: wide on the lids and cheeks,
+    /// where powder blends away, narrow on the lips, and barely on the lashes, which are fine lines.
+    /// </summary>
+    static int Feather(FaceRegion region) =>
+        region switch
+        {
+            FaceRegion.Eyelids or FaceRegion.Cheeks => 10,
+            FaceRegion.Lashes => 1,
+            _ => 3,
+        };
 
     static readonly Dictionary<FaceRegion, PixelCanvas> Built = [];
 
@@ -51,7 +60,7 @@ public static class FaceRegions
         for (var row = 0; row < side; row++)
         for (var column = 0; column < side; column++)
             solid[row * side + column] = Allows(region, ToLayer(column, row)) ? (byte)0 : (byte)255;
-        var soft = Softened(solid, side);
+        var soft = Softened(solid, side, Feather(region));
         var mask = new PixelCanvas(side, side);
         mask.Map(
             (column, row, _) =>
@@ -65,33 +74,33 @@ public static class FaceRegions
     /// The stencil blurred by two box passes each way, so that paint fades out towards its edge instead of ending on
     /// a cut line; kept solid wherever it was, so that no paint ever lands outside the region.
     /// </summary>
-    static byte[] Softened(byte[] solid, int side)
+    static byte[] Softened(byte[] solid, int side, int feather)
     {
         var a = (byte[])solid.Clone();
         var b = new byte[a.Length];
         for (var pass = 0; pass < 2; pass++)
         {
-            BoxBlur(a, b, side, 1, side);
-            BoxBlur(b, a, side, side, 1);
+            BoxBlur(a, b, side, 1, side, feather);
+            BoxBlur(b, a, side, side, 1, feather);
         }
         return a;
     }
 
-    /// <summary>A running mean of <see cref="Feather"/> pixels either side, along rows or columns.</summary>
-    static void BoxBlur(byte[] from, byte[] to, int side, int step, int lineStep)
+    /// <summary>A running mean of as many pixels either side as the feather, along rows or columns.</summary>
+    static void BoxBlur(byte[] from, byte[] to, int side, int step, int lineStep, int feather)
     {
-        const int Span = 2 * Feather + 1;
+        var span = 2 * feather + 1;
         for (var line = 0; line < side; line++)
         {
             var start = line * lineStep;
             var sum = 0;
-            for (var i = -Feather; i <= Feather; i++)
+            for (var i = -feather; i <= feather; i++)
                 sum += from[start + Math.Clamp(i, 0, side - 1) * step];
             for (var i = 0; i < side; i++)
             {
-                to[start + i * step] = (byte)(sum / Span);
-                sum += from[start + Math.Min(i + Feather + 1, side - 1) * step];
-                sum -= from[start + Math.Max(i - Feather, 0) * step];
+                to[start + i * step] = (byte)(sum / span);
+                sum += from[start + Math.Min(i + feather + 1, side - 1) * step];
+                sum -= from[start + Math.Max(i - feather, 0) * step];
             }
         }
     }
