@@ -415,6 +415,8 @@ public sealed class MissionsByPlayTests : GameTest
     void OpenGemChain()
     {
         Game.Loop.World.Load(Scenes.GemChain);
+        Game.UntilTarget(AnimationManager.Buttons.PlayLevelButton, 10);
+        Game.Tap(AnimationManager.Buttons.PlayLevelButton);
         Game.Until(() => GemChainController.Current?.GameStatus == GameState.Playing, 10, "play to begin");
     }
 
