@@ -120,6 +120,7 @@ public sealed partial class ContentLint
                     : match.Value
             );
 
-    [GeneratedRegex(@"\[[^\[\]\s]+\]|\{[^{}\s]+\}")]
+    /// <summary>A bracketed or braced name, or a percent sign and a letter as the games' goal texts hold them.</summary>
+    [GeneratedRegex(@"\[[^\[\]\s]+\]|\{[^{}\s]+\}|%[a-z]")]
     private static partial Regex Placeholder();
 }

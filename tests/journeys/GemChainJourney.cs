@@ -31,6 +31,8 @@ public sealed class GemChainJourney : Journey
         );
         var (card, playing, paused, stored) = (answers[0], answers[1], answers[2], answers[3]);
         Assert.Contains("Level 1", card.Labels());
+        // Under the star, the points it takes: the words leave them out.
+        Assert.Contains("450", card.Labels());
         Assert.Contains("PauseButton", playing.TargetNames());
         Assert.Contains(playing.TargetNames(), name => name.StartsWith("Gem", StringComparison.Ordinal));
         Assert.Contains("ResumeButton", paused.TargetNames());

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zulidance.Tests;
 
 /// <summary>The dress-up corner as a player meets it: paying, unlocking early, looking without buying, and videos.</summary>
@@ -135,5 +137,34 @@ public sealed class WardrobeJourney : Journey
         Assert.Contains("4.UnlockedButton", answers[0].TargetNames());
         Assert.Equal(2500, answers[1].Pref<int>("Coins"));
         Assert.False(answers[1].HasPref("characterActive0"));
+    }
+
+    [Fact]
+    public void A_won_item_says_where_it_is_won_and_the_lower_row_closes_up_round_the_gloves()
+    {
+        // The sixth eye colour is a daily gift, the seventeenth costume a trophy wall's prize: neither is sold here.
+        var answers = Play(
+            $"""
+            {InTheCorner(3)}
+            tap btn_Eyes; wait 0.5; state; {string.Concat(
+                Enumerable.Repeat("tap btnRight; wait 0.3; ", 5)
+            )}tap 5.DailyBonusButton; wait 0.5; state
+            wait 3.5; state; {ToCostume(17)}state; tap 9.TrophyWallButton; wait 0.5; state; quit; prefs
+            """
+        );
+        var (daily, later, trophy, prefs) = (answers[1], answers[2], answers[4], answers[5]);
+        Assert.Contains("A daily gift! Come back every day to win it.", daily.Labels());
+        Assert.DoesNotContain("A daily gift! Come back every day to win it.", later.Labels());
+        Assert.Contains("Fill a wall in the trophy room to win this!", trophy.Labels());
+        Assert.Equal((2500, 150), (prefs.Pref<int>("Coins"), prefs.Pref<int>("Diamonds")));
+
+        // Without the gloves the four lower buttons stand round the middle; with them, five do.
+        static IEnumerable<int> LowerRow(JsonNode state) =>
+            from target in state["targets"]!.AsArray()
+            where ((string)target!["name"]!).StartsWith("btn_", StringComparison.Ordinal) && (int)target["y"]! > 1700
+            orderby (int)target["x"]!
+            select (int)target["x"]!;
+        Assert.Equal([240, 440, 640, 840], LowerRow(answers[0]));
+        Assert.Equal([140, 340, 540, 740, 940], LowerRow(answers[3]));
     }
 }

@@ -27,8 +27,8 @@ public sealed class EndScreen : Window
         {
             game = game,
             brojKoina = Text("+ 0", 80, 260).Aligned(TextAlign.Start),
-            score = Text("0", 64, 260),
-            highScore = Text("0", 64, 260),
+            score = Text("0", 64, 190),
+            highScore = Text("0", 64, 190),
             promotion = cards,
         };
         return Modal(
@@ -42,17 +42,18 @@ public sealed class EndScreen : Window
                         Icon("coin", 130),
                         controller.brojKoina.Colored(Palette.Gold).Outlined(Palette.RimOf(Tone.Cost))
                     ),
+                    // The best scores' button stands by the best score, so that the way on has room for its words.
                     Row(
-                        40,
+                        30,
                         Result(Texts.ScoreWord, "star", controller.score),
-                        Result(Texts.BestWord, "trophy", controller.highScore)
+                        Result(Texts.BestWord, "trophy", controller.highScore),
+                        RoundButton(Buttons.LeaderboardsButton, "trophy", Tone.Cost, 150)
                     ),
                     promotion,
                     Row(
                         24,
-                        RoundButton(Buttons.LeaderboardsButton, "trophy", Tone.Cost, 150),
-                        Button(Buttons.RestartButton, "again", Texts.RestartWord, Tone.Go, 330),
-                        Button(Buttons.CloseDialogButton, "house", Texts.ExitWord, Tone.Plain, 300)
+                        WayOn(Buttons.RestartButton, "again", Texts.RestartWord, Tone.Go, 420),
+                        WayOn(Buttons.CloseDialogButton, "house", Texts.ExitWord, Tone.Plain, 380)
                     )
                 )
             )
@@ -60,8 +61,18 @@ public sealed class EndScreen : Window
             .Hidden();
     }
 
+    /// <summary>A way on from the end: its word stays on one line, smaller if it must, beside its icon.</summary>
+    static Sprite WayOn(string name, string icon, TextId caption, Tone tone, float width) =>
+        Button(
+            name,
+            tone,
+            width,
+            Icon(icon, 84).At(88 - width / 2, 0),
+            Text(caption, 54, width - 190, 70).OnTone(tone).At(46, 0)
+        );
+
     static Node Result(TextId caption, string icon, Label value) =>
-        Well(340, 220, Text(caption, 46, 300).At(0, -62), Row(10, Icon(icon, 80), value).At(0, 30));
+        Well(300, 220, Text(caption, 46, 260).At(0, -62), Row(10, Icon(icon, 80), value).At(0, 30));
 
     protected override void OnCreated()
     {

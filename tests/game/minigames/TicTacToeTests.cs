@@ -113,4 +113,26 @@ public sealed class TicTacToeTests : GameTest
                 )
                 .First();
     }
+
+    [Theory]
+    [InlineData("en-GB", false)]
+    [InlineData("ar-SA", true)]
+    [InlineData("fa-IR", true)]
+    public void The_winners_mark_begins_the_result_in_either_direction_of_writing(string language, bool fromRight)
+    {
+        var before = Fonts.Language;
+        try
+        {
+            Fonts.Language = language;
+            Game.Loop.World.Load(Scenes.TicTacToe);
+            Game.Wait(0.5);
+            var result = Node.Find("Board")!.Tree().First(node => node.Name == "PobedioText");
+            Assert.Equal(fromRight, result.Children[0] is Label);
+            Assert.Equal(fromRight, result.Children[^1] is not Label);
+        }
+        finally
+        {
+            Fonts.Language = before;
+        }
+    }
 }

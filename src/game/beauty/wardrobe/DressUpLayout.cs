@@ -11,6 +11,9 @@ public static class DressUpLayout
 {
     public const string NodeName = "DressUpLayout";
 
+    /// <summary>How far apart the category buttons stand in a row.</summary>
+    public const float CategorySpacing = 200;
+
     /// <summary>What each category button shows: a picture of the category's own things.</summary>
     static readonly string[] Icons =
     [
@@ -36,7 +39,7 @@ public static class DressUpLayout
             .Range(0, Wear.Count)
             .Select(c =>
                 CategoryButton(c, out highlights[c], out iconHighlights[c], out badges[c], out badgeCounts[c])
-                    .At(-400 + 200 * (c % 5), 690 + 170 * (c / 5))
+                    .At((c % 5 - 2) * CategorySpacing, 690 + 170 * (c / 5))
             )
             .ToArray();
 
@@ -46,6 +49,11 @@ public static class DressUpLayout
         var newMarker = Picture("ui/badge").Holding(Icon("sparkle", 44)).With(Motion.Pulse()).At(330, -40).Hidden();
         var star = Icon("star", 70).With(Motion.Pulse()).At(-330, -40).Hidden();
         var picker = HairPicker(zuli.Wear, out var colorPicker).At(0, -540).Hidden();
+        var wayHint = Bubble(640, 170, Text("", 44, 580, 140).Colored(Palette.Ink).As(out var wayHintText))
+            .Named("WayHint")
+            .With(Motion.PopIn())
+            .At(0, 250)
+            .Hidden();
         var hint = Group("RotationArrow", Hand("RotationHand").With(Motion.Sway())).At(120, 60).Hidden();
 
         var controller = new DressUpRoomController
@@ -62,6 +70,8 @@ public static class DressUpLayout
             selectButton = selectInterface,
             dressUpButtons = looks,
             elementName = name,
+            wayHint = wayHint,
+            wayHintText = wayHintText,
             newItemDugme = newMarker,
             rotationArrow = hint,
             colorPicker = picker,
@@ -79,6 +89,7 @@ public static class DressUpLayout
                     left,
                     right,
                     Group("", nameRibbon, newMarker, star).At(0, 400),
+                    wayHint,
                     select.At(0, 530),
                     picker,
                     RoundButton(Buttons.ShopCoins, "coin", Tone.Cost, 130).At(300, -700),
@@ -114,18 +125,25 @@ public static class DressUpLayout
         var names = Buttons.Looks;
         looks =
         [
-            Kit.Button(names[0], Tone.Go, 300, Icon("tick", 96)),
+            // Worn is a calm tick; the green button is the one that puts an owned item on.
+            Kit.Button(names[0], Tone.Plain, 300, Icon("tick", 96)),
             Kit.Button(
                 names[1],
                 Tone.Plain,
                 640,
-                Icon("lock", 72).At(-260, 0),
-                Text("", 40, 300, 90).Colored(Palette.Ink).At(-70, 0).As(out var lockedUntil),
-                Icon("diamond", 64).At(140, 0),
-                Text("", 54, 130).Colored(Palette.Ink).At(240, 0).As(out var unlockNow)
+                Icon("lock", 72).At(-265, 0),
+                Text("", 42, 270, 100).Colored(Palette.Ink).At(-80, 0).As(out var lockedUntil),
+                // The way to have it now, in gold as every price.
+                Picture("ui/button-cost")
+                    .Sliced(50, 0)
+                    .Sized(210, 100)
+                    .Holding(
+                        Icon("diamond", 60).At(-52, -4),
+                        Text("", 52, 100).OnTone(Tone.Cost).At(34, -4).As(out var unlockNow)
+                    )
+                    .At(195, -4)
             ),
-            // An empty box to tick: the worn look is the tick on green.
-            Kit.Button(names[2], Tone.Plain, 300, Picture("ui/checkbox").Fitted(96)),
+            Kit.Button(names[2], Tone.Go, 300, Icon("hanger", 96)),
             Kit.Button(names[3], Tone.Cost, 300, Icon("gift", 96)),
             Priced(names[4], "coin", 360, out var coins),
             Kit.Button(names[5], Tone.Plain, 300, Icon("gift", 88).At(-50, 0), Icon("clock", 70).At(60, 0)),

@@ -66,6 +66,7 @@ public sealed partial class DressUpRoomController
     /// <summary>Chooses the look that tells how the item on view is had; the first rule that holds wins.</summary>
     public void SetSelectButton()
     {
+        wayHint.Shown = false;
         var w = logicScript;
         SelectButtonType? state =
             w.IsCurrentElementSelected() ? SelectButtonType.Selected
@@ -175,7 +176,35 @@ public sealed partial class DressUpRoomController
             Hub.Router.TurnOnRoyalChestDialog();
         else if (w.IsCurrentElementLocked())
             BuyFor(Wallet.Diamonds, w.getCurrentElementPriceDiamonds());
+        else if (State == SelectButtonType.Selected)
+        {
+            // Already on her: she shows it off.
+            Hub.Sound.PlaySound(Sounds.Click);
+            animationController.ClothesChanged_Global();
+        }
+        else if (State == SelectButtonType.DailyBonus)
+            ShowWayHint(Texts.WardrobeFromDailyGift);
+        else if (State == SelectButtonType.TrophyWall)
+            ShowWayHint(Texts.WardrobeFromTrophyWall);
     }
+
+    /// <summary>Tells for a few seconds where the item on view is won, for its button can't buy it.</summary>
+    void ShowWayHint(TextId text)
+    {
+        Hub.Sound.PlaySound(Sounds.Click);
+        wayHintText.Text = text.Value;
+        wayHint.Shown = true;
+        hidingWayHint?.Cancel();
+        hidingWayHint = Run(HideWayHintLater());
+    }
+
+    IEnumerable<Wait> HideWayHintLater()
+    {
+        yield return WayHintSeconds;
+        wayHint.Shown = false;
+    }
+
+    const float WayHintSeconds = 3;
 
     /// <summary>
     /// Buys the item on view for its price, or for the given one: the spend and the item are one write. Short of it,

@@ -76,6 +76,11 @@ public sealed partial class DressUpRoomController : ClickHandler
     public required SelectButtonInterface selectButton;
     public required Node[] dressUpButtons;
     public required Label elementName;
+
+    /// <summary>A bubble over the select button that tells where an item that can't be bought here comes from.</summary>
+    public required Node wayHint;
+    public required Label wayHintText;
+    Job? hidingWayHint;
     public required Node newItemDugme,
         rotationArrow,
         colorPicker,
@@ -129,6 +134,7 @@ public sealed partial class DressUpRoomController : ClickHandler
 
     protected override void OnDisabled()
     {
+        wayHint.Shown = false;
         gloves_activated = false;
         SetGloves(0);
         if (logicScript.IsDressUpElementBought(Wear.Costumes, 11) && !PlayerPrefs.HasKey(FireDressKey))
@@ -268,6 +274,15 @@ public sealed partial class DressUpRoomController : ClickHandler
     {
         GlovesButtonAnim = state;
         Gloves.Shown = state == 1 || activeIndex == Wear.Gloves;
+        CloseUpLowerRow();
+    }
+
+    /// <summary>The lower row of categories stands evenly, with or without the gloves among them.</summary>
+    void CloseUpLowerRow()
+    {
+        var row = categoryButtons.Skip(5).Where(button => button.Shown).ToList();
+        for (var i = 0; i < row.Count; i++)
+            row[i].X = (i - (row.Count - 1) / 2f) * DressUpLayout.CategorySpacing;
     }
 
     void OpenShop(bool coins)

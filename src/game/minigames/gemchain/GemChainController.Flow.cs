@@ -50,9 +50,9 @@ public sealed partial class GemChainController
         for (var j = 0; j < entries.Count; j++)
         {
             var entry = entries[j];
-            // The card tells how many are asked for: the stars of a score level, none of the bombs.
+            // The card tells how many are asked for: the points of a score level, none of the bombs.
             var count =
-                game.target == GemChain.Target.SCORE ? ((int)game.starsTargetCount).ToString()
+                game.target == GemChain.Target.SCORE ? game.GetScoresOfTargetStars().ToString()
                 : game.target == GemChain.Target.BOMBS ? "-"
                 : entry.Total.ToString();
             holder.Add(

@@ -55,17 +55,19 @@ public static class GemChainMenus
         foreach (var p in pages)
             page.Add(p.Hidden());
         var number = Text("", 44, 160).Colored(Palette.Rose);
-        return Column(
-                20,
-                page,
-                Row(
-                    60,
-                    RoundButton(AnimationManager.Buttons.PreviousPageButton, "left", Tone.Plain, 130),
-                    number,
-                    RoundButton(AnimationManager.Buttons.NextPageButton, "right", Tone.Plain, 130)
-                )
-            )
-            .With(new Tutorial { sprites = pages, number = number });
+        var previous = RoundButton(AnimationManager.Buttons.PreviousPageButton, "left", Tone.Plain, 130);
+        var next = RoundButton(AnimationManager.Buttons.NextPageButton, "right", Tone.Plain, 130);
+        // Each arrow keeps its place when it goes at its end, so that the page number stays still.
+        return Column(20, page, Row(60, Area(130, 130, previous), number, Area(130, 130, next)))
+            .With(
+                new Tutorial
+                {
+                    sprites = pages,
+                    number = number,
+                    previous = previous,
+                    next = next,
+                }
+            );
     }
 
     static Node Caption(TextId text) => Text(text, 46, 740, 130).At(0, 205);
@@ -226,6 +228,10 @@ public sealed class Tutorial : ClickHandler
 {
     public required Node[] sprites;
     public required Label number;
+
+    /// <summary>The arrows, each shown only where there is a page to turn to.</summary>
+    public required Node previous,
+        next;
     public int i;
 
     protected override void OnEnabled()
@@ -266,6 +272,8 @@ public sealed class Tutorial : ClickHandler
         for (var k = 0; k < sprites.Length; k++)
             sprites[k].Shown = k == i;
         number.Text = i + 1 + "/" + sprites.Length;
+        previous.Shown = i > 0;
+        next.Shown = i < sprites.Length - 1;
     }
 }
 

@@ -203,7 +203,11 @@ public static class TicTacToeScene
             })
             .ToArray();
         var winsSign = Area(170, 170, Mark("cross", 170).Named("PorukaX"), Mark("nought", 170).Named("PorukaY"));
-        var wins = Row(20, winsSign, Text(Texts.WinsText, 80, 420).Colored(Palette.Rose)).Named("PobedioText");
+        var winsWord = Text(Texts.WinsText, 80, 300).Colored(Palette.Rose);
+        // The winner's mark begins the sentence: on the right where lines are read from the right.
+        var wins = (
+            Bidi.WritesRightToLeft(Fonts.Language) ? Row(20, winsWord, winsSign) : Row(20, winsSign, winsWord)
+        ).Named("PobedioText");
         var draw = Text(Texts.DrawText, 80, 680).Colored(Palette.Violet).Named("NereshenoText");
         var message = Group(
                 "Poruka",

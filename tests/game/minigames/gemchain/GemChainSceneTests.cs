@@ -177,22 +177,24 @@ public sealed class GemChainSceneTests : GameTest
         Assert.Equal(Rules.targetEntries.Count, card.Child("TargetIngr").Children.Count);
         Shot("/tmp/gemchain/card.png");
 
-        // The pages: the arrows stop at either end.
+        // The pages: the arrows stop at either end, and there no arrow is offered that would do nothing.
         Game.Tap(AnimationManager.Buttons.InfoButton);
         Game.Wait(0.5);
         Shot("/tmp/gemchain/pages.png");
         var pager = Node.Find(GemChainMenus.Pages)!.Tree().Select(n => n.Get<Tutorial>()).OfType<Tutorial>().First();
-        Game.Tap(AnimationManager.Buttons.PreviousPageButton);
         Assert.Equal(0, pager.i);
-        for (var page = 0; page < 5; page++)
+        Assert.False(pager.previous.Shown);
+        for (var page = 1; page < pager.sprites.Length; page++)
         {
-            Shot($"/tmp/gemchain/pages{page}.png");
+            Assert.True(pager.next.Shown);
             Game.Tap(AnimationManager.Buttons.NextPageButton);
+            Shot($"/tmp/gemchain/pages{page}.png");
         }
-        Shot("/tmp/gemchain/pages.png");
         Assert.Equal(pager.sprites.Length - 1, pager.i);
         Assert.True(pager.sprites[^1].Shown);
         Assert.False(pager.sprites[0].Shown);
+        Assert.False(pager.next.Shown);
+        Assert.True(pager.previous.Shown);
         Shot("/tmp/gemchain/pages.png");
 
         // Closed by the back key, the pages let the level slide in and begin, with its tutorial.
