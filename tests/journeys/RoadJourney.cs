@@ -191,7 +191,7 @@ public sealed class RoadJourney : Journey
     /// On the map: puts away what a start of the game may show first (the sound hint, the question whether she likes
     /// the game, a card standing in for an ad) as a player would, and waits for the map's glide to end.
     /// </summary>
-    static JsonNode Arrive(Session player)
+    internal static JsonNode Arrive(Session player)
     {
         player.Do("wait 1");
         for (var tries = 0; tries < 6; tries++)
