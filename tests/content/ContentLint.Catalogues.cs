@@ -17,6 +17,7 @@ public sealed partial class ContentLint
         ["notification-emoji"] = () => Engine.Content.Catalogue<List<Emojis.Emotikoni>>("notification-emoji"),
         ["services"] = () => ServicesSettings.Current,
         ["shop"] = () => ShopCatalogue.Current,
+        ["daily-rewards"] = () => DailyRewardCatalogue.Days,
         ["store"] = () => Engine.Content.Catalogue<StoreListing>("store"),
         ["upgrades"] = UpgradeCatalogue.Load,
         ["zuli-animations"] = HomeAnimationController.Table,

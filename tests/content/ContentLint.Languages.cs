@@ -51,6 +51,8 @@ public sealed partial class ContentLint
             }
             foreach (var (position, entry) in english.Entries.Index())
             {
+                if (entry.Attribute("size") is not null && file.SizeAt(position) is not (>= 0.5f and <= 1.5f))
+                    faults.Add($"{where}: <{entry.Name}> has a size that is no scale of one half to one and a half.");
                 var translated = file.Entries[position].Value;
                 if (FreePlace().IsMatch(entry.Name.LocalName) && translated != "")
                     faults.Add($"{where}: <{entry.Name}> is a placeholder and stays empty.");
@@ -91,9 +93,14 @@ public sealed partial class ContentLint
         Assert.Empty(missing.Distinct());
     }
 
+    /// <summary>An element's name and attributes; a size is each language's own, so only its presence counts.</summary>
     static string Shape(XElement entry) =>
         entry.Name.LocalName
-        + string.Concat(entry.Attributes().Select(attribute => $" {attribute.Name}={attribute.Value}"));
+        + string.Concat(
+            entry
+                .Attributes()
+                .Select(attribute => attribute.Name == "size" ? " size" : $" {attribute.Name}={attribute.Value}")
+        );
 
     static string FirstDifference(TextFile file, TextFile english)
     {

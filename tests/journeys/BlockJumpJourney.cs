@@ -25,6 +25,8 @@ public sealed class BlockJumpJourney : Journey
         );
         var (tutorial, landed, paid, end, stored) = (answers[0], answers[1], answers[2], answers[3], answers[4]);
         Assert.Contains("Tap to start", tutorial.Labels());
+        // A tap anywhere is a jump: none of her petting shapes stands in its way.
+        Assert.DoesNotContain(landed.TargetNames(), name => Puppet.Touches.Contains(name));
         Assert.Contains("5", landed.Labels());
         Assert.Equal(2501, paid.Pref<int>("Coins"));
         Assert.Contains("+ 1", end.Labels());

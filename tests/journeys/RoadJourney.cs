@@ -164,12 +164,18 @@ public sealed class RoadJourney : Journey
                 var prefs = player.Do("prefs");
                 Assert.Equal(1, prefs.Pref<int>(CongratulationsDialog.CurrentShowKey));
                 Assert.Equal(2, prefs.Pref<int>(LevelController.LevelKey));
-                Assert.Equal((2500 + 200, 150 + 5), (prefs.Pref<int>("Coins"), prefs.Pref<int>("Diamonds")));
+                // The show's prize, and the first daily reward, claimed at the first start after the lessons.
+                Assert.Equal((2500 + 200 + 100, 150 + 5 + 3), (prefs.Pref<int>("Coins"), prefs.Pref<int>("Diamonds")));
                 Assert.Equal("passed", prefs.Pref<string>(MainShowController.TutorialKey));
                 Assert.Equal(0, prefs.Pref<int>(ItemsController.InvitationsKey));
             }
         );
     }
+
+    /// <summary>The day's chest opened and its prizes claimed.</summary>
+    public const string ClaimTheDay =
+        "until target ClosedChest 5; tap ClosedChest; until target OpenedChest 5; tap OpenedChest"
+        + "; until target ClaimDailyRewardButton 5; tap ClaimDailyRewardButton; wait 1";
 
     /// <summary>Another run of the game on the same folder, five minutes after the one before.</summary>
     void Restart(int run, Action<Session> play)
@@ -189,7 +195,7 @@ public sealed class RoadJourney : Journey
 
     /// <summary>
     /// On the map: puts away what a start of the game may show first (the sound hint, the question whether she likes
-    /// the game, a card standing in for an ad) as a player would, and waits for the map's glide to end.
+    /// the game, a card standing in for an ad, the daily reward) as a player would, and waits for the map's glide to end.
     /// </summary>
     internal static JsonNode Arrive(Session player)
     {
@@ -197,6 +203,11 @@ public sealed class RoadJourney : Journey
         for (var tries = 0; tries < 6; tries++)
         {
             var state = player.Do("state");
+            if ((int?)state["dialog"] == DialogSlot.DailyReward)
+            {
+                player.Script(ClaimTheDay);
+                continue;
+            }
             var closer = state
                 .TargetNames()
                 .FirstOrDefault(name => name is "OverlayCloseButton" or "OkButton" or "DialogCloseButton");

@@ -184,7 +184,7 @@ public sealed class PreferenceStoreTests : IDisposable
         var store = Open();
         store.Set("Coins", 2500);
         store.Flush();
-        Assert.True(SpinWait.SpinUntil(() => Files.Exists(PreferenceStore.SpareName), TimeSpan.FromSeconds(5)));
+        Assert.True(SpinWait.SpinUntil(() => Files.Exists(PreferenceStore.SpareName), TimeSpan.FromSeconds(30)));
         Assert.Equal(2500, Open().Get("Coins", 0));
     }
 

@@ -44,12 +44,13 @@ public abstract class GameTest : IDisposable
         TypedPrefs.SetBool(GDPRController.prefsKeyCustomGdprFormAccepted, true);
     }
 
-    /// <summary>Stores the player as one who has played before: the first lessons and the one-time hints are behind her.</summary>
+    /// <summary>Stores the player as one who has played before: the first lessons, the one-time hints and the first daily reward are behind her.</summary>
     public static void StoreReturningPlayer()
     {
         foreach (var part in (string[])["MainTutorial", "TutorialPart1", "TutorialPart2"])
             TypedPrefs.SetBool(part, false);
         PlayerPrefs.SetString(ScreenFlowController.VolumeHintKey, "showed");
+        PlayerPrefs.SetString(ScreenFlowController.DailyRewardShownKey, "shown");
         PlayerPrefs.SetString("TheatreTutorial", "passed");
     }
 

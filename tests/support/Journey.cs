@@ -98,7 +98,7 @@ public static class Scripts
     public const string Returning =
         Consented
         + "; set IntroCompleted text sss; set MainTutorial int 0; set TutorialPart1 int 0; set TutorialPart2 int 0"
-        + "; set ShowVolumeDialog text showed; set TheatreTutorial text passed";
+        + "; set ShowVolumeDialog text showed; set TheatreTutorial text passed; set ShowFirstTimeDailyReward text shown";
 }
 
 public static class Answers

@@ -2,7 +2,8 @@
 # brings it to its busiest.
 returning="set userAgePrefsKey int 20; set prefsKeyCustomGdprFormAccepted int 1; set IntroCompleted text sss
 set MainTutorial int 0; set TutorialPart1 int 0; set TutorialPart2 int 0; set ShowVolumeDialog text showed
-set TheatreTutorial text passed; set UsersAfterUpdate text set; set SelectedTest text atest"
+set TheatreTutorial text passed; set UsersAfterUpdate text set; set SelectedTest text atest
+set ShowFirstTimeDailyReward text shown"
 healthy="set LivingroomEnergy int 100; set KitchenEnergy int 100; set BathroomEnergy int 100; set BedroomEnergy float 100
 set Bruises int 0; set Cuts int 0; set BrokenBones int 0; set PulsatingLegs int 0; set VitaminesTaken int 1"
 needy="set LivingroomEnergy int 60; set KitchenEnergy int 40; set BathroomEnergy int 30; set BedroomEnergy float 50"
@@ -10,6 +11,11 @@ home="launch; until scene 4 40; wait 1; tap ZulisHouse; until scene 16 20; wait 
 # The shop from the map, on one tab, its list flicked up and let run as the bench begins.
 shop="$returning; set Diamonds int 5000; launch; until scene 4 40; wait 3; tap DiamondsButton; wait 1.5"
 flick="press 540,1500; move 540,1000 0.05; release"
+# The wheel from the map's spin button, spinning at full speed; the calendar of a first reward, its days flicked.
+wheel="$returning; launch; until scene 4 40; wait 3; tap WheelOfFortuneButton; wait 1; tap WatchButon; wait 6
+tap OverlayConfirmButton; wait 2.5"
+calendar="$returning; unset ShowFirstTimeDailyReward; launch; until scene 4 40; wait 3; press 980,620
+move 100,620 0.05; release"
 
 # Each scene: its name, then the script that brings it to its busiest; the bench follows.
 scenes=(
@@ -25,5 +31,7 @@ scenes=(
   "Shop, chests, its list flicked" "$shop; tap PremiumNavButton; wait 1; $flick"
   "Shop, diamonds, its list flicked" "$shop; $flick"
   "Shop, coins, its list flicked" "$shop; tap CoinsNavButton; wait 1; $flick"
+  "Wheel of fortune, spinning with its bulbs" "$wheel"
+  "Daily reward, its days scrolling" "$calendar"
   "Theatre, a show on" "$returning; $healthy; set PutSomeMakeUp text set; set InvitationsNumber int 1; set TreningExperience int 100; set CurrentLevel int 2; launch; until scene 4 20; wait 2; tap TheatreSnapButton; wait 2; tap RoyalTheatre; until scene 9 20; wait 2; tap DanceMove0; tap DanceMove1; tap DanceMove2; tap DanceMove3; wait 0.5; tap StartButton; wait 4"
 )

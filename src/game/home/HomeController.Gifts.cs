@@ -50,7 +50,7 @@ public sealed partial class HomeController
     {
         if (Wardrobe is not { } wardrobe)
             return;
-        if (TakeDay(DailyRewardKey) is { } day)
+        foreach (var day in TakeDays(DailyRewardKey))
         {
             Log.Info($"DailyReward_UnlockedDressUpElement -----> {day}");
             wardrobe.SetItemsUnlocked_DailyReward(day);
@@ -75,16 +75,22 @@ public sealed partial class HomeController
     }
 
     /// <summary>The day stored under a key, which is then deleted; a name that is no day is dropped.</summary>
-    static Constants.DayType? TakeDay(string key)
+    static Constants.DayType? TakeDay(string key) => TakeDays(key) is [var day, ..] ? day : null;
+
+    /// <summary>The days stored under a key, one name or several joined by commas; the key is then deleted.</summary>
+    static Constants.DayType[] TakeDays(string key)
     {
         if (!PlayerPrefs.HasKey(key))
-            return null;
-        var name = PlayerPrefs.GetString(key);
+            return [];
+        var names = PlayerPrefs.GetString(key);
         PlayerPrefs.DeleteKey(key);
-        if (Enum.GetNames<Constants.DayType>().Contains(name))
-            return Enum.Parse<Constants.DayType>(name);
-        Log.Warning($"{key} holds no day: \"{name}\"");
-        return null;
+        var days = new List<Constants.DayType>();
+        foreach (var name in names.Split(',', StringSplitOptions.TrimEntries))
+            if (Enum.GetNames<Constants.DayType>().Contains(name))
+                days.Add(Enum.Parse<Constants.DayType>(name));
+            else
+                Log.Warning($"{key} holds no day: \"{name}\"");
+        return [.. days];
     }
 
     public void UnlockPremiumChestItems()
@@ -158,6 +164,8 @@ public sealed partial class HomeController
         {
             case Buttons.SpinTheWheelButton:
                 Run(AnimateSpinnerButton());
+                presents?.CancelVideoPresent();
+                presents?.ActivateBoxCollider(true);
                 if (PlayerPrefs.HasKey("SpinTheWheelVideo_DontRemind"))
                     Hub.Services?.PlayVideoAds("SpinTheWheel", "spin_again");
                 else

@@ -42,6 +42,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
     /// <summary>The first walk through the rooms, and the walk to the town after it.</summary>
     public HomeTutorialController? lessons;
 
+    /// <summary>The gift box of the living room.</summary>
+    public VideoPresentController? presents;
+
     /// <summary>The bubble's place over her head, room by room.</summary>
     public required Node bubbleSpot;
     public required Vector2[] bubbleSpots;
@@ -191,6 +194,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         if (room != 2 && bathtubCamera.Shown)
             SetBathroom(bathroomCamera);
         Constants.currentRoom = room;
+        presents?.CancelVideoPresent();
+        if (room == 0)
+            presents?.SpawnVideoPresent();
         LogNativeAdButtonImp(room);
         // Sixteen furnished looks are big pictures: keep only those seen since the last change of room.
         Engine.Pictures.UnloadUnused();
@@ -440,6 +446,7 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         micHandPointer.Shown = false;
         Hub.Sound.PlaySound(Sounds.Click);
         SetRoomUI(2);
+        presents?.CancelVideoPresent();
         roomUpgradeController.SetToSelectedUpgrade(Constants.currentRoom);
         // The buttons act on the upgrade that the panel shows.
         upgradeCounter = Constants.tempUpgradeCounter = roomUpgradeController.ShownIndex;
@@ -456,6 +463,8 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             : Constants.currentRoom
         );
         roomUpgradeController.SetToCurrentUpgrade(Constants.currentRoom);
+        if (Constants.currentRoom == 0)
+            presents?.SpawnVideoPresent();
         ShowModel(true);
         animationController.PlayIdle_SceneSwitch();
         allRooms.BedRoom.SetBedroomWindows(Constants.sleeping);

@@ -112,7 +112,14 @@ public static partial class HomeScene
             .Place(InGameEventHelper.AdPositions.HouseLivingRoomTV, 210, 165)
             .At(220, -480);
         var tablet = InGameAdController.Place(InGameEventHelper.AdPositions.HouseKitchenTablet, 150, 190).At(410, -190);
-        roomNodes[0] = Group("LivingRoom", Still([Picture("home/living-back"), .. looks[0]]), television, zuli[0]);
+        var present = VideoPresent(out var presentAnimator);
+        roomNodes[0] = Group(
+            "LivingRoom",
+            Still([Picture("home/living-back"), .. looks[0]]),
+            television,
+            present,
+            zuli[0]
+        );
         roomNodes[1] = Group("Kitchen", Still([Picture("home/kitchen-back"), .. looks[1]]), tablet, zuli[1]);
         var bathtubCollider = Area(520, 300).Tappable().Named(Buttons.BathtubCollider).At(230, 330);
         var bathroomView = Group(
@@ -491,6 +498,13 @@ public static partial class HomeScene
             out var lessonHands
         );
         home.lessons = lessons;
+        home.presents = new VideoPresentController
+        {
+            videoPresentOBJ = present,
+            mainModelCamera = mainCamera,
+            presentAnimator = presentAnimator,
+            mainAvatarAnimations = brain,
+        };
         kitchenController.lessons = bathroom.lessons = bedroom.lessons = touch.tutorialController = lessons;
         for (var room = 0; room < 4; room++)
             roomNodes[room].With(new RoomLesson(lessons, room));
@@ -524,7 +538,7 @@ public static partial class HomeScene
                     hand,
                 ]),
             miniGamesCamera,
-            Group(HomeController.NodeName).With(home, lessons),
+            Group(HomeController.NodeName).With(home, lessons, home.presents),
             Group(DressUpCharacter.NodeName).With(wardrobe),
             Group("HomeAnimationController")
                 .With(brain, new ZuliInTheRoom { zuli = heroine, anchors = [.. models] }, touch)
@@ -532,6 +546,25 @@ public static partial class HomeScene
         bathroom.bathtubHand = scene.Child("bathtub_handPointer");
         return scene;
     }
+
+    /// <summary>The gift box on the living room's floor, beside her: hidden until a video is ready for it.</summary>
+    static Node VideoPresent(out Animator animator) =>
+        Area(
+                250,
+                330,
+                Picture("ui/rays").Fitted(300).At(0, 40).Named("Glow"),
+                Group(
+                        "Box",
+                        Picture("rewards/gift-box").At(0, -80),
+                        Group("Lid", Picture("rewards/gift-lid").At(0, -170))
+                    )
+                    .At(0, 160)
+            )
+            .Named(VideoPresentController.BoxName)
+            .Tappable()
+            .With(animator = new Animator("rewards/gift-box"))
+            .At(275, 430)
+            .Hidden();
 
     /// <summary>Zuli's place in a room: where her feet stand and how big she is there.</summary>
     static Node Anchor(Vector2 at, Vector2 scale) => Group(ZuliInTheRoom.AnchorName).At(at).Scaled(scale.X, scale.Y);

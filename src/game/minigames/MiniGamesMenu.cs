@@ -52,7 +52,8 @@ public static class MiniGamesMenu
                 940,
                 RowHeight,
                 Picture("ui/round-plain").Fitted(190).Holding(Icon(game.icon, 120)).At(-330, 0),
-                Text(game.name, 60, 400, 140).Aligned(TextAlign.Start).At(-10, 0),
+                // Between the icon and the button, so that a long name wraps or shrinks short of the button.
+                Text(game.name, 60, 350, 150).Aligned(TextAlign.Start).At(-45, 0),
                 Button(PlayPrefix + index, "play", Texts.PlayWord, Tone.Go, 300).At(290, 0)
             )
             .Pressable(RowPrefix + index);

@@ -48,7 +48,7 @@ public static partial class Texts
         LeaderboardWord = MiniGame(at: 43),
         NextLevel = MiniGame(at: 44),
         BlocksTarget = MiniGame(at: 46),
-        CollectWord = MiniGame(at: 47),
+        CollectTarget = MiniGame(at: 47),
         ItemsTarget = MiniGame(at: 48),
         CagesTarget = MiniGame(at: 49),
         BombsTarget = MiniGame(at: 50),

@@ -90,4 +90,23 @@ public static partial class Kit
                 Icon(icon, size * 1.5f).At(-width / 2 + size * 0.9f, 0),
                 Text("", size, width - size * 2.2f).Colored(Palette.Rose).At(size * 0.8f, -2).As(out figure)
             );
+
+    /// <summary>Bursts of drawn sparkles that fly out, slow, fall and fade.</summary>
+    public static Particles Fireworks() =>
+        new Particles(
+            new("icons/sparkle")
+            {
+                Life = (0.9f, 1.5f),
+                Speed = (200, 460),
+                Drag = 1.6f,
+                Gravity = new(0, 240),
+                Scale = (0.35f, 0.75f),
+                Growth = 0.2f,
+                Spin = (-180, 180),
+                Tints = [Palette.Pink, Palette.Gold, Palette.Sky, Palette.Mint, Palette.Lilac],
+            }
+        )
+        {
+            Emitting = false,
+        }.Sized(40, 40);
 }

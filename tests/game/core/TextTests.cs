@@ -26,6 +26,20 @@ public sealed class TextTests : GameTest
     }
 
     [Fact]
+    public void A_label_takes_the_size_its_language_gives_the_text_and_its_own_again_in_another_language()
+    {
+        var label = Show(Kit.Text(Texts.GemChainName, 60, 500));
+        var caption = Show(Kit.Text(Texts.MovesWord, 40, 300));
+        Assert.Equal((60f, 40f), (label.FontSize, caption.FontSize));
+        LanguageControlScript._instance.LocalizeAllTexts("Nemacki");
+        Assert.Equal(("Edelsteinkette", 51f, 40f), (label.Text, label.FontSize, caption.FontSize));
+        LanguageControlScript._instance.LocalizeAllTexts("Engleski");
+        Assert.Equal(("Gem Chain", 60f), (label.Text, label.FontSize));
+        PlayerPrefs.SetString(Languages.Key, "Ruski");
+        Assert.Equal((0.8f, 1f), (Texts.LinePuzzleName.Size, Texts.MovesWord.Size));
+    }
+
+    [Fact]
     public void Texts_go_on_in_reading_order_and_only_the_one_line_lookups_join_their_lines()
     {
         PlayerPrefs.SetString(Languages.Key, "Arapski");

@@ -142,6 +142,8 @@ public sealed class WindowTests : GameTest
         Hub.Router.CheckEverythingAgain();
         Assert.Null(OpenDialog);
 
+        // The first daily reward was shown, and no day has passed since.
+        PlayerPrefs.SetString(ScreenFlowController.DailyRewardShownKey, "shown");
         Constants.dailyRewardActive = Constants.tutorial = false;
         Hub.Router.CheckEverythingAgain();
         Assert.Equal(DialogSlot.Volume, OpenDialog);

@@ -122,6 +122,27 @@ public sealed class RewardedPayoutTests : HomeTest
                 // The video's sleep, and the game it kept her from.
                 () => Needs.bedroomEnergy >= 50 && Game.Loop.World.Scene == Scenes.ColorFlip
             ),
+            ["DailyRewardVideo"] = new(
+                () =>
+                {
+                    Constants.ATest = true;
+                    OpenHome(() => PlayerPrefs.SetInt(CoinsController.CoinsKey, 1000));
+                    Constants.ads_show_rv_onDailyReward = true;
+                    Hub.Router.TurnOnDailyRewardDialog();
+                    Game.Wait(1.6);
+                    Game.Tap(DailyRewardDialog.Buttons.ClosedChest);
+                    Game.Wait(1.5);
+                    Game.Tap(DailyRewardDialog.Buttons.OpenedChest);
+                    Game.Wait(1.5);
+                    Game.Tap(DailyRewardDialog.Buttons.ClaimDailyRewardButton);
+                    Game.Wait(1.5);
+                    Game.Tap(DailyRewardDialog.Buttons.DoubleRewardButon);
+                },
+                // Day 1's coins by the claim, and once more by the video, which closes the calendar.
+                () =>
+                    PlayerPrefs.GetInt(CoinsController.CoinsKey) == 1000 + 2 * DailyRewardCatalogue.Days[0].coinsReward
+                    && UltimateController._instance.dialogController.OpenSlot is null
+            ),
             ["SantaCostume"] = new(
                 () =>
                 {
@@ -147,6 +168,7 @@ public sealed class RewardedPayoutTests : HomeTest
     [InlineData("SantaCostume")]
     [InlineData("DressUp")]
     [InlineData("ToTiredDialog")]
+    [InlineData("DailyRewardVideo")]
     public void A_video_watched_to_its_end_pays_its_owner_and_the_payout_is_stored(string kind)
     {
         var walk = Walks()[kind];

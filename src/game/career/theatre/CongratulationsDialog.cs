@@ -59,7 +59,7 @@ public sealed class CongratulationsDialog : StageDialog
     {
         var self = new CongratulationsDialog();
         dialog = self;
-        self.fireworks = [.. Enumerable.Range(0, 3).Select(_ => Fireworks())];
+        self.fireworks = [.. Enumerable.Range(0, 3).Select(_ => Kit.Fireworks())];
         return Dialog(
             Name,
             self,
@@ -92,25 +92,6 @@ public sealed class CongratulationsDialog : StageDialog
             Button(Buttons.ContinueButton, Texts.Continue, Tone.Go)
         );
     }
-
-    /// <summary>Bursts of drawn sparkles that fly out, slow, fall and fade.</summary>
-    static Particles Fireworks() =>
-        new Particles(
-            new("icons/sparkle")
-            {
-                Life = (0.9f, 1.5f),
-                Speed = (200, 460),
-                Drag = 1.6f,
-                Gravity = new(0, 240),
-                Scale = (0.35f, 0.75f),
-                Growth = 0.2f,
-                Spin = (-180, 180),
-                Tints = [Palette.Pink, Palette.Gold, Palette.Sky, Palette.Mint, Palette.Lilac],
-            }
-        )
-        {
-            Emitting = false,
-        }.Sized(40, 40);
 
     public override void OnBack() => Window.BackClosesAd();
 

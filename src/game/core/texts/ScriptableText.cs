@@ -11,7 +11,18 @@ public sealed class ScriptableText
     public int numberInXml;
     public string textData;
 
-    ScriptableText(TextId id) => (folder, numberInXml, textData) = (id.Folder, id.Position, id.Value);
+    /// <summary>How much larger or smaller than its label's own size the text is shown in this language: 1 as a rule.</summary>
+    public float size;
+
+    ScriptableText(TextId id)
+    {
+        (folder, numberInXml, textData) = (id.Folder, id.Position, id.Value);
+        size = TextSize(folder, numberInXml, Languages.Stored);
+    }
+
+    /// <summary>The size that a language gives a text by its first attribute; 1 where it gives none.</summary>
+    public static float TextSize(string folder, int position, string language) =>
+        TextFile.Load(folder + language)?.SizeAt(position) is > 0 and var given ? given : 1;
 
     public static IEnumerable<ScriptableText> All => shared.Values;
 
@@ -20,6 +31,7 @@ public sealed class ScriptableText
     public void Localize(string language)
     {
         SetData(numberInXml, TextFile.Lookup(folder, numberInXml, language));
+        size = TextSize(folder, numberInXml, language);
         Refresh();
     }
 
@@ -32,12 +44,20 @@ public sealed class ScriptableText
     public void DeleteListener(TextToLocalize listener) => listeners.Remove(listener);
 }
 
-/// <summary>Shows a shared text on its label.</summary>
+/// <summary>Shows a shared text on its label, scaled by the size that the language gives it.</summary>
 public sealed class TextToLocalize(ScriptableText textContainer) : Component
 {
+    float? ownSize;
+
     public ScriptableText Text => textContainer;
 
-    public void RefreshMe() => ((Label)Node).Text = textContainer.textData;
+    public void RefreshMe()
+    {
+        var label = (Label)Node;
+        ownSize ??= label.FontSize;
+        label.Text = textContainer.textData;
+        label.FontSize = ownSize.Value * textContainer.size;
+    }
 
     protected override void OnEnabled()
     {

@@ -11,6 +11,9 @@ public readonly record struct TextId(string Folder, string Name, int? At = null)
     /// <summary>The text in the player's language.</summary>
     public string Value => TextFile.Lookup(Folder, Position, Languages.Stored);
 
+    /// <summary>How much larger or smaller the player's language shows the text than its label's own size.</summary>
+    public float Size => ScriptableText.TextSize(Folder, Position, Languages.Stored);
+
     /// <summary>The text with a value in place of its "[X]".</summary>
     public string Filled(object value) => Value.Replace("[X]", value.ToString());
 }

@@ -25,7 +25,7 @@ public sealed partial class ScreenFlowController
         Constants.moguNotifikacije = true;
         if (PlayerPrefs.GetInt(SessionKey) <= 0)
             return;
-        // The daily reward's own controller checks the day here, and raises the flag below, once the game has it.
+        DailyRewardCalendar.CheckDailyReward();
 
         if (SeasonalGiftDue && Dialogs.Has(DialogSlot.SantaCostume))
             TurnOnSantaCostumeDialog();

@@ -62,6 +62,7 @@ public static class WindowTable
             [DialogSlot.SmartPlayer1] = SmartPlayer1Dialog.Build,
             [DialogSlot.SmartPlayer2] = SmartPlayer2Dialog.Build,
             [DialogSlot.VipPlayer] = VipPlayerDialog.Build,
+            [DialogSlot.DailyReward] = DailyRewardDialog.Build,
         }
     );
 

@@ -129,6 +129,8 @@ public static class BlockJumpScene
     {
         var puppet = Puppet.Build();
         puppet.Scaled(0.36f);
+        // Nothing here pets her: a tap anywhere is a jump, so her own touch shapes are out of the way.
+        puppet.Get<Puppet>()!.View.Child("Touch").Shown = false;
         squash = Group("Squash", puppet);
         body = space.Add(
             new Body(

@@ -27,6 +27,62 @@ public sealed partial class GemChainController
         Hub.Music.StopAllTracks();
         Hub.Music.PlayMusicTrack(Sounds.GemChainLevelMusic, true);
         sequence?.Cancel();
+        if (cardPending)
+            ShowCard();
+        else
+            sequence = Run(Entrance());
+    }
+
+    /// <summary>The visit opens on the card of its first level; the board waits off stage until it closes.</summary>
+    bool cardPending = true;
+
+    Node Card => hud.Camera.Child(GemChainMenus.MenuPlay);
+
+    Node PagesPanel => hud.Camera.Child(GemChainMenus.Pages);
+
+    void ShowCard()
+    {
+        field.Position = new(1400, GemChainScene.BoardY);
+        ((Label)Card.Child("Level")).Text = Texts.LevelWord.Value + " " + game.currentLevel;
+        ((Label)Card.Child("TargetDescription1")).Text = GemChainHud.Description(game);
+        var holder = Card.Child("TargetIngr");
+        var entries = game.targetEntries;
+        for (var j = 0; j < entries.Count; j++)
+        {
+            var entry = entries[j];
+            // The card tells how many are asked for: the stars of a score level, none of the bombs.
+            var count =
+                game.target == GemChain.Target.SCORE ? ((int)game.starsTargetCount).ToString()
+                : game.target == GemChain.Target.BOMBS ? "-"
+                : entry.Total.ToString();
+            holder.Add(
+                Group(
+                        "Ingr" + entry.Record,
+                        Picture(GemChainHud.PictureOf(game, entry)).Fitted(130).At(0, -30),
+                        Text(count, 50, 180).Named("CountIngrForMenu").Colored(Palette.Rose).At(0, 70)
+                    )
+                    .At((j - (entries.Count - 1) / 2f) * 200, 0)
+            );
+        }
+        DialogLayer.Show(Card);
+    }
+
+    /// <summary>The card's way in: the level is prepared anew and slides in.</summary>
+    public void PlayFromCard()
+    {
+        cardPending = false;
+        game.gameStatus = GameState.PrepareGame;
+    }
+
+    public void ShowPages() => DialogLayer.Show(PagesPanel);
+
+    /// <summary>A panel closed: once neither the card nor the pages show, a level that waited for them begins.</summary>
+    public void MenuClosed()
+    {
+        if (!cardPending || Card.Shown || PagesPanel.Shown)
+            return;
+        cardPending = false;
+        sequence?.Cancel();
         sequence = Run(Entrance());
     }
 
@@ -41,6 +97,8 @@ public sealed partial class GemChainController
         field.Position = rest;
         yield return 0.2f;
         game.EndEntrance();
+        // A level that came in behind the banner tells its goal once the banner has gone.
+        yield return Wait.Until(() => !Banner.Shown);
         if (game.currentLevel == 1 && !tutorialShowed)
             ShowTutorial();
         else
@@ -118,9 +176,9 @@ public sealed partial class GemChainController
             yield return Wait.Until(() => !Busy);
         }
         yield return 1f;
-        for (var i = 0; i < 3; i++)
-            Banner.Child("BannerStar" + i).Alpha = game.stars > i ? 1 : 0.3f;
-        ((Label)Banner.Child("NextLevelCounter")).Text = Texts.NextLevel.Value + " " + (game.Host.OpenLevel + 1);
+        var next = (Label)Banner.Child("NextLevelCounter");
+        next.Text = Texts.NextLevel.Value + " " + (game.Host.OpenLevel + 1);
+        next.FontSize = GemChainScene.NextLevelSize * Texts.NextLevel.Size;
         Banner.Shown = true;
         yield return 1.2f;
         game.Win();

@@ -201,6 +201,8 @@ public sealed partial class GemChainController : ClickHandler, IBackHandler, IMi
                 Sound(Sounds.GemClick);
                 Banner.Shown = false;
                 allowTimer = true;
+                // Between two levels is where the next-level interstitial belongs.
+                Hub.Services?.ShowInterstitialAd("exit", "mini_game_next_lvl");
                 break;
         }
     }

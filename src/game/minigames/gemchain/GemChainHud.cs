@@ -10,6 +10,9 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
 
     const float EntryPitch = 170;
 
+    /// <summary>The limit caption's own size, before its language scales it.</summary>
+    public const float CaptionSize = 36;
+
     readonly List<(TargetEntry Entry, Label Count, Node Tick)> entries = [];
     int shownStars,
         shownLimit = -1,
@@ -49,9 +52,11 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
             );
             entries.Add((entry, count, tick));
         }
-        ((Label)camera.Child("LimitCaption")).Text = (
-            game.limitType == LIMIT.TIME ? Texts.TimeWord : Texts.MovesWord
-        ).Value;
+        // The caption under the counter, in the size its language gives it.
+        var caption = game.limitType == LIMIT.TIME ? Texts.TimeWord : Texts.MovesWord;
+        var captionLabel = (Label)camera.Child("LimitCaption");
+        captionLabel.Text = caption.Value;
+        captionLabel.FontSize = CaptionSize * caption.Size;
         ((Label)camera.Child("Level")).Text = Texts.LevelWord.Value + " " + game.currentLevel;
         shownStars = 0;
         shownLimit = shownScore = -1;
@@ -137,7 +142,7 @@ public sealed class GemChainHud(Camera camera, Node panel, Sprite fill, Node[] s
         game.target switch
         {
             Target.BLOCKS => Texts.BlocksTarget.Value,
-            Target.COLLECT => Texts.CollectWord.Value,
+            Target.COLLECT => Texts.CollectTarget.Value,
             Target.ITEMS => Texts.ItemsTarget.Value,
             Target.CAGES => Texts.CagesTarget.Value,
             Target.BOMBS => Texts.BombsTarget.Value,

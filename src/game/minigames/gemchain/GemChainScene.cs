@@ -21,6 +21,9 @@ public static class GemChainScene
     public const float BoardY = 120,
         BarWidth = 720;
 
+    /// <summary>The banner's next-level caption before its language scales it.</summary>
+    public const float NextLevelSize = 56;
+
     public static Node Build()
     {
         var controller = new GemChainController();
@@ -40,7 +43,7 @@ public static class GemChainScene
                     220,
                     170,
                     Text("0", 72, 200).Named("Limit").At(0, -16),
-                    Text("", 36, 200).Named("LimitCaption").At(0, 50)
+                    Text("", GemChainHud.CaptionSize, 200).Named("LimitCaption").At(0, 50)
                 )
                 .At(400, -860),
             Card(190, 96, Text("0", 44, 170).Named("Score").Colored(Palette.Rose)).At(-430, -700),
@@ -63,10 +66,11 @@ public static class GemChainScene
                     Hand("TutorialHand")
                 )
                 .Hidden(),
-            Banner()
+            Banner(),
+            Group("CanvasGlobal", GemChainMenus.LevelCard(controller), GemChainMenus.PagesPanel(controller))
         );
 
-        var windows = MiniGameScreens.Build(controller, out var screens);
+        var windows = MiniGameScreens.Build(controller, out var screens, GemChainMenus.Pager());
         // The hub tells this object when the double-reward video has paid.
         var messages = Group(GemChainController.MessagesName);
         messages.Listen(GemChainController.VideoPaid, _ => screens.PayVideo());
@@ -85,14 +89,8 @@ public static class GemChainScene
                 new Box(Palette.Shade).Sized(Engine.Width, Engine.Height),
                 Picture("ui/rays").Fitted(900).With(Motion.Spin()).At(0, -60),
                 Ribbon(Text(Texts.GemChainComplete, 64, 520, 100)).At(0, -200).With(Motion.PopIn()),
-                Row(
-                        40,
-                        Icon("star", 150).Named("BannerStar0"),
-                        Icon("star", 150).Named("BannerStar1"),
-                        Icon("star", 150).Named("BannerStar2")
-                    )
-                    .At(0, 20),
-                Text("", 56, 800)
+                GemChainMenus.CompletePanel(),
+                Text("", NextLevelSize, 800)
                     .Named("NextLevelCounter")
                     .Colored(Palette.White)
                     .Outlined(Palette.RimOf(Tone.Go))

@@ -165,6 +165,15 @@ public sealed class GemViews(LevelManager game, GemBoardView board)
             return;
         view.Look = look;
         var body = view.Body;
+        // The name says what the player sees: the colour, and a stripe or a bomb.
+        body.Name =
+            "Gem"
+            + Math.Min(gem.COLOR, 9)
+            + (
+                gem.IsExtraItem() ? "Striped"
+                : gem.CurrentType == ItemsTypes.BOMB ? "Bomb"
+                : ""
+            );
         foreach (var child in body.Children.ToList())
             child.Destroy();
         var colour = Math.Clamp(gem.COLOR, 0, 5);

@@ -7,5 +7,8 @@ public static partial class Texts
         GemChainMagnificent = MiniGame(63),
         GemChainNoMoreMatches = MiniGame(64),
         GemChainComplete = MiniGame(65),
-        GemChainHint = MiniGame(66);
+        GemChainHint = MiniGame(66),
+        GemChainStripeHint = MiniGame(67),
+        GemChainBlastHint = MiniGame(69),
+        GemChainGoalHint = MiniGame(73);
 }

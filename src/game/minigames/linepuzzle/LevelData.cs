@@ -100,6 +100,11 @@ public static class BoardCatalogueCheck
                 );
                 if (board.levels[l].pairs.Length > catalogue.colours.Length)
                     faults.Add($"{name}, level {l + 1}: more pairs than colours");
+                if (
+                    board.rows * board.columns >= LevelGenerator.BigBoard
+                    && board.levels[l].pairs.Any(pair => pair.helpPath.Length == 2)
+                )
+                    faults.Add($"{name}, level {l + 1}: a pair of neighbours, over at a touch");
             }
         }
         faults.AddRange(

@@ -3,10 +3,14 @@ namespace Zulidance.Game.LinePuzzle;
 /// <summary>
 /// Makes levels: pairs joined by random ways through free cells, then stretched until their ways fill the board. A
 /// stretch that runs over another way, or over its own, spoils the level, which is begun again, so every level it
-/// gives can be solved by hand along its stored ways.
+/// gives can be solved by hand along its stored ways. On a big board a pair never begins as two neighbours: such a
+/// pair is over at a touch, and a board full of them is dull.
 /// </summary>
 public sealed class LevelGenerator(int rows, int columns, Random random)
 {
+    /// <summary>Boards of this many cells or more begin every way at least three cells long.</summary>
+    public const int BigBoard = 25;
+
     readonly Board<int> owner = new(columns, rows, -1);
     readonly List<List<int>> paths = [];
 
@@ -60,14 +64,18 @@ public sealed class LevelGenerator(int rows, int columns, Random random)
         paths.Add(path);
     }
 
-    /// <summary>A way between the first two free cells, in a shuffled order, that free cells join.</summary>
+    /// <summary>
+    /// A way between the first two free cells, in a shuffled order, that free cells join; on a big board, two cells
+    /// that are not neighbours.
+    /// </summary>
     List<int> RandomPath()
     {
         var free = Enumerable.Range(0, Count).Where(cell => owner[cell] < 0).ToArray();
         random.Shuffle(free);
+        var shortest = Count >= BigBoard ? 3 : 2;
         for (var i = 0; i < free.Length; i++)
         for (var j = i + 1; j < free.Length; j++)
-            if (FindPath(free[i], free[j]) is { Count: > 0 } path)
+            if (Distance(free[i], free[j]) >= shortest - 1 && FindPath(free[i], free[j]) is { Count: > 0 } path)
                 return path;
         return [];
     }

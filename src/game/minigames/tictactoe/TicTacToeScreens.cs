@@ -38,16 +38,19 @@ public sealed class TicTacToeScreen : Window
         glavna.UkljuciEkran(GlavnaSve.Play.ToString());
     }
 
+    const float HeadingWidth = 200;
+
     public static Node Statistics(out TicTacToeScreen controller)
     {
         var labels = new List<Label>();
-        Label Count()
+        // A count in the table is as wide as its column's heading, so that the columns line up.
+        Label Count(float width = HeadingWidth)
         {
-            var label = Text("0", 56, 110);
+            var label = Text("0", 56, width);
             labels.Add(label);
             return label;
         }
-        Node Heading(TextId text) => Text(text, 44, 200).Colored(Palette.SoftInk);
+        Node Heading(TextId text) => Text(text, 44, HeadingWidth).Colored(Palette.SoftInk);
         TextId[] rows = [Texts.OnePlayer, Texts.EasyTab, Texts.MediumTab, Texts.ExpertTab];
         var table = Tiles(
             4,
@@ -63,11 +66,11 @@ public sealed class TicTacToeScreen : Window
         var twoPlayers = Row(
             24,
             Mark("cross", 100),
-            Count(),
+            Count(110),
             Mark("nought", 100),
-            Count(),
+            Count(110),
             Heading(Texts.DrawsWord),
-            Count()
+            Count(110)
         );
         controller = new TicTacToeScreen { counts = [.. labels] };
         return FullScreen(

@@ -43,4 +43,22 @@ public static class ChestContents
             ? [iris]
             : [.. item.PartsOfCostumes.Values.Take(1)];
     }
+
+    /// <summary>An item drawn in a square of that size: a costume's top over its skirt, or its one picture.</summary>
+    public static Node[] Look(string[] pictures, float size) =>
+        pictures.Length switch
+        {
+            0 => [Icon("sparkle", size * 0.6f)],
+            1 => [Picture(pictures[0]).Fitted(size - 30)],
+            _ => pictures
+                .Take(2)
+                .Select(
+                    (picture, i) =>
+                        (Node)
+                            Picture(picture)
+                                .Fitted(i == 0 ? size * 0.5f : size * 0.62f)
+                                .At(0, i == 0 ? -size * 0.21f : size * 0.176f)
+                )
+                .ToArray(),
+        };
 }

@@ -76,25 +76,8 @@ public abstract class ChestDialog(TreasureChest chest) : Window
     ];
 
     /// <summary>An item on a card: a costume's top over its skirt, or the one picture of anything else.</summary>
-    static Node ItemCard(string[] pictures)
-    {
-        var look = pictures.Length switch
-        {
-            0 => [Icon("sparkle", ItemSize * 0.6f)],
-            1 => [Picture(pictures[0]).Fitted(ItemSize - 30)],
-            _ => pictures
-                .Take(2)
-                .Select(
-                    (picture, i) =>
-                        (Node)
-                            Picture(picture)
-                                .Fitted(i == 0 ? ItemSize * 0.5f : ItemSize * 0.62f)
-                                .At(0, i == 0 ? -36 : 30)
-                )
-                .ToArray(),
-        };
-        return Card(ItemSize + 10, ItemSize + 10, look);
-    }
+    static Node ItemCard(string[] pictures) =>
+        Card(ItemSize + 10, ItemSize + 10, ChestContents.Look(pictures, ItemSize));
 
     public override void ClickOn2DObject(string name)
     {

@@ -10,5 +10,11 @@ public static partial class Texts
         WheelSpinAgain = Ui(),
         WatchAndWinTitle = Ui(),
         WatchAndWinText = Ui(),
-        WatchAndWinDontRemind = Ui();
+        WatchAndWinDontRemind = Ui(),
+        DailyRewardDay = Ui(at: 94),
+        DailyRewardTitle = Ui(),
+        DailyRewardHint = Ui(),
+        DailyRewardMissed = Ui(),
+        DailyRewardClaim = Ui(),
+        DailyRewardDouble = Ui();
 }

@@ -41,7 +41,7 @@ public sealed class WatchAndWinDialog : Window
         switch (name)
         {
             case CloseButtonName:
-                Close();
+                Back();
                 break;
             case Buttons.DontRemindToggle:
                 Hub.Sound.PlaySound(Sounds.Click);
@@ -52,9 +52,24 @@ public sealed class WatchAndWinDialog : Window
                 if (checkMarkActive)
                     PlayerPrefs.SetString(DontRemindKey, "set");
                 Hub.Services?.PlayVideoAds("SpinTheWheel", "spin_again");
+                if (Constants.home)
+                {
+                    GiftBox?.Send(nameof(VideoPresentController.CancelVideoPresent));
+                    GiftBox?.Send(nameof(VideoPresentController.ActivateBoxCollider), true);
+                }
                 break;
         }
     }
+
+    /// <summary>Closing leaves the home's gift box tappable again.</summary>
+    protected override void Back()
+    {
+        if (Constants.home)
+            GiftBox?.Send(nameof(VideoPresentController.ActivateBoxCollider), true);
+        Close();
+    }
+
+    static Node? GiftBox => Node.Find(HomeController.NodeName);
 
     public void SetCheckMark()
     {

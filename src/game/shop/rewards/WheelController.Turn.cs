@@ -25,7 +25,7 @@ public sealed partial class WheelController
                 if (inPhase > CreepSeconds)
                     Stop();
                 break;
-            case Phase.Settling when inPhase >= SettleSeconds:
+            case Phase.Settling when cameraTravel <= 0:
                 ShowPrize();
                 break;
         }
@@ -33,10 +33,20 @@ public sealed partial class WheelController
             rotator.Rotation = (rotator.Rotation + playback * DegreesPerSpeed * dt) % 360f;
         if (MathF.Floor(before / WheelRules.FieldDegrees) != MathF.Floor(rotator.Rotation / WheelRules.FieldDegrees))
             Hub.Sound.PlaySound(Sounds.WheelTick);
-        var zoom = phase is Phase.Spinning or Phase.Slowing or Phase.Creeping ? 1.06f : 1f;
-        var scale = wheel.Scale.X + (zoom - wheel.Scale.X) * MathF.Min(1, dt * 3);
-        wheel.Scale = new(scale, scale);
+        MoveCamera(dt);
         LightBulbs();
+    }
+
+    /// <summary>
+    /// The camera comes up to the wheel over two seconds as it starts, and goes back over two once it has stopped;
+    /// the prize waits for it.
+    /// </summary>
+    void MoveCamera(float dt)
+    {
+        var forward = phase is Phase.Spinning or Phase.Slowing or Phase.Creeping;
+        cameraTravel = Math.Clamp(cameraTravel + (forward ? dt : -dt) / CameraSeconds, 0, 1);
+        var eased = cameraTravel * cameraTravel * (3 - 2 * cameraTravel);
+        spinCamera.Scale = new(1 + (FocusZoom - 1) * eased);
     }
 
     /// <summary>Bulbs chase round the rim while it spins, blink together once it has stopped, and twinkle at rest.</summary>
@@ -63,6 +73,7 @@ public sealed partial class WheelController
         coinIco.Shown = !field.Diamonds;
         diamondIco.Shown = field.Diamonds;
         rewardTXT.Text = "+ " + field.Amount;
+        ShowCurtain(1);
         Enter(Phase.Settling);
     }
 

@@ -11,8 +11,9 @@ public sealed partial class WheelController : Window
         DegreesPerSpeed = 72,
         CreepSeconds = 1,
         CreepDegreesPerSecond = 2,
-        SettleSeconds = 0.8f,
-        HandDelay = 3;
+        HandDelay = 3,
+        CameraSeconds = 2,
+        FocusZoom = 1.12f;
 
     /// <summary>The speed-up and slow-down factors: the slow-down lasts 50 / (acceleration x speed) seconds.</summary>
     public float speed = 2,
@@ -26,9 +27,11 @@ public sealed partial class WheelController : Window
         Label
     )[WheelRules.FieldCount];
     public (Node on, Node off)[] bulbs = [];
+    public WedgeRing wedges = null!;
 
     public Node rotator = null!,
         wheel = null!,
+        spinCamera = null!,
         headerHolder = null!,
         stopSpinButton = null!,
         handTutorial = null!,
@@ -40,6 +43,9 @@ public sealed partial class WheelController : Window
         coinIco = null!,
         diamondIco = null!;
     public Label rewardTXT = null!;
+
+    /// <summary>The curtains: the first while it spins, the second once it has stopped.</summary>
+    public Node[] courtains = [];
 
     /// <summary>Where the wheel is in its turn.</summary>
     public enum Phase
@@ -57,6 +63,9 @@ public sealed partial class WheelController : Window
     /// <summary>The spin's playback speed, and the time spent in the current phase.</summary>
     float playback,
         inPhase;
+
+    /// <summary>How far the camera has come from its rest towards the wheel, 0 to 1.</summary>
+    public float cameraTravel { get; private set; }
 
     public bool allowedToSpin;
 
@@ -77,6 +86,7 @@ public sealed partial class WheelController : Window
             var (coin, coins, diamond, diamonds) = fieldLabels[i];
             coin.Shown = !field.Diamonds;
             diamond.Shown = field.Diamonds;
+            wedges.Show(i, field.Diamonds);
             (field.Diamonds ? diamonds : coins).Text = "+" + field.Amount;
         }
         rewardDialog.Shown = false;
@@ -86,6 +96,8 @@ public sealed partial class WheelController : Window
         stopSpinButton.Shown = true;
         handTutorial.Shown = false;
         allowedToSpin = false;
+        cameraTravel = 0;
+        ShowCurtain(0);
         (phase, playback, inPhase) = (Phase.Spinning, 1, 0);
     }
 
@@ -118,4 +130,10 @@ public sealed partial class WheelController : Window
     }
 
     void Enter(Phase next) => (phase, inPhase) = (next, 0);
+
+    void ShowCurtain(int shown)
+    {
+        foreach (var (i, curtain) in courtains.Index())
+            curtain.Shown = i == shown;
+    }
 }

@@ -27,18 +27,23 @@ public static class WheelOfFortune
                 wheel,
                 Texts.WheelTitle,
                 Buttons.CloseSpinTheWheelButton,
-                Row(24, Counter("coin", out var coins).As(out var coinCounter), Counter("diamond", out var diamonds))
-                    .At(60, -690),
-                Text(Texts.WheelHeader, 52, 860, 80).At(0, -560).As(out wheel.headerHolder),
                 Group(
-                        "Wheel",
-                        Picture("rewards/rim"),
-                        Group("Rotator", fields).As(out wheel.rotator),
-                        Group("Bulbs", bulbs),
-                        Picture("rewards/pointer").At(0, -470)
+                        "SpinCamera",
+                        Curtains(out wheel.courtains),
+                        Group(
+                                "Wheel",
+                                Picture("rewards/rim"),
+                                Group("Rotator", [wheel.wedges = new WedgeRing(), .. fields]).As(out wheel.rotator),
+                                Group("Bulbs", bulbs),
+                                Picture("rewards/pointer").At(0, -470)
+                            )
+                            .As(out wheel.wheel)
                     )
                     .At(0, WheelY)
-                    .As(out wheel.wheel),
+                    .As(out wheel.spinCamera),
+                Row(24, Counter("coin", out var coins).As(out var coinCounter), Counter("diamond", out var diamonds))
+                    .At(60, -690),
+                Text(Texts.WheelHeader, 52, 860, 80).OnTone(Tone.Pink).At(0, -560).As(out wheel.headerHolder),
                 Button(Buttons.StopTheWheelButton, Texts.WheelStop, Tone.Go, 460)
                     .At(0, 700)
                     .As(out wheel.stopSpinButton),
@@ -55,7 +60,10 @@ public static class WheelOfFortune
         return screen;
     }
 
-    /// <summary>Field i, turned by -45i: a coin layer and a diamond layer, each with its icon and amount.</summary>
+    /// <summary>
+    /// Field i, turned by -45i: a coin layer and a diamond layer, each with its icon and amount. Their wedges are drawn
+    /// beneath, all in one picture.
+    /// </summary>
     static Node Field(int i, WheelController wheel)
     {
         var middle = float.DegreesToRadians(-WheelRules.FieldDegrees / 2);
@@ -63,7 +71,6 @@ public static class WheelOfFortune
         Node Layer(string kind, out Label amount) =>
             Group(
                 kind,
-                Picture("rewards/wedge-" + kind),
                 Group("Face", Icon(kind, 96).At(0, -50), Text("", 50, 170).OnTone(Tone.Pink).At(0, 40).As(out amount))
                     .At(at.x, at.y)
                     .Set(face => face.Rotation = -WheelRules.FieldDegrees / 2)
@@ -72,6 +79,26 @@ public static class WheelOfFortune
         field.Rotation = -WheelRules.FieldDegrees * i;
         wheel.fieldLabels[i] = (field.Child("coin"), coinAmount, field.Child("diamond"), diamondAmount);
         return field;
+    }
+
+    /// <summary>
+    /// The stage behind the wheel: its curtains drawn while it spins, then tied back on a burst of light once it stops.
+    /// Exactly one of the two is shown.
+    /// </summary>
+    static Node Curtains(out Node[] states)
+    {
+        Node Drape(float x, float width) => Picture("rewards/curtain-left").Scaled(width, 1).At(x, 0);
+        var drawn = Group("Curtain0", Drape(-270, 1.8f), Drape(270, -1.8f));
+        var tiedBack = Group(
+            "Curtain1",
+            Picture("ui/rays").Fitted(1300).With(Motion.Spin()),
+            Drape(-470, 0.45f),
+            Drape(470, -0.45f),
+            Picture("rewards/tie").At(-490, 330),
+            Picture("rewards/tie").Scaled(-1, 1).At(490, 330)
+        );
+        states = [drawn, tiedBack];
+        return Group("Curtains", drawn, tiedBack.Hidden(), Picture("rewards/valance").At(0, -560));
     }
 
     static Node Bulb(int k)

@@ -17,6 +17,8 @@ public sealed class GemChainSceneTests : GameTest
     void Open()
     {
         Game.Loop.World.Load(Scenes.GemChain);
+        Game.UntilTarget(AnimationManager.Buttons.PlayLevelButton, 10);
+        Game.Tap(AnimationManager.Buttons.PlayLevelButton);
         Game.Until(() => GemChainController.Current?.GameStatus == GameState.Playing, 10, "play to begin");
         Game.Wait(0.5);
     }
@@ -37,6 +39,11 @@ public sealed class GemChainSceneTests : GameTest
         Shot("/tmp/gemchain/level1.png");
         var chain = Rules.nextMoveItems.Select(g => g.square!).ToList();
         Assert.Equal(3, chain.Count);
+        // The hint lists its gems by distance from the first; a finger goes through the one that touches both others.
+        var middle = chain.First(s =>
+            chain.All(o => o == s || Math.Max(Math.Abs(o.col - s.col), Math.Abs(o.row - s.row)) == 1)
+        );
+        chain = [chain.First(s => s != middle), middle, chain.Last(s => s != middle)];
         var moves = Rules.Limit;
         // Two gems are no chain: nothing is spent and nothing goes.
         Game.Press(At(chain[0]));
@@ -104,9 +111,21 @@ public sealed class GemChainSceneTests : GameTest
         Game.Until(() => Rules.GameStatus == GameState.WaitForPopup || Rules.currentLevel == 2, 30, "the next level");
         Assert.Equal(2, PlayerPrefs.GetInt(SceneHost.OpenLevelKey));
         Game.UntilTarget(GemChainScene.Buttons.PreCompleteBanner, 5);
+        // The banner counts the level's stars up one by one, and then the run's points.
+        var complete = Node.Find(GemChainMenus.MenuComplete)!;
+        Game.Until(() => complete.Child("Star1").Shown, 3, "the first star");
+        Game.Wait(2);
+        Assert.Equal(GlobalAtWin(), ((Label)complete.Child("Score")).Text);
         Shot("/tmp/gemchain/banner.png");
         Game.Tap(GemChainScene.Buttons.PreCompleteBanner);
         Assert.True(GemChainController.allowTimer);
+        // Its tap asks for the interstitial between levels, which the player closes.
+        Game.UntilTarget("OverlayCloseButton", 3);
+        Game.Tap("OverlayCloseButton");
+        // Level 2 came in behind the banner; its goal shows once the banner has gone.
+        var goal = Node.Find("HUDCamera")!.Child("Goal");
+        Game.Until(() => goal.Shown, 3, "level 2's goal");
+        Assert.Equal(Texts.ItemsTarget.Value, ((Label)goal.Child("TargetDescription1")).Text);
         Game.Until(() => Rules.GameStatus == GameState.Playing, 5, "level 2");
         Shot("/tmp/gemchain/level2.png");
 
@@ -135,8 +154,68 @@ public sealed class GemChainSceneTests : GameTest
         // Again: the scene anew, from level 1, with no score.
         Game.Wait(1);
         Game.Tap(EndScreen.Buttons.RestartButton);
+        // The way back in shows the game-over interstitial over the new level's card.
+        Game.UntilTarget("OverlayCloseButton", 5);
+        Game.Tap("OverlayCloseButton");
+        Game.UntilTarget(AnimationManager.Buttons.PlayLevelButton, 10);
+        Game.Tap(AnimationManager.Buttons.PlayLevelButton);
         Game.Until(() => Rules is { GameStatus: GameState.Playing, currentLevel: 1 }, 10, "level 1 again");
         Assert.Equal(0, Rules.GlobalScore);
+    }
+
+    static string GlobalAtWin() => Rules.GlobalScore.ToString();
+
+    [Fact]
+    public void A_visit_opens_on_its_level_card_whose_pages_turn_and_whose_back_key_lets_the_level_begin()
+    {
+        Game.Loop.World.Load(Scenes.GemChain);
+        Game.UntilTarget(AnimationManager.Buttons.PlayLevelButton, 10);
+        Game.Wait(1);
+        Assert.Equal(GameState.WaitForPopup, Rules.GameStatus);
+        var card = Node.Find(GemChainMenus.MenuPlay)!;
+        Assert.Equal("Level 1", ((Label)card.Child("Level")).Text);
+        Assert.Equal(Rules.targetEntries.Count, card.Child("TargetIngr").Children.Count);
+        Shot("/tmp/gemchain/card.png");
+
+        // The pages: the arrows stop at either end.
+        Game.Tap(AnimationManager.Buttons.InfoButton);
+        Game.Wait(0.5);
+        Shot("/tmp/gemchain/pages.png");
+        var pager = Node.Find(GemChainMenus.Pages)!.Tree().Select(n => n.Get<Tutorial>()).OfType<Tutorial>().First();
+        Game.Tap(AnimationManager.Buttons.PreviousPageButton);
+        Assert.Equal(0, pager.i);
+        for (var page = 0; page < 5; page++)
+        {
+            Shot($"/tmp/gemchain/pages{page}.png");
+            Game.Tap(AnimationManager.Buttons.NextPageButton);
+        }
+        Shot("/tmp/gemchain/pages.png");
+        Assert.Equal(pager.sprites.Length - 1, pager.i);
+        Assert.True(pager.sprites[^1].Shown);
+        Assert.False(pager.sprites[0].Shown);
+        Shot("/tmp/gemchain/pages.png");
+
+        // Closed by the back key, the pages let the level slide in and begin, with its tutorial.
+        Game.Key("Escape");
+        Game.Until(() => Rules.GameStatus == GameState.Playing, 5, "play to begin");
+        Assert.Empty(card.Child("TargetIngr").Children);
+        Game.Wait(0.5);
+        Assert.True(Node.Find("Tutorial")!.Shown);
+
+        // The pause's second page is the same pages, on their first.
+        Game.Tap(GemChainScene.Buttons.PauseButton);
+        Game.Wait(0.5);
+        Game.Tap(PauseScreen.Buttons.HowToDugme);
+        Game.Wait(0.3);
+        var paused = Node.Find(MiniGameScreens.PauseName)!
+            .Tree()
+            .Select(n => n.Get<Tutorial>())
+            .OfType<Tutorial>()
+            .First();
+        Assert.Equal(0, paused.i);
+        Game.Tap(AnimationManager.Buttons.NextPageButton);
+        Assert.Equal(1, paused.i);
+        Shot("/tmp/gemchain/pause-pages.png");
     }
 
     [Fact]
@@ -191,6 +270,8 @@ public sealed class GemChainSceneTests : GameTest
 
     [Theory]
     [InlineData(3, 0, 0, "Break all the blocks!")]
+    [InlineData(1, 0, 0, "Bring the treasures down!")]
+    [InlineData(2, 0, 0, "Collect the gems!")]
     [InlineData(0, 2, 600, "Score 600 points for  2  stars!")]
     [InlineData(0, 1, 300, "Score the points for a star!")]
     public void A_level_says_what_it_asks_for(int mode, int stars, int threshold, string said)

@@ -36,7 +36,13 @@ public sealed class LinePuzzleLevelTests
         var random = new Random(5);
         foreach (var (rows, columns) in new[] { (3, 3), (4, 4), (5, 4), (6, 5), (7, 7) })
             for (var i = 0; i < 20; i++)
-                Assert.Empty(LevelCheck.Faults(new LevelGenerator(rows, columns, random).Generate(), rows, columns));
+            {
+                var made = new LevelGenerator(rows, columns, random).Generate();
+                Assert.Empty(LevelCheck.Faults(made, rows, columns));
+                // A big board holds no pair of neighbours, which a touch would join.
+                if (rows * columns >= LevelGenerator.BigBoard)
+                    Assert.All(made.pairs, pair => Assert.True(pair.helpPath.Length >= 3));
+            }
         var watch = System.Diagnostics.Stopwatch.StartNew();
         var level = new LevelGenerator(7, 7, random).Generate();
         Assert.Empty(LevelCheck.Faults(level, 7, 7));

@@ -67,6 +67,34 @@ public sealed class LinePuzzleSceneTests : GameTest
     }
 
     [Fact]
+    public void A_seven_by_seven_board_has_no_pair_over_at_a_touch_and_is_drawn_at_a_childs_pace_within_a_fresh_clock()
+    {
+        // The biggest board, laid on the desk of a fresh run with the level of most pairs.
+        Enter();
+        var board = BoardCatalogue.Load().boards[^1];
+        RunState.kojaTabla = 6;
+        Puzzle.ShowBoard(board, board.levels.MaxBy(level => level.pairs.Length)!);
+        var grid = Puzzle.grid!;
+        Assert.Equal((7, 7), (board.rows, board.columns));
+        Shot("big-fresh");
+        var level = grid.currentLevel;
+        Assert.All(level.pairs, pair => Assert.True(pair.helpPath.Length >= 3));
+        // A child finds each pair's end in half a second and glides a cell in a tenth.
+        foreach (var pair in level.pairs)
+        {
+            Game.Wait(0.5);
+            Game.Press(LinePuzzleController.CellPrefix + pair.helpPath[0]);
+            foreach (var cell in pair.helpPath.Skip(1))
+                Game.Move(LinePuzzleController.CellPrefix + cell, 0.1);
+            Game.Release();
+            Game.Frames(2);
+        }
+        Shot("big-solved");
+        Assert.True(grid.IsSolved);
+        Assert.True(RunState.sekundeDoKraja > 0, $"{RunState.sekundeDoKraja} s left");
+    }
+
+    [Fact]
     public void A_first_visit_shows_four_slides_once_before_the_clock_and_a_hint_joins_a_pair()
     {
         PlayerPrefs.DeleteKey(LinePuzzleController.HelpCountKey);
