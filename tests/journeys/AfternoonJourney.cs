@@ -166,8 +166,9 @@ public sealed class AfternoonJourney : Journey
     const string EndScreen = "LeaderboardsButton";
 
     /// <summary>
-    /// Chains of three drawn through touching gems of one colour, a won level's banner tapped away, until a level is
-    /// lost and the run is over.
+    /// Chains of three drawn through touching gems of one colour, a won level's banner tapped away and the next
+    /// level's card played (and the card standing in for an ad between them closed), until a level is lost and the
+    /// run is over.
     /// </summary>
     static void PlayGems(Session player)
     {
@@ -176,9 +177,14 @@ public sealed class AfternoonJourney : Journey
             var state = player.Do("state");
             if (state.TargetNames().Contains(EndScreen))
                 return;
-            if (state.TargetNames().Contains("PreCompleteBanner"))
+            if (
+                state
+                    .TargetNames()
+                    .FirstOrDefault(name => name is "PreCompleteBanner" or "PlayLevelButton" or "OverlayCloseButton") is
+                { } onward
+            )
             {
-                player.Script("tap PreCompleteBanner; wait 1.5");
+                player.Script($"tap {onward}; wait 1.5");
                 continue;
             }
             var chain = ChainOfThree(state);
@@ -225,7 +231,12 @@ public sealed class AfternoonJourney : Journey
             "gem chain",
             0,
             12,
-            Then(Do("until target PauseButton 5; wait 1.5"), PlayGems),
+            Then(
+                Do(
+                    "until target PlayLevelButton 5; wait 0.5; tap PlayLevelButton; until target PauseButton 5; wait 1.5"
+                ),
+                PlayGems
+            ),
             "tap CloseDialogButton"
         ),
         MiniGame(
