@@ -13,15 +13,17 @@ public sealed class AfternoonJourney : Journey
 
     /// <summary>
     /// A player some weeks in: level 8, a full purse, four shows danced with the first trophy wall filled but its
-    /// prize not yet claimed, the puzzle's lesson behind her, and a clever-dancer offer that began an hour ago.
+    /// prize not yet claimed, the puzzle's lesson behind her, a clever-dancer offer that began an hour ago, and the
+    /// daily calendar, new to her, about to greet her with its first day.
     /// </summary>
     static readonly string AdvancedSave =
         Scripts.Returning
-        + "; set SelectedTest text atest; set UsersAfterUpdate text set; set CurrentLevel int 8"
+        + "; set SelectedTest text atest; set UsersAfterUpdate text set; set Session int 12; set CurrentLevel int 8"
         + "; set Coins int 20000; set Diamonds int 400; set CurrentShow int 4; set CompletedShows int 1"
         + "; set LivingroomEnergy int 80; set KitchenEnergy int 80; set BathroomEnergy int 80"
         + "; set BedroomEnergy float 80; set tutorijalLinePuzzle text sss"
-        + $"; set SmartPlayer1Time text {Moments.Encode(Noon.AddHours(-1))}";
+        + $"; set SmartPlayer1Time text {Moments.Encode(Noon.AddHours(-1))}"
+        + $"; unset {ScreenFlowController.DailyRewardShownKey}";
 
     /// <summary>
     /// One leg: the way in from the map, its first half, the way back to the same place after a restart in its
@@ -35,7 +37,8 @@ public sealed class AfternoonJourney : Journey
         Action<Session> Again,
         Action<Session> Second,
         Action<JsonNode> Half,
-        Action<JsonNode> Whole
+        Action<JsonNode> Whole,
+        bool QuitInItsMiddle = true
     );
 
     static Action<Session> Do(string script) => player => player.Script(script);
@@ -119,25 +122,61 @@ public sealed class AfternoonJourney : Journey
         prefs => Assert.Equal("bought", prefs.Pref<string>("PremiumChestBought"))
     );
 
-    /// <summary>To the spinning wheel: the offer's video the first time, and straight to the video once its box is ticked.</summary>
-    static void ToTheWheel(Session player)
-    {
-        var offer = player.Script("tap WheelOfFortuneButton; wait 1; state");
-        if (offer.TargetNames().Contains("WatchButon"))
-            player.Script("tap WatchButon; wait 1");
-        player.Script("wait 5; tap OverlayConfirmButton; wait 1.5");
-    }
+    /// <summary>
+    /// To the spinning wheel by what opens its offer: the offer's video the first time, and straight to the video once
+    /// its box is ticked.
+    /// </summary>
+    static Action<Session> ToTheWheel(string opener) =>
+        player =>
+        {
+            var offer = player.Script($"{opener}; wait 1; state");
+            if (offer.TargetNames().Contains("WatchButon"))
+                player.Script("tap WatchButon; wait 1");
+            player.Script("wait 5; tap OverlayConfirmButton; wait 1.5");
+        };
 
     const string Spin = "tap StopTheWheelButton; wait 6";
 
+    const string Collect = "tap CollectPrizeButton; wait 1; tap CloseSpinTheWheelButton; wait 1";
+
     static readonly Leg Wheel = new(
         "wheel",
-        ToTheWheel,
+        ToTheWheel("tap WheelOfFortuneButton"),
         Do(Spin),
-        Then(ToTheWheel, Do(Spin)),
-        Do("tap CollectPrizeButton; wait 1; tap CloseSpinTheWheelButton; wait 1"),
+        Then(ToTheWheel("tap WheelOfFortuneButton"), Do(Spin)),
+        Do(Collect),
         Anything,
         Anything
+    );
+
+    /// <summary>The living room's gift box, which comes a few seconds after she enters, opens onto a spin of the wheel.</summary>
+    static readonly Action<Session> ToTheGiftBox = Then(
+        Do($"{IntoTheHouse}; until target {VideoPresentController.BoxName} 15; wait 1"),
+        ToTheWheel($"tap {VideoPresentController.BoxName}; wait 1.5")
+    );
+
+    static readonly Leg GiftBox = new(
+        "gift box",
+        ToTheGiftBox,
+        Do(Spin),
+        Then(ToTheGiftBox, Do(Spin)),
+        Then(Do(Collect), ToTown),
+        Anything,
+        Anything
+    );
+
+    /// <summary>The day's chest of the calendar that greets the day's first start: opened, then its prizes claimed.</summary>
+    static readonly Leg DailyReward = new(
+        "daily reward",
+        Nothing,
+        Do("until target ClosedChest 5; tap ClosedChest; until target OpenedChest 5; tap OpenedChest; wait 1"),
+        Do("until target ClosedChest 5; tap ClosedChest; until target OpenedChest 5; tap OpenedChest; wait 1"),
+        Then(Do("until target ClaimDailyRewardButton 5; tap ClaimDailyRewardButton; wait 1.5"), Clear),
+        Anything,
+        prefs => Assert.True(Marked(prefs, DailyRewardCalendar.CollectedKey, 0)),
+        // A quit before the claim leaves the day without its calendar until the next day, so the road goes on from
+        // a claimed day only.
+        QuitInItsMiddle: false
     );
 
     /// <summary>A mini-game from the map: into the home, its menu, and the game's own scene.</summary>
@@ -152,7 +191,8 @@ public sealed class AfternoonJourney : Journey
     static Action<Session> FromTheGame(string leave) =>
         Then(Do($"{leave}; until scene 16 20; wait 1"), Clear, Do("tap BackFromMiniGames; wait 1"), ToTown);
 
-    static Leg MiniGame(string name, int game, int scene, Action<Session> toTheEnd, string leave) =>
+    /// <summary>A mini-game played to its end screen; the score it stores there says it was reached.</summary>
+    static Leg MiniGame(string name, int game, int scene, Action<Session> toTheEnd, string leave, string score) =>
         new(
             name,
             IntoTheGame(game, scene),
@@ -160,7 +200,7 @@ public sealed class AfternoonJourney : Journey
             Then(IntoTheGame(game, scene), toTheEnd),
             FromTheGame(leave),
             Anything,
-            Anything
+            prefs => Assert.True(prefs.HasPref(score), $"The {name} stored no \"{score}\".")
         );
 
     const string EndScreen = "LeaderboardsButton";
@@ -225,6 +265,8 @@ public sealed class AfternoonJourney : Journey
     static double Distance((string, int X, int Y) a, (string, int X, int Y) b) =>
         Math.Sqrt(Math.Pow(a.X - b.X, 2) + Math.Pow(a.Y - b.Y, 2));
 
+    const string Leave = "tap CloseDialogButton";
+
     static readonly Leg[] MiniGames =
     [
         MiniGame(
@@ -232,43 +274,44 @@ public sealed class AfternoonJourney : Journey
             0,
             12,
             Then(
-                Do(
-                    "until target PlayLevelButton 5; wait 0.5; tap PlayLevelButton; until target PauseButton 5; wait 1.5"
-                ),
+                Do("until target PlayLevelButton 5; wait 0.5; tap PlayLevelButton; until target PauseButton 5"),
                 PlayGems
             ),
-            "tap CloseDialogButton"
+            Leave,
+            "ConnectHighScore"
         ),
         MiniGame(
             "line puzzle",
             1,
             10,
             Do($"tap HelpButton; press GridCell-0; release; until target {EndScreen} 20; wait 1"),
-            "tap CloseDialogButton"
+            Leave,
+            "scoreLinePuzzle"
         ),
         MiniGame(
             "block jump",
             2,
             11,
             Do("tap 540,1700; until target RestartButton 15; wait 1"),
-            "tap CloseDialogButton"
+            Leave,
+            "BlockJumpCurrentScore"
         ),
         MiniGame(
             "colour flip",
             3,
             13,
             Do($"tap 540,1700; wait 0.5; tap Zaba5; until target {EndScreen} 20; wait 1"),
-            "tap CloseDialogButton"
+            Leave,
+            "scoreColorFlip"
         ),
         // Two players at one board: the first to move takes the top row.
         MiniGame(
             "tic-tac-toe",
             4,
             15,
-            Do(
-                "tap 2PL; wait 1; tap Polje0; tap Polje3; tap Polje1; tap Polje4; tap Polje2; until target OkDugme 5; wait 1"
-            ),
-            "tap OkDugme; wait 1; tap ExitDugme"
+            Do("tap 2PL; wait 1; tap Polje0; tap Polje3; tap Polje1; tap Polje4; tap Polje2; until target OkDugme 5"),
+            "tap OkDugme; wait 1; tap ExitDugme",
+            "brojPobedaXMulti"
         ),
     ];
 
@@ -329,14 +372,25 @@ public sealed class AfternoonJourney : Journey
         Anything
     );
 
-    static readonly Leg[] Legs = [Wardrobe, Shop, Wheel, .. MiniGames, Offer, TrophyWall, SaveSlot];
+    static readonly Leg[] Legs =
+    [
+        DailyReward,
+        Wardrobe,
+        Shop,
+        Wheel,
+        GiftBox,
+        .. MiniGames,
+        Offer,
+        TrophyWall,
+        SaveSlot,
+    ];
 
     [Fact]
     public void An_advanced_player_walks_her_afternoon_from_the_map_and_back_with_the_mouse_alone()
     {
         using var player = new Session(DataFolder);
         player.Script($"{AdvancedSave}; launch; until scene 4 40");
-        RoadJourney.Arrive(player);
+        RoadJourney.Arrive(player, claimTheDay: false);
         var done = new List<Leg>();
         foreach (var leg in Legs)
         {
@@ -360,28 +414,35 @@ public sealed class AfternoonJourney : Journey
     public void A_player_who_quits_after_any_leg_or_in_its_middle_comes_back_to_an_afternoon_that_goes_on()
     {
         var run = 0;
-        Restart(run++, player => player.Script($"{AdvancedSave}; launch; until scene 4 40; wait 1; quit"));
+        var save = $"{AdvancedSave}; ";
+        // The save is stored before the first launch only.
+        void Start(Session player, Leg? next)
+        {
+            Town(player, next, save);
+            save = "";
+        }
         var done = new List<Leg>();
         foreach (var leg in Legs)
         {
+            if (leg.QuitInItsMiddle)
+                Restart(
+                    run++,
+                    player =>
+                    {
+                        Start(player, leg);
+                        Walk(player, leg, leg.In, leg.First);
+                        player.Do("quit");
+                        var prefs = player.Do("prefs");
+                        Holds(prefs, done);
+                        leg.Half(prefs);
+                    }
+                );
             Restart(
                 run++,
                 player =>
                 {
-                    Town(player, leg);
-                    Walk(player, leg, leg.In, leg.First);
-                    player.Do("quit");
-                    var prefs = player.Do("prefs");
-                    Holds(prefs, done);
-                    leg.Half(prefs);
-                }
-            );
-            Restart(
-                run++,
-                player =>
-                {
-                    Town(player, leg);
-                    Walk(player, leg, leg.Again, leg.Second);
+                    Start(player, leg);
+                    Walk(player, leg, leg.QuitInItsMiddle ? leg.Again : Then(leg.In, leg.First), leg.Second);
                     OnTheMap(player.Do("state"), leg);
                     player.Do("quit");
                     done.Add(leg);
@@ -393,7 +454,7 @@ public sealed class AfternoonJourney : Journey
             run,
             player =>
             {
-                Town(player, null);
+                Start(player, null);
                 player.Do("quit");
                 Holds(player.Do("prefs"), done);
             }
@@ -422,11 +483,16 @@ public sealed class AfternoonJourney : Journey
         play(player);
     }
 
-    /// <summary>A start of the game: it opens on the map, with its ways on.</summary>
-    static void Town(Session player, Leg? next)
+    /// <summary>A start of the game: it opens on the map, with its ways on, or with the calendar where it is due.</summary>
+    /// <param name="before">Commands before the launch: the save, at the first start.</param>
+    static void Town(Session player, Leg? next, string before)
     {
-        player.Script("launch; until scene 4 40");
-        OnTheMap(RoadJourney.Arrive(player), next);
+        player.Script($"{before}launch; until scene 4 40");
+        var state = RoadJourney.Arrive(player, claimTheDay: next != DailyReward);
+        if (next == DailyReward)
+            Assert.Equal(DialogSlot.DailyReward, (int?)state["dialog"]);
+        else
+            OnTheMap(state, next);
     }
 
     static void OnTheMap(JsonNode state, Leg? leg)
