@@ -30,6 +30,7 @@ public static class Scenes
         [Map] = MapScene.Build,
         [Academy] = AcademyScene.Build,
         [Hospital] = HospitalScene.Build,
+        [BeautySalon] = SalonScene.Build,
         [LinePuzzle] = global::Zulidance.Game.LinePuzzle.LinePuzzleScene.Build,
         [Theatre] = TheatreScene.Build,
         [RestoreSplash] = LoaderScenes.RestoreSplash,

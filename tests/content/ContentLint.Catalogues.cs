@@ -20,6 +20,7 @@ public sealed partial class ContentLint
         ["daily-rewards"] = () => DailyRewardCatalogue.Days,
         ["store"] = () => Engine.Content.Catalogue<StoreListing>("store"),
         ["upgrades"] = UpgradeCatalogue.Load,
+        ["salon-makeup"] = () => MakeUpCatalogue.Current,
         ["zuli-animations"] = HomeAnimationController.Table,
         ["zuli-wear"] = () => Wear.Catalogue,
     };

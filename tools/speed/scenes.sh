@@ -26,6 +26,7 @@ scenes=(
   "Tub, foaming" "$returning; $needy; $home; tap ToiletRoomButton; wait 1.5; tap BathtubCollider; wait 1.5; press SpongeCollider; move 500,800 0.5; move 600,1000 0.5"
   "Bedroom, asleep" "$returning; $needy; $home; tap SleepingRoomButton; wait 1; tap LightsCollider; wait 2"
   "Dress-up corner, turning her in a gown" "$returning; set characterActive3 int 17; set characterActive7 int 5; $home; tap DressUpButton; wait 1.5; tap btn_Costumes; wait 1; press 540,800; move 380,800 0.4"
+  "Nail corner, the nail hand turning" "$returning; launch; until scene 4 40; until target HomeSnapButton; tap BeautySnapButton; wait 2; tap BeautySalon; until scene 6 10; wait 3; tap NailsButton; wait 1; press 540,1300; move 380,1300 0.4"
   "Academy, practising" "$returning; $healthy; set AcademyTutorialPassed int 1; set TutorialTrening text tutorial; set AcademyFirstTime int 0; launch; until scene 4 30; wait 2; tap AcademySnapButton; wait 1.5; tap BalletAcademy; until scene 8 20; wait 2; tap StartTrening; wait 3"
   "Hospital, hurt" "$returning; set Bruises int 3; set Cuts int 3; set BrokenBones int 2; set PulsatingLegs int 1; set VitaminesTaken int 0; launch; until scene 4 30; until target HomeSnapButton; tap HospitalSnapButton; wait 2; tap Hospital; until scene 7 10; wait 3"
   "Shop, chests, its list flicked" "$shop; tap PremiumNavButton; wait 1; $flick"

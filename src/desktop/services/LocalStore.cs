@@ -16,8 +16,14 @@ sealed class LocalStore(Settings settings, DataFolder files, ContentFolder conte
 
     public sealed record Catalogue(string Currency, Listing[] Products);
 
-    /// <summary>The products that belong to the player for good, and the purchases still to be confirmed.</summary>
+    /// <summary>
+    /// The products that belong to the player for good, and the purchases still to be confirmed, each written as
+    /// its product and transaction ("id/transaction"; an older ledger's plain product id is its own transaction).
+    /// </summary>
     public sealed record Ledger(List<string> Owned, List<string> Pending);
+
+    static (string Product, string Transaction) Entry(string pending) =>
+        pending.IndexOf('/') is var slash and > 0 ? (pending[..slash], pending[(slash + 1)..]) : (pending, pending);
 
     ServicesOverlay Overlay => overlay;
 
@@ -127,8 +133,9 @@ sealed class LocalStore(Settings settings, DataFolder files, ContentFolder conte
                     () =>
                     {
                         bought = true;
-                        Record(product);
-                        LocalServices.Answer(() => Deliver(product));
+                        var purchase = product with { TransactionId = Guid.NewGuid().ToString("N") };
+                        Record(purchase);
+                        LocalServices.Answer(() => Deliver(purchase));
                     }
                 ),
                 Texts.StoreCancel
@@ -138,22 +145,25 @@ sealed class LocalStore(Settings settings, DataFolder files, ContentFolder conte
         public void ConfirmPendingPurchase(StoreProduct product)
         {
             var ledger = store.Read();
-            if (ledger.Pending.Remove(product.Id))
+            if (
+                ledger.Pending.RemoveAll(pending => Entry(pending).Transaction == (product.TransactionId ?? product.Id))
+                > 0
+            )
                 store.Write(ledger);
         }
 
         /// <summary>Hands over what was paid for but not confirmed, as at the start after a crash.</summary>
         public void DeliverPending()
         {
-            foreach (var id in store.Read().Pending)
+            foreach (var (id, transaction) in store.Read().Pending.Select(Entry))
                 if (WithId(id) is { } product)
-                    Deliver(product);
+                    Deliver(product with { TransactionId = transaction });
         }
 
         void Record(StoreProduct product)
         {
             var ledger = store.Read();
-            ledger.Pending.Add(product.Id);
+            ledger.Pending.Add(product.Id + "/" + product.TransactionId);
             if (product.Definition.Type == ProductType.NonConsumable && !ledger.Owned.Contains(product.Id))
                 ledger.Owned.Add(product.Id);
             store.Write(ledger);

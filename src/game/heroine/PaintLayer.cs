@@ -1,17 +1,30 @@
 namespace Zulidance.Game;
 
 /// <summary>
-/// The pictures that the salon paints: her make-up, multiplied over her face, and the polish of her nails. Each is
-/// read once a run from its file in the data folder, the current picture or else the first-run copy.
+/// The pictures that the salon paints: her make-up, multiplied over her face, its glitter, the face paint she wears,
+/// and the polish of her nails. Each is read once a run from its file in the data folder: the current picture, else
+/// the first-run copy, else the picture as the game ships it. The salon paints the very canvases read here, so that
+/// a stroke shows on her everywhere at once.
 /// </summary>
-public static class PaintLayers
+public static partial class PaintLayers
 {
     public const string MakeUpFile = "OriginalPictureMakeUp/makeUpTexure.png",
         MakeUpCopy = "OriginalPictureMakeUp/makeUpTextureOriginal.png",
         GlitterFile = "OriginalPictureMakeUp/makeUpGlitterTexture.png",
         GlitterCopy = "OriginalPictureMakeUp/makeUpGlitterTextureOriginal.png",
         NailsFile = "OriginalPictureNails/nailsTexure.png",
-        NailsCopy = "OriginalPictureNails/nailsTextureOriginal.png";
+        NailsCopy = "OriginalPictureNails/nailsTextureOriginal.png",
+        NailsGlitterFile = "OriginalPictureNails/nailsTexureGlitter.png",
+        NailsGlitterCopy = "OriginalPictureNails/nailsTexureGlitterOriginal.png";
+
+    /// <summary>The sides of the face layers and of the nail layers, in pixels.</summary>
+    public const int FaceSide = 1024,
+        NailsSide = 512;
+
+    /// <summary>The number of face paints, and the key of the one she wears.</summary>
+    public const int FacePaints = 18;
+
+    public const string FacePaintKey = "FacePaintSet";
 
     /// <summary>Where each nail takes its colour on the nail picture: four a paw, her left paw first.</summary>
     public static readonly Vector2[] NailSpots =
@@ -23,33 +36,34 @@ public static class PaintLayers
 
     /// <summary>
     /// Her make-up, a square over her face from the top of her brow to below her chin: her eyes lie at 0.61 of its
-    /// height, a quarter of its width from either side, and her mouth in the middle at 0.92. Or nothing.
+    /// height, a quarter of its width from either side, and her mouth in the middle at 0.92. White is no paint.
     /// </summary>
-    public static SKImage? Face => Loaded().Face?.Picture;
+    public static PixelCanvas FaceCanvas => Loaded().Face;
 
-    /// <summary>The glitter over her make-up: sparkles wherever the glitter picture is dark; or nothing.</summary>
-    public static SKImage? Glitter => Loaded().Glitter?.Picture;
+    /// <summary>Where her make-up glitters: black on, white off, over the same square as the make-up.</summary>
+    public static PixelCanvas GlitterMask => Loaded().Glitter;
+
+    /// <summary>The glitter as it shows: a scatter of white and pink sparkles wherever the mask is dark, clear elsewhere.</summary>
+    public static PixelCanvas Sparkles => Loaded().Sparkles;
+
+    /// <summary>The nail colours, and where their glitter lies.</summary>
+    public static PixelCanvas NailsCanvas => Loaded().Nails;
+
+    public static PixelCanvas NailsGlitterMask => Loaded().NailsGlitter;
+
+    /// <summary>Her make-up as a picture, or nothing while none has been painted since the files were read.</summary>
+    public static SKImage? Face => Loaded() is { FacePainted: true } layers ? layers.Face.Picture : null;
+
+    /// <summary>The glitter as a picture, or nothing while there is none.</summary>
+    public static SKImage? Glitter => Loaded() is { GlitterShown: true } layers ? layers.Sparkles.Picture : null;
 
     /// <summary>The colour of each nail, or nothing where it is bare.</summary>
-    public static SKColor?[] Nails => Loaded().Nails;
-
-    /// <summary>Reads the files again, after the salon has written them.</summary>
-    public static void Reload()
+    public static SKColor?[] Nails
     {
-        loaded?.Face?.Dispose();
-        loaded?.Glitter?.Dispose();
-        loaded = null;
-    }
-
-    static Layers Loaded()
-    {
-        if (loaded is { } known && known.Run == Engine.Loop)
-            return known;
-        var glitter = Read(GlitterFile, GlitterCopy);
-        if (glitter is not null && !Sparkles(glitter))
-            glitter = null;
-        var nails = new SKColor?[NailSpots.Length];
-        if (Read(NailsFile, NailsCopy) is { } polish)
+        get
+        {
+            var polish = Loaded().Nails;
+            var nails = new SKColor?[NailSpots.Length];
             for (var i = 0; i < nails.Length; i++)
             {
                 // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
@@ -59,74 +73,169 @@ public static class PaintLayers
                 ];
                 nails[i] = pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
             }
-        return loaded = new(Engine.Loop, Read(MakeUpFile, MakeUpCopy), glitter, nails);
+            return nails;
+        }
+    }
+
+    /// <summary>The face paint she wears, or nothing; a stored number that is no face paint counts as none.</summary>
+    public static int? FacePaint =>
+        PlayerPrefs.HasKey(FacePaintKey) && PlayerPrefs.GetInt(FacePaintKey) is var paint and >= 0 and < FacePaints
+            ? paint
+            : null;
+
+    /// <summary>The picture of a face paint, drawn over the same square as the make-up.</summary>
+    public static string FacePaintPicture(int paint) => $"salon/facepaint/{paint + 1}";
+
+    /// <summary>Tells the layers that paint has gone on, so that they are drawn from now on.</summary>
+    public static void Painted()
+    {
+        var layers = Loaded();
+        layers.FacePainted = true;
+        layers.GlitterShown = true;
+    }
+
+    /// <summary>Makes the sparkles again over a part of the glitter mask (pixels, rows from the bottom, bounds included).</summary>
+    public static void RefreshSparkles(int left, int bottom, int right, int top)
+    {
+        var layers = Loaded();
+        SparkleOver(layers.Glitter, layers.Sparkles, left, bottom, right, top);
+    }
+
+    /// <summary>Reads the files again, after the salon has written them.</summary>
+    public static void Reload()
+    {
+        if (loaded is { } old)
+            foreach (var canvas in new[] { old.Face, old.Glitter, old.Sparkles, old.Nails, old.NailsGlitter })
+                canvas.Dispose();
+        loaded = null;
+    }
+
+    static Layers Loaded()
+    {
+        if (loaded is { } known && known.Run == Engine.Loop)
+            return known;
+        KeepFirstRunCopies();
+        var face = Read(MakeUpFile, MakeUpCopy, FaceSide);
+        var glitter = Read(GlitterFile, GlitterCopy, FaceSide);
+        var sparkles = new PixelCanvas(FaceSide, FaceSide);
+        var anyGlitter = SparkleOver(glitter, sparkles, 0, 0, FaceSide - 1, FaceSide - 1);
+        return loaded = new(
+            Engine.Loop,
+            face,
+            glitter,
+            sparkles,
+            Read(NailsFile, NailsCopy, NailsSide),
+            Read(NailsGlitterFile, NailsGlitterCopy, NailsSide)
+        )
+        {
+            FacePainted = HasPaint(face),
+            GlitterShown = anyGlitter,
+        };
+    }
+
+    static bool HasPaint(PixelCanvas canvas)
+    {
+        for (var row = 0; row < canvas.Height; row += 2)
+        for (var column = 0; column < canvas.Width; column += 2)
+            if (
+                canvas[column, row] is { Alpha: > 8 } pixel
+                && (pixel.Red < 250 || pixel.Green < 250 || pixel.Blue < 250)
+            )
+                return true;
+        return false;
     }
 
     /// <summary>
-    /// Black on the glitter picture marks glitter; it becomes a scatter of white and pink sparkles, and the rest
-    /// clear. Tells whether there is any glitter at all.
+    /// Black on the glitter mask marks glitter; over it the sparkles lie in a fixed scatter of white and pink, and
+    /// clear elsewhere. Tells whether there is any glitter in that part.
     /// </summary>
-    static bool Sparkles(PixelCanvas mask)
+    static bool SparkleOver(PixelCanvas mask, PixelCanvas sparkles, int left, int bottom, int right, int top)
     {
         var any = false;
-        mask.Map(
-            (x, row, pixel) =>
-            {
-                var dark = pixel.Alpha > 40 && pixel.Red + pixel.Green + pixel.Blue < 384;
-                any |= dark;
-                var speck = (x * 7 + (mask.Height - 1 - row) * 13) % 11;
-                return !dark ? SKColors.Transparent
-                    : speck == 0 ? SKColors.White
-                    : speck < 3 ? new(0xb0ffd0e4)
-                    : new(0x30ffffff);
-            }
-        );
+        left = Math.Max(0, left);
+        bottom = Math.Max(0, bottom);
+        right = Math.Min(mask.Width - 1, right);
+        top = Math.Min(mask.Height - 1, top);
+        for (var row = bottom; row <= top; row++)
+        for (var x = left; x <= right; x++)
+        {
+            var pixel = mask[x, row];
+            var dark = pixel.Alpha > 40 && pixel.Red + pixel.Green + pixel.Blue < 384;
+            any |= dark;
+            // A fixed scatter, the same wherever and whenever the glitter is laid: bright specks, pink ones, and
+            // a faint sheen between them.
+            var speck = (uint)(x * 73856093 ^ row * 19349663) * 2654435761u >> 22;
+            sparkles[x, row] =
+                !dark ? SKColors.Transparent
+                : speck < 22 ? SKColors.White
+                : speck < 60 ? new(0xc0ffc4dc)
+                : new(0x28ffffff);
+        }
         return any;
     }
 
     /// <summary>The layers of one run of the game.</summary>
-    sealed record Layers(GameLoop Run, PixelCanvas? Face, PixelCanvas? Glitter, SKColor?[] Nails);
-
-    static PixelCanvas? Read(string current, string copy)
+    sealed record Layers(
+        GameLoop Run,
+        PixelCanvas Face,
+        PixelCanvas Glitter,
+        PixelCanvas Sparkles,
+        PixelCanvas Nails,
+        PixelCanvas NailsGlitter
+    )
     {
-        var files = Engine.Files;
-        return PixelCanvas.Load(files, files.Exists(current) ? current : copy);
+        public bool FacePainted { get; set; }
+        public bool GlitterShown { get; set; }
     }
 }
 
-/// <summary>Draws the make-up over her face, or the polish on one paw's nails.</summary>
-public sealed class PaintLayer(int kind) : Node(kind == PaintLayer.MakeUp ? "MakeUp" : "Nails")
+/// <summary>Draws the make-up and face paint over her face, or the polish on one paw's nails.</summary>
+public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == PaintLayer.MakeUp ? "MakeUp" : "Nails")
 {
     public const int MakeUp = 0,
         NailsLeft = 1,
         NailsRight = 2;
 
-    const float Side = 380;
+    /// <summary>The side of the make-up square on her head, and where her eyes lie in it.</summary>
+    public const float Side = 380;
+
+    public static readonly Vector2[] EyesAt = [new(Puppet.EyesApart, 42), new(-Puppet.EyesApart, 42)];
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKRect Square = new(-Side / 2, -Side / 2, Side / 2, Side / 2);
 
     protected override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
         if (kind == MakeUp)
         {
-            var face = PaintLayers.Face;
-            var glitter = PaintLayers.Glitter;
-            if (face is null && glitter is null)
+            var paint = PaintLayers.FacePaint;
+            var painted = PaintLayers.Face is not null;
+            var glitter = PaintLayers.Glitter is not null;
+            if (!painted && !glitter && paint is null)
                 return;
             canvas.Save();
             canvas.ClipRoundRect(
                 new SKRoundRect(new(-Side / 2, -Side / 2 + 20, Side / 2, Side / 2 + 10), Side / 2, Side * 0.46f),
                 antialias: true
             );
-            var square = new SKRect(-Side / 2, -Side / 2, Side / 2, Side / 2);
-            if (face is not null)
+            ClipOutEyeballs(canvas);
+            if (paint is { } number)
+                DrawFacePaint(context, number);
+            if (painted)
             {
-                var paint = context.Fill(SKColors.White);
-                paint.BlendMode = SKBlendMode.Multiply;
-                canvas.DrawImage(face, square, Smooth, paint);
+                var multiply = context.Fill(SKColors.White);
+                multiply.BlendMode = SKBlendMode.Multiply;
+                // Tiles meet at fractions of a pixel; smoothed edges would let the fur show through their seams.
+                multiply.IsAntialias = false;
+                PaintLayers.FaceCanvas.DrawInto(canvas, Square, multiply);
             }
-            if (glitter is not null)
-                canvas.DrawImage(glitter, square, Smooth, context.Fill(SKColors.White));
+            if (glitter)
+            {
+                var over = context.Fill(SKColors.White);
+                over.IsAntialias = false;
+                PaintLayers.Sparkles.DrawInto(canvas, Square, over);
+            }
             canvas.Restore();
             return;
         }
@@ -141,5 +250,40 @@ public sealed class PaintLayer(int kind) : Node(kind == PaintLayer.MakeUp ? "Mak
                 canvas.DrawOval(nail, context.Fill(colour));
                 canvas.DrawOval(nail, context.Stroke(new(0xff5a3350), 2));
             }
+    }
+
+    /// <summary>
+    /// The make-up lies over her lids and lashes too, so that shadow shows on shut eyes; but never over the
+    /// eyeball that an open lid lets show.
+    /// </summary>
+    void ClipOutEyeballs(SKCanvas canvas)
+    {
+        if (face is null)
+            return;
+        var shut = face.ShownLids;
+        if (shut > 0.93f || (face.Joy > 0.5f && shut > 0.8f))
+            return;
+        const float Rx = 44,
+            Ry = 52;
+        var edge = -Ry + 2 * Ry * shut + 6;
+        foreach (var eye in EyesAt)
+        {
+            using var oval = new SKPathBuilder();
+            oval.AddOval(new SKRect(eye.X - Rx + 3, eye.Y - Ry + 3, eye.X + Rx - 3, eye.Y + Ry - 3));
+            using var ball = oval.Detach();
+            using var box = new SKPathBuilder();
+            box.AddRect(new SKRect(eye.X - Rx, eye.Y + edge, eye.X + Rx, eye.Y + Ry));
+            using var below = box.Detach();
+            using var shown = ball.Op(below, SKPathOp.Intersect);
+            if (shown is not null)
+                canvas.ClipPath(shown, SKClipOperation.Difference, antialias: true);
+        }
+    }
+
+    static void DrawFacePaint(in DrawContext context, int paint)
+    {
+        var pixels = (int)Math.Min(PaintLayers.FaceSide, MathF.Ceiling(Side * context.Density * context.Zoom));
+        if (Engine.Pictures.Image(PaintLayers.FacePaintPicture(paint), new(pixels, pixels)) is { } picture)
+            context.Canvas.DrawImage(picture, Square, Smooth, context.Fill(SKColors.White));
     }
 }

@@ -17,10 +17,15 @@ public sealed record ProductMetadata(
     string Title
 );
 
-/// <summary>A product that the store knows, and whether it can be bought now.</summary>
+/// <summary>
+/// A product that the store knows, and whether it can be bought now. A purchase handed to the game carries the
+/// transaction it came from: a purchase handed over again, as after a crash, carries the same one.
+/// </summary>
 public sealed record StoreProduct(ProductDefinition Definition, ProductMetadata Metadata, bool AvailableToPurchase)
 {
     public string Id => Definition.Id;
+
+    public string? TransactionId { get; init; }
 }
 
 public enum InitializationFailureReason

@@ -71,8 +71,8 @@ public sealed class CareScoreTests : GameTest
     [InlineData("hungry", false, 100, false, false)]
     [InlineData("no fun", false, 100, true, true)]
     [InlineData("no invitation", false, 100, true, false)]
-    // No make-up can be put on in a game without a salon, so none is asked for.
-    [InlineData("no make-up", false, 100, true, true)]
+    // The theatre asks for make-up again now that the salon puts it on.
+    [InlineData("no make-up", false, 100, true, false)]
     public void Gates_open_only_for_a_ready_ballerina(string lack, bool injured, int health, bool academy, bool theatre)
     {
         var needs = Ready();

@@ -323,6 +323,8 @@ public sealed class HeroineTests : GameTest
         Engine.Files.Write(PaintLayers.NailsCopy, nails.Encode(SKEncodedImageFormat.Png, 100).AsSpan());
         using var face = new SKBitmap(1024, 1024);
         face.Erase(SKColors.White);
+        using (var canvas = new SKCanvas(face))
+            canvas.DrawCircle(300, 400, 30, new SKPaint { Color = SKColors.HotPink });
         Engine.Files.Write(PaintLayers.MakeUpFile, face.Encode(SKEncodedImageFormat.Png, 100).AsSpan());
         PaintLayers.Reload();
 

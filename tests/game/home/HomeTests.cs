@@ -230,14 +230,16 @@ public sealed class HomeTests : HomeTest
     }
 
     [Fact]
-    public void The_bubble_asks_for_no_make_up_in_a_game_without_a_salon_and_goes_on_to_what_she_lacks()
+    public void The_bubble_asks_for_make_up_until_she_wears_some_and_goes_on_to_what_she_lacks()
     {
         OpenHome(() => PlayerPrefs.SetInt("TreningExperience", 100));
         var bubble = Home.needBubbleController;
         (Constants.pulsatingLegs, Constants.vitaminesTaken, Constants.numberOfBrokenBones) = (false, true, 0);
         NeedBubbleController.checkNeedEvent.Invoke(NeedType.Livingroom, 90);
-        Assert.False(bubble.needBubbleObj.Shown);
+        Game.Wait(3);
+        Assert.Equal(NeedType.Beauty, bubble.GetActiveNeedBubble());
 
+        PlayerPrefs.SetString(FacePainter.MakeUpKey, "set");
         Constants.numberOfCuts = 1;
         NeedBubbleController.checkNeedEvent.Invoke(NeedType.Livingroom, 90);
         Game.Wait(3);

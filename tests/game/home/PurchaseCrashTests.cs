@@ -49,6 +49,31 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
         );
     }
 
+    [Fact]
+    public void A_crash_at_any_write_of_a_nail_colour_bought_in_the_salon_leaves_both_or_neither()
+    {
+        // The big brush's fourth colour, 120 coins.
+        OpenHome(() => PlayerPrefs.SetInt(CoinsController.CoinsKey, Before));
+        Game.Loop.World.Load(Scenes.BeautySalon);
+        Game.Wait(3);
+        Game.Tap(SalonScene.Buttons.NailsButton);
+        Game.Tap(NailCorner.Buttons.SelectNailsButton);
+        Game.Tap(NailCorner.FingerPrefix + 1);
+        Game.Wait(2);
+        Game.Tap(NailPaintController.ColourPrefix + 3);
+        Game.Wait(0.5);
+        CrashAtEveryWrite(
+            GetItemDialog.Buttons.UnlockForeverButton,
+            () =>
+                (
+                    PlayerPrefs.GetInt(CoinsController.CoinsKey),
+                    TypedPrefs.GetBoolArray("UnlockedNailPaint").ElementAtOrDefault(3)
+                ),
+            (Before, false),
+            (Before - 120, true)
+        );
+    }
+
     /// <summary>
     /// Taps the button that buys, keeping what lies on disk at each step of each write, then opens a new game on
     /// each of those: every one must find the purchase whole or not at all.

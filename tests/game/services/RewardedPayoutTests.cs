@@ -87,6 +87,25 @@ public sealed class RewardedPayoutTests : HomeTest
                 () =>
                     PlayerPrefs.GetInt("Bruises") + PlayerPrefs.GetInt("Cuts") + PlayerPrefs.GetInt("BrokenBones") == 0
             ),
+            ["GetItemMakeUp"] = new(
+                () =>
+                {
+                    OpenHome();
+                    Game.Loop.World.Load(Scenes.BeautySalon);
+                    Game.Wait(3);
+                    Game.Tap(SalonScene.Buttons.NailsButton);
+                    Game.Tap(NailCorner.Buttons.SelectNailsButton);
+                    Game.Tap(NailCorner.FingerPrefix + 1);
+                    Game.Wait(2);
+                    Game.Tap(NailPaintController.ColourPrefix + 3);
+                    Game.Wait(0.5);
+                    Game.Tap(GetItemDialog.Buttons.WatchVideoButton);
+                },
+                // Lent for the visit: usable now, and never stored as bought.
+                () =>
+                    GetItemDialog.ListOf(nails: true, BeautyKinds.NailPaint)?.IsAvailable(3) == true
+                    && !TypedPrefs.GetBoolArray("UnlockedNailPaint")[3]
+            ),
             ["ResetTrening"] = new(
                 () =>
                 {
@@ -169,6 +188,7 @@ public sealed class RewardedPayoutTests : HomeTest
     [InlineData("DressUp")]
     [InlineData("ToTiredDialog")]
     [InlineData("DailyRewardVideo")]
+    [InlineData("GetItemMakeUp")]
     public void A_video_watched_to_its_end_pays_its_owner_and_the_payout_is_stored(string kind)
     {
         var walk = Walks()[kind];

@@ -21,7 +21,7 @@ public sealed class OfferPurchaseCrashTests(ITestOutputHelper output) : GameTest
     }
 
     [Fact]
-    public void Whatever_moment_the_game_dies_at_a_paid_offer_is_granted_at_the_next_start()
+    public void Whatever_moment_the_game_dies_at_a_paid_offer_is_granted_once_at_the_next_start()
     {
         Start();
         Hub.Router.TurnOnSpecialOffer();
@@ -44,7 +44,7 @@ public sealed class OfferPurchaseCrashTests(ITestOutputHelper output) : GameTest
         moments.Add(CopyFiles(DataFolder, Path.Join(crashes.Path, "done")));
         Assert.Equal(After, PlayerPrefs.GetInt(CoinsController.DiamondsKey));
 
-        // From the moment the store holds the payment, the next start must find the offer granted.
+        // From the moment the store holds the payment, the next start must find the offer granted, and granted once.
         var paid = false;
         var faults = new List<string>();
         foreach (var moment in moments)
@@ -55,7 +55,7 @@ public sealed class OfferPurchaseCrashTests(ITestOutputHelper output) : GameTest
             Restart(whileClosed: () => CopyFiles(moment, DataFolder));
             Start();
             var found = (PlayerPrefs.GetInt(CoinsController.DiamondsKey), PlayerPrefs.HasKey(TimedOffer.FireDressKey));
-            if (paid ? found.Item1 < After || !found.Item2 : found != (Before, false))
+            if (found != (paid ? (After, true) : (Before, false)))
                 faults.Add($"{Path.GetFileName(moment)}: paid {paid}, {found.Item1} diamonds, dress {found.Item2}");
         }
         crashes.Dispose();

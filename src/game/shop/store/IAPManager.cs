@@ -173,19 +173,35 @@ public sealed class IAPManager : Component, IStoreListener
         }
     }
 
+    /// <summary>The transactions granted last, kept in the grant's own write so that one handed over again pays once.</summary>
+    public const string GrantedKey = "GrantedStoreTransactions";
+
+    const int GrantsRemembered = 40;
+
     PurchaseProcessingResult Grant(StoreProduct purchase, Communication hub)
     {
         currentProduct = purchase.Id;
-        var index = allInAppNames.IndexOf(currentProduct);
-        if (index < 0)
-            Log.Info($"ProcessPurchase: FAIL. Unrecognized product: '{currentProduct}'");
-        else if (Catalogue[index].Type == ProductType.Consumable)
+        var granted = PlayerPrefs.GetString(GrantedKey).Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+        if (purchase.TransactionId is { } transaction && granted.Contains(transaction))
         {
-            Log.Info($"ProcessPurchase: PASS. Product: '{currentProduct}'");
-            hub.InAppBought(inAppNames[index]);
+            Log.Info($"ProcessPurchase: '{currentProduct}' was granted already; the store is told again.");
+            return PurchaseProcessingResult.Complete;
         }
-        else
-            hub.BoughtNonConsumableInApp(inAppNames[index]);
+        var index = allInAppNames.IndexOf(currentProduct);
+        PlayerPrefs.AsOneWrite(() =>
+        {
+            if (index < 0)
+                Log.Info($"ProcessPurchase: FAIL. Unrecognized product: '{currentProduct}'");
+            else if (Catalogue[index].Type == ProductType.Consumable)
+            {
+                Log.Info($"ProcessPurchase: PASS. Product: '{currentProduct}'");
+                hub.InAppBought(inAppNames[index]);
+            }
+            else
+                hub.BoughtNonConsumableInApp(inAppNames[index]);
+            if (purchase.TransactionId is { } done)
+                PlayerPrefs.SetString(GrantedKey, string.Join(',', granted.Append(done).TakeLast(GrantsRemembered)));
+        });
         // The store forgets a purchase once told it is complete: by then the grant must be on disk, not on its way.
         PlayerPrefs.SaveAndWait();
         UserEarningsController.addNewInappToEarnings?.Invoke(currentProduct);

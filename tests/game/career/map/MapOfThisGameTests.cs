@@ -3,6 +3,10 @@ namespace Zulidance.Tests;
 /// <summary>The map among only the scenes and windows that the game has so far.</summary>
 public sealed class MapOfThisGameTests : GameTest
 {
+    /// <summary>Every place of the town is open now; without its salon the map still shows one closed.</summary>
+    protected override IReadOnlyDictionary<int, Func<Node>> SceneTable =>
+        Scenes.All.Where(scene => scene.Key != Scenes.BeautySalon).ToDictionary();
+
     public MapOfThisGameTests()
     {
         // Past the first lessons and the stage's first glide, which would take the map over on arrival.
