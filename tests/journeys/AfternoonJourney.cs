@@ -3,9 +3,10 @@ using System.Text.Json.Nodes;
 namespace Zulidance.Tests;
 
 /// <summary>
-/// An advanced player's afternoon as one road, walked with taps and drags alone: the wardrobe, the shop, the wheel,
-/// the five mini-games, a timed offer, the trophy wall's prize and a save slot. The road is a list of legs; each
-/// begins and ends on the map, so that a leg is added in a few lines.
+/// An advanced player's afternoon as one road, walked with taps and drags alone: the daily calendar, the wardrobe,
+/// the salon's make-up and nails, the shop, the wheel, the gift box, the five mini-games, a timed offer, the trophy
+/// wall's prize and a save slot. The road is a list of legs; each begins and ends on the map, so that a leg is added
+/// in a few lines.
 /// </summary>
 public sealed class AfternoonJourney : Journey
 {
@@ -56,7 +57,8 @@ public sealed class AfternoonJourney : Journey
     static readonly Action<Session> Nothing = _ => { };
     static readonly Action<JsonNode> Anything = _ => { };
 
-    const string IntoTheHouse = "tap ZulisHouse; until scene 16 20; wait 2";
+    /// <summary>Into the home, by the map's snap to the house and the house itself, as into every place.</summary>
+    const string IntoTheHouse = "tap HomeSnapButton; wait 2; tap ZulisHouse; until scene 16 20; wait 2";
 
     /// <summary>
     /// Puts away what may stand over a screen on arrival (the card standing in for an ad, a question, a greeting)
@@ -110,6 +112,36 @@ public sealed class AfternoonJourney : Journey
             Assert.True(Marked(prefs, "boughtCharacter0", 2));
             Assert.True(prefs.Pref<float>(ColorPicker.HairColorKey) > 0.5f);
         }
+    );
+
+    const string IntoTheSalon = "tap BeautySnapButton; wait 2; tap BeautySalon; until scene 6 10; wait 3";
+
+    /// <summary>A sweep of the first eye shadow's brush across her left lid.</summary>
+    const string EyeShadow =
+        "press CetkaSenka1; move 330,880 0.25; move 470,860 0.25; move 330,870 0.25; release; wait 4";
+
+    static readonly Leg MakeUp = new(
+        "make-up",
+        Do(IntoTheSalon),
+        Do(EyeShadow),
+        Do(IntoTheSalon),
+        Do("tap MapButton; until scene 4 10; wait 2"),
+        prefs => Assert.True(prefs.HasPref(FacePainter.MakeUpKey)),
+        prefs => Assert.True(prefs.HasPref(FacePainter.MakeUpKey))
+    );
+
+    const string ToTheFirstNail =
+        $"{IntoTheSalon}; tap NailsButton; wait 0.5; tap SelectNailsButton; wait 0.5; tap FingerCollider1; wait 2";
+
+    static readonly Leg Nail = new(
+        "nail",
+        Do(ToTheFirstNail),
+        // Over the zoomed nail from its tip to its base.
+        Do("press 540,690; move 575,740 0.2; move 505,790 0.2; move 540,840 0.2; release; wait 1"),
+        Do(ToTheFirstNail),
+        Do("tap MapButton; until scene 4 10; wait 2"),
+        prefs => Assert.True(prefs.HasPref("PolishSomeNails")),
+        prefs => Assert.True(prefs.HasPref("PolishSomeNails"))
     );
 
     static readonly Leg Shop = new(
@@ -376,6 +408,8 @@ public sealed class AfternoonJourney : Journey
     [
         DailyReward,
         Wardrobe,
+        MakeUp,
+        Nail,
         Shop,
         Wheel,
         GiftBox,
@@ -501,7 +535,7 @@ public sealed class AfternoonJourney : Journey
         Assert.True(4 == (int)state["scene"]!, where);
         Assert.True(state["dialog"] is null && state["screen"] is null, where);
         Assert.True(
-            new[] { "ZulisHouse", "SettingsButton", "TrophyButton", "DiamondsButton" }.All(
+            new[] { "HomeSnapButton", "SettingsButton", "TrophyButton", "DiamondsButton" }.All(
                 state.TargetNames().Contains
             ),
             $"{where}: {state.ToJsonString()}"

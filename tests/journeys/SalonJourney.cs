@@ -65,7 +65,13 @@ public sealed class SalonJourney : Journey
             tap MapButton; until scene 4 10; quit; prefs
             """
         );
-        var (locked, brushTapped, offered, bought, prefs) = (answers[0], answers[1], answers[2], answers[3], answers[4]);
+        var (locked, brushTapped, offered, bought, prefs) = (
+            answers[0],
+            answers[1],
+            answers[2],
+            answers[3],
+            answers[4]
+        );
         Assert.Contains("GetButtonCheeks3", locked.TargetNames());
         // A locked blush brush answers no tap of its own: only its marker offers it.
         Assert.DoesNotContain("UnlockForeverButton", brushTapped.TargetNames());
