@@ -341,7 +341,9 @@ public sealed class AfternoonJourney : Journey
             "tic-tac-toe",
             4,
             15,
-            Do("tap 2PL; wait 1; tap Polje0; tap Polje3; tap Polje1; tap Polje4; tap Polje2; until target OkDugme 5"),
+            Do(
+                "tap 2PL; wait 1; tap Polje0; tap Polje3; tap Polje1; tap Polje4; tap Polje2; until target OkDugme 5; wait 1.5"
+            ),
             "tap OkDugme; wait 1; tap ExitDugme",
             "brojPobedaXMulti"
         ),
@@ -437,11 +439,7 @@ public sealed class AfternoonJourney : Journey
             Holds(player.Do("prefs"), done);
         }
         player.Do("quit");
-        var prefs = player.Do("prefs");
-        Holds(prefs, done);
-        // The chest's items were handed to the wardrobe at the first home start after it.
-        Assert.Equal("unlocked", prefs.Pref<string>("PremiumChestUnlocked"));
-        Assert.True(File.Exists(Path.Join(DataFolder, "playerInfo2.dat")));
+        AfterTheRoad(player.Do("prefs"), done);
     }
 
     [Fact]
@@ -490,7 +488,7 @@ public sealed class AfternoonJourney : Journey
             {
                 Start(player, null);
                 player.Do("quit");
-                Holds(player.Do("prefs"), done);
+                AfterTheRoad(player.Do("prefs"), done);
             }
         );
     }
@@ -549,6 +547,17 @@ public sealed class AfternoonJourney : Journey
         foreach (var leg in done)
             leg.Whole(prefs);
         Assert.True(prefs.Pref<int>("Coins") >= 0 && prefs.Pref<int>("Diamonds") >= 0);
+    }
+
+    /// <summary>
+    /// What the whole road keeps: every leg's, the chest's items handed to the wardrobe at the first home start after
+    /// it, and the save slot's file.
+    /// </summary>
+    void AfterTheRoad(JsonNode prefs, List<Leg> done)
+    {
+        Holds(prefs, done);
+        Assert.Equal("unlocked", prefs.Pref<string>("PremiumChestUnlocked"));
+        Assert.True(File.Exists(Path.Join(DataFolder, "playerInfo2.dat")));
     }
 
     /// <summary>With a folder set in the environment, a picture of the screen at each half of each leg.</summary>
