@@ -394,16 +394,24 @@ public sealed class AfternoonJourney : Journey
 
     const string ToTheSlots = "tap SettingsButton; wait 1; tap SaveSlotsButton; wait 1";
 
+    /// <summary>
+    /// The afternoon saved into a slot; the sound then turned off, so that the load has something to undo; and the
+    /// slot loaded back, with everything the legs before it keep.
+    /// </summary>
     static readonly Leg SaveSlot = new(
         "save slot",
         Nothing,
         Do($"{ToTheSlots}; tap SaveProgressTab; wait 0.5; tap SaveSlot2; wait 1; tap OkButton; wait 0.5"),
         Do(ToTheSlots),
         Do(
-            "tap LoadProgressTab; wait 0.5; tap LoadSlot2; wait 1; tap YesButton; until scene 14 2; until scene 4 40; wait 2"
+            $"""
+            tap BackFromSaveLoad; wait 1; tap SoundButton; wait 0.5; tap DialogCloseButton; wait 1; {ToTheSlots}
+            tap LoadProgressTab; wait 0.5; tap LoadSlot2; wait 1; tap YesButton; until scene 14 2; until scene 4 40
+            wait 2
+            """
         ),
         Anything,
-        Anything
+        prefs => Assert.Equal(1, prefs.Pref<int>("MusicOn"))
     );
 
     static readonly Leg[] Legs =
