@@ -6,12 +6,27 @@ public static class Bench
 {
     const int FloorFrames = 60;
 
-    /// <summary>Times every frame of that many game seconds, from the step to the picture on screen.</summary>
-    public static object Run(Player player, double seconds)
+    /// <summary>Frames of a sweep there and back: a finger at full speed, to and fro five times a second.</summary>
+    const int SweepFrames = 12;
+
+    /// <summary>
+    /// Times every frame of that many game seconds, from the step to the picture on screen; with a sweep, the
+    /// pointer runs to and fro between its two points all the while, as a finger held down and rubbing.
+    /// </summary>
+    public static object Run(Player player, double seconds, (Vector2 From, Vector2 To)? sweep = null)
     {
         var window = player.Window ?? throw new DriveException("bench needs --window.");
         var times = new double[Math.Max(1, (int)(seconds * GameTime.FramesPerSecond))];
-        Action frame = () => player.Frames(1);
+        var step = 0;
+        Action frame = () =>
+        {
+            if (sweep is var (from, to))
+            {
+                var t = step++ % SweepFrames / (SweepFrames / 2f);
+                player.Loop.Input.SendMove(Vector2.Lerp(from, to, t <= 1 ? t : 2 - t));
+            }
+            player.Frames(1);
+        };
         var before = GC.GetAllocatedBytesForCurrentThread();
         Time(frame, times);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -76,6 +76,11 @@ public sealed class Script(Player player)
             ["minimise", var seconds] => Done(() => player.Minimise(Seconds(seconds))),
             ["shot", _, ..] => Done(() => File.WriteAllBytes(Tail(line, 1), player.Loop.Renderer.Capture())),
             ["bench", var seconds] => Bench.Run(player, Seconds(seconds)),
+            ["bench", var seconds, var from, var to] => Bench.Run(
+                player,
+                Seconds(seconds),
+                (Targets.Resolve(from), Targets.Resolve(to))
+            ),
             ["idle", var seconds] => Bench.Idle(player, Seconds(seconds)),
             ["state"] => State(),
             _ => throw new DriveException($"Not a command for a running game: {line}"),

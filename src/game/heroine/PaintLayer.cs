@@ -51,6 +51,11 @@ public static partial class PaintLayers
 
     public static PixelCanvas NailsGlitterMask => Loaded().NailsGlitter;
 
+    /// <summary>Whether any make-up or glitter is on her, without making a picture of it.</summary>
+    public static bool FacePainted => Loaded().FacePainted;
+
+    public static bool GlitterShown => Loaded().GlitterShown;
+
     /// <summary>Her make-up as a picture, or nothing while none has been painted since the files were read.</summary>
     public static SKImage? Face => Loaded() is { FacePainted: true } layers ? layers.Face.Picture : null;
 
@@ -86,12 +91,12 @@ public static partial class PaintLayers
     /// <summary>The picture of a face paint, drawn over the same square as the make-up.</summary>
     public static string FacePaintPicture(int paint) => $"salon/facepaint/{paint + 1}";
 
-    /// <summary>Tells the layers that paint has gone on, so that they are drawn from now on.</summary>
-    public static void Painted()
+    /// <summary>Tells the layers that paint, or glitter, has gone on, so that they are drawn from now on.</summary>
+    public static void Painted(bool glitter = false)
     {
         var layers = Loaded();
         layers.FacePainted = true;
-        layers.GlitterShown = true;
+        layers.GlitterShown |= glitter;
     }
 
     /// <summary>Makes the sparkles again over a part of the glitter mask (pixels, rows from the bottom, bounds included).</summary>
@@ -210,8 +215,8 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
         if (kind == MakeUp)
         {
             var paint = PaintLayers.FacePaint;
-            var painted = PaintLayers.Face is not null;
-            var glitter = PaintLayers.Glitter is not null;
+            var painted = PaintLayers.FacePainted;
+            var glitter = PaintLayers.GlitterShown;
             if (!painted && !glitter && paint is null)
                 return;
             canvas.Save();

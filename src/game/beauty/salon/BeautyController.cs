@@ -41,6 +41,10 @@ public sealed partial class BeautyController : Component, IBackHandler
     public required MakeUpList[] makeUpLists;
 
     Gesture? finger;
+    bool heldPress;
+
+    /// <summary>With true, the press under way is a hold and ends in no click; a slider of the salon says so.</summary>
+    public void ActiveSlider(bool hold) => heldPress = hold;
 
     /// <summary>The HUD's button on top, and beneath the HUD the stage's own topmost thing.</summary>
     public Gesture Finger => finger ??= new(Gesture.Within(hudCamera), Gesture.Through(mainCamera));
@@ -171,7 +175,10 @@ public sealed partial class BeautyController : Component, IBackHandler
                 var button = gesture.Pressed();
                 NailsRelease(gesture, ref taken);
                 gesture.Forget();
-                if (!taken && button is not null && button == gesture.Under())
+                // A press that moved is a drag, never a click, however it ends.
+                var held = heldPress || Gesture.Moved;
+                heldPress = false;
+                if (!taken && !held && button is not null && button == gesture.Under())
                     ClickOn2DObject(button.Name);
                 break;
         }

@@ -27,10 +27,8 @@ public sealed class Bristles : Component
         phase += Engine.Time.Delta * 14 * (0.3f + TimeScale);
         lean += (Lean - lean) * Math.Min(1, Engine.Time.Delta * 12);
         var sway = MathF.Sin(phase) * 7 * TimeScale;
+        // Only turned, never stretched: a picture drawn at another size each frame would be drawn anew each frame.
         Node.Rotation = rest + lean + sway;
-        // Bent over, the tuft is a little shorter and fuller.
-        var bend = Math.Min(1, MathF.Abs(lean + sway) / 30);
-        Node.Scale = new(1 + 0.08f * bend, 1 - 0.1f * bend);
     }
 }
 

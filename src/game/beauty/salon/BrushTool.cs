@@ -169,7 +169,7 @@ public sealed partial class BrushTool : Component
             poceoCetka = false;
             ZavrshioJeHranu();
         }
-        else if (under == rez3dKamera)
+        else if (under == rez3dKamera && !Gesture.Moved)
             KlikNa3DObjekat(under);
         if (!cancelSwipe)
             Swipe(end);

@@ -69,7 +69,11 @@ public sealed partial class FacePainter
         if (!PlayerPrefs.HasKey(MakeUpKey))
             PlayerPrefs.SetString(MakeUpKey, "set");
         PlayerPrefs.SetInt(PaintLayers.FacePaintKey, paint);
+        preen?.Invoke();
     }
+
+    /// <summary>She turns to admire a new face paint in the mirror.</summary>
+    public Action? preen;
 
     /// <summary>The closing bake, asked for by the kind menu's back key: the strokes so far are kept.</summary>
     public void SacuvajNaKraju() => PaintLayers.Painted();

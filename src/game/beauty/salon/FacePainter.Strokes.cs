@@ -20,12 +20,26 @@ public sealed partial class FacePainter
         if (vrhCetke is null || tipCetke == MakeUpKinds.PowderTool)
             return;
         var reach = vrhCetke.ScreenPosition - Gesture.Pointer;
-        foreach (var point in Gesture.Path(6))
-            StrokeTo(point + reach);
+        foreach (var point in Gesture.Path(StampStep))
+            StrokeTo(point + reach, refresh: false);
+        RefreshGlitter();
     }
 
+    /// <summary>The steps of the finger's path that the stroke follows, in pixels of the screen: finer than any stamp.</summary>
+    const float StampStep = 8;
+
+    /// <summary>What the glitter strokes of this frame touched, in pixels of the layer, for the sparkles to follow.</summary>
+    SKRectI? glitterTouched;
+
     /// <summary>Carries the stroke on to a point of the screen; off her face it breaks, and starts again on it.</summary>
-    public void StrokeTo(Vector2 screen)
+    public void StrokeTo(Vector2 screen, bool refresh = true)
+    {
+        StrokeOn(screen);
+        if (refresh)
+            RefreshGlitter();
+    }
+
+    void StrokeOn(Vector2 screen)
     {
         if (OnFace(screen) is not { } local)
         {
@@ -51,6 +65,8 @@ public sealed partial class FacePainter
         };
         var scale = width / stamp.Width * (maskaraAktivna && tipCetke == MakeUpKinds.RemoverTool ? 0.5f : 1);
         var left = layers.StampAlong(stamp, from, pixel, spacing, sinceLast, scale, tint, mask);
+        // Shown as it goes on, the very first stroke included.
+        PaintLayers.Painted();
         // The remover wipes the face paint off too, wherever it touches her face.
         if (tipCetke == MakeUpKinds.RemoverTool)
             RemoveFacePaint();
@@ -71,6 +87,11 @@ public sealed partial class FacePainter
             tipCetke == MakeUpKinds.RemoverTool ? (SKColors.White, 1.4f)
             : glitterUpaljen ? (SKColors.Black, 0.9f * brushSize)
             : (SKColors.White, brushSize);
+        // Paint without glitter on a face without any has nothing to take away.
+        if (tint == SKColors.White && !PaintLayers.GlitterShown)
+            return;
+        if (tint == SKColors.Black)
+            PaintLayers.Painted(glitter: true);
         var stamp = Spark.Value;
         PaintLayers.GlitterMask.StampAlong(
             stamp,
@@ -82,13 +103,23 @@ public sealed partial class FacePainter
             tint,
             mask
         );
-        var reach = width * scale / 2 + 2;
-        PaintLayers.RefreshSparkles(
-            (int)(MathF.Min(from.X, to.X) - reach),
-            (int)(MathF.Min(from.Y, to.Y) - reach),
-            (int)(MathF.Max(from.X, to.X) + reach),
-            (int)(MathF.Max(from.Y, to.Y) + reach)
+        var reach = (int)(width * scale / 2 + 2);
+        var touched = new SKRectI(
+            (int)MathF.Min(from.X, to.X) - reach,
+            (int)MathF.Min(from.Y, to.Y) - reach,
+            (int)MathF.Max(from.X, to.X) + reach,
+            (int)MathF.Max(from.Y, to.Y) + reach
         );
+        glitterTouched = glitterTouched is { } before ? SKRectI.Union(before, touched) : touched;
+    }
+
+    /// <summary>The sparkles made again, once, over all that this frame's glitter strokes touched.</summary>
+    void RefreshGlitter()
+    {
+        if (glitterTouched is not { } r)
+            return;
+        glitterTouched = null;
+        PaintLayers.RefreshSparkles(r.Left, r.Top, r.Right, r.Bottom);
     }
 }
 

@@ -98,7 +98,11 @@ public sealed partial class FacePainter : Component
 
     protected override void OnEnabled() => LipstickEyes(false);
 
-    protected override void OnStarted() => parPuder.Emitting = false;
+    protected override void OnStarted()
+    {
+        parPuder.Emitting = false;
+        FaceRegions.BuildAll();
+    }
 
     /// <summary>A brush was picked up: takes its colour, tip and glitter from its name.</summary>
     public void UzetaCetka(string name)
@@ -203,6 +207,11 @@ public sealed partial class FacePainter : Component
 
     protected override void OnFrame()
     {
+        // The developer's keys: the stencils drawn anew, and a word in the log that the layers stand as they are.
+        if (Engine.Input.DeveloperKey("A"))
+            FaceRegions.Rebuild();
+        if (Engine.Input.DeveloperKey("R"))
+            Log.Info("Textures Refreshed!");
         switch (Finger.Read())
         {
             case Gesture.Phase.Down:
@@ -227,6 +236,17 @@ public sealed partial class FacePainter : Component
             StrokeAlongPath();
         if (aktivanKarmin && vrhCetke is not null)
             face.Follow = LookAt(vrhCetke.ScreenPosition);
+        else if (!idle)
+            face.Follow = BrushLook();
+    }
+
+    /// <summary>Where the tools' look-follow values turn her eyes: towards the brush in hand.</summary>
+    Vector2 BrushLook()
+    {
+        var x = headAnimator.GetFloat("pozicijaXSenka") + headAnimator.GetFloat("pozicijaXRumenilo");
+        var y = -headAnimator.GetFloat("pozicijaYSenka") - headAnimator.GetFloat("pozicijaYRuz") / 2;
+        var look = new Vector2(x, y);
+        return look.LengthSquared() > 1 ? Vector2.Normalize(look) : look;
     }
 
     void Released(string under)
@@ -235,6 +255,7 @@ public sealed partial class FacePainter : Component
         if (!idle)
         {
             LipstickEyes(false);
+            face.Follow = Vector2.Zero;
             idle = true;
             StartReaction(false);
             Bake();

@@ -28,6 +28,14 @@ public static class FaceRegions
 
     static readonly Dictionary<FaceRegion, PixelCanvas> Built = [];
 
+    /// <summary>Draws the stencils anew when next asked for: a developer's aid while their shapes are tuned.</summary>
+    public static void Rebuild()
+    {
+        foreach (var mask in Built.Values)
+            mask.Dispose();
+        Built.Clear();
+    }
+
     /// <summary>The stencil of a region, made the first time it is asked for.</summary>
     public static PixelCanvas Mask(FaceRegion region)
     {
@@ -36,7 +44,15 @@ public static class FaceRegions
         var mask = new PixelCanvas(PaintLayers.FaceSide, PaintLayers.FaceSide);
         var solid = new SKColor(0xffffffff);
         mask.Map((column, row, _) => Allows(region, ToLayer(column, row)) ? SKColors.Transparent : solid);
-        return Built[region] = mask;
+        Built[region] = mask;
+        return mask;
+    }
+
+    /// <summary>Draws every stencil now, as the salon starts, so that no stroke waits for one.</summary>
+    public static void BuildAll()
+    {
+        foreach (var region in Enum.GetValues<FaceRegion>())
+            Mask(region);
     }
 
     /// <summary>A pixel of the layer (rows from the bottom) as a point of the make-up square.</summary>
@@ -78,28 +94,52 @@ public static class FaceRegions
             FaceRegion.Lashes => lashes,
             FaceRegion.Face => !lashes,
             FaceRegion.Eyelids => !lashes && OnLids(p),
-            FaceRegion.Cheeks => !lashes && !InEye(p, 1.05f) && Cheeks.Any(c => Vector2.Distance(c, p) < 60),
+            FaceRegion.Cheeks => !lashes && !InEye(p, 1.05f) && OnCheeks(p),
             FaceRegion.Lips => !lashes && Inside(p - Mouth, 50, 30),
             _ => false,
         };
     }
 
+    // Each test looks at both eyes or both cheeks in a plain loop: they run for every pixel of every stencil.
+
     /// <summary>A band along the top of each eye, where her lashes grow, with the flick at the outer corner.</summary>
-    static bool OnLashes(Vector2 p) =>
-        PaintLayer.EyesAt.Any(eye =>
+    static bool OnLashes(Vector2 p)
+    {
+        foreach (var eye in PaintLayer.EyesAt)
         {
             var q = new Vector2((p.X - eye.X) / EyeRx, (p.Y - eye.Y) / EyeRy);
             var r = q.Length();
             var outer = MathF.Sign(eye.X) * q.X;
-            return q.Y < -0.25f && r > 0.88f && r < (outer > 0.5f ? 1.42f : 1.24f);
-        });
+            if (q.Y < -0.25f && r > 0.88f && r < (outer > 0.5f ? 1.42f : 1.24f))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The lid and the fold above it, up to the brow: an oval standing over the eye.</summary>
-    static bool OnLids(Vector2 p) =>
-        PaintLayer.EyesAt.Any(eye => Inside(p - (eye - new Vector2(0, 30)), EyeRx + 12, EyeRy + 26));
+    static bool OnLids(Vector2 p)
+    {
+        foreach (var eye in PaintLayer.EyesAt)
+            if (Inside(p - (eye - new Vector2(0, 30)), EyeRx + 12, EyeRy + 26))
+                return true;
+        return false;
+    }
 
-    static bool InEye(Vector2 p, float grow) =>
-        PaintLayer.EyesAt.Any(eye => Inside(p - eye, EyeRx * grow, EyeRy * grow));
+    static bool OnCheeks(Vector2 p)
+    {
+        foreach (var cheek in Cheeks)
+            if (Vector2.DistanceSquared(cheek, p) < 60 * 60)
+                return true;
+        return false;
+    }
+
+    static bool InEye(Vector2 p, float grow)
+    {
+        foreach (var eye in PaintLayer.EyesAt)
+            if (Inside(p - eye, EyeRx * grow, EyeRy * grow))
+                return true;
+        return false;
+    }
 
     static bool Inside(Vector2 d, float rx, float ry) => d.X * d.X / (rx * rx) + d.Y * d.Y / (ry * ry) <= 1;
 }

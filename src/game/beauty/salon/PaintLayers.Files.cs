@@ -119,4 +119,43 @@ public static partial class PaintLayers
         }
         return Shipped(side);
     }
+
+    /// <summary>
+    /// Takes all her make-up off: both make-up layers back to their first-run copies, the face paint off, and no
+    /// make-up counted; then the pictures are written. No screen asks for it yet.
+    /// </summary>
+    public static void RemoveFullMakeUp()
+    {
+        var layers = Loaded();
+        foreach (var (copy, canvas) in new[] { (MakeUpCopy, layers.Face), (GlitterCopy, layers.Glitter) })
+            if (PixelCanvas.Load(Engine.Files, copy) is { Width: FaceSide, Height: FaceSide } original)
+                using (original)
+                    canvas.CopyFrom(original);
+        SparkleOver(layers.Glitter, layers.Sparkles, 0, 0, FaceSide - 1, FaceSide - 1);
+        PlayerPrefs.DeleteKey(FacePaintKey);
+        PlayerPrefs.DeleteKey(FacePainter.MakeUpKey);
+        SaveMakeUp();
+    }
+
+    /// <summary>Wipes her lips clean on both make-up layers: the block of the mouth, rows counted from the bottom.</summary>
+    public static void RemoveLipstick()
+    {
+        var layers = Loaded();
+        layers.Face.Erase(396, 56, 609, 109);
+        layers.Glitter.Erase(396, 56, 609, 109);
+        SparkleOver(layers.Glitter, layers.Sparkles, 396, 56, 609, 109);
+    }
+
+    /// <summary>Her nail colour fades a step towards white, and loses its see-through.</summary>
+    public static void DecayNailsAfterTime() =>
+        Loaded()
+            .Nails.Map(
+                (_, _, pixel) =>
+                    new(
+                        (byte)Math.Min(255, pixel.Red + 26),
+                        (byte)Math.Min(255, pixel.Green + 26),
+                        (byte)Math.Min(255, pixel.Blue + 26),
+                        255
+                    )
+            );
 }

@@ -49,6 +49,7 @@ public static partial class SalonScene
             .Named("PowderPuff")
             .Sized(60, 60);
         var set = BuildMakeUpSet(puppet, touches, powder);
+        set.Painter.preen = () => animation.PlayAnimation(1);
         set.Root.Tree().First(node => node.Name == FacePainter.PowderName).Child("Brush").Add(powder);
         var makeUpHud = Group("MakeUpHud");
         var screen = Group("MakeUp", set.Root, makeUpHud);

@@ -220,7 +220,7 @@ public static partial class SalonScene
         else
         {
             entry.picture = () => BrushArt.Brush(row, item, out _).Scaled(0.85f).Turned(-30);
-            entry.tip = () => Picture("ui/swatch").Fitted(150).Tinted(item.Paint());
+            entry.tip = () => Picture("ui/swatch").Fitted(96).Tinted(item.Paint());
         }
         return entry;
     }

@@ -98,6 +98,8 @@ public sealed class MirrorTests : GameTest
         Assert.NotEmpty(Painted());
         Painter.SetFacePaint(2);
         Assert.Equal(2, PaintLayers.FacePaint);
+        // She turns to admire it; the wipe waits till she faces the mirror again.
+        Game.Wait(4);
 
         Game.Press(FacePainter.RemoverName);
         var tip = Painter.removerTip;
@@ -203,5 +205,48 @@ public sealed class MirrorTests : GameTest
                 seen.Add(id);
         }
         Assert.Equal([mood, 1010], seen);
+    }
+
+    [Fact]
+    public void The_scene_holds_what_the_rules_lean_on()
+    {
+        var catalogue = MakeUpCatalogue.Current;
+        foreach (
+            var kind in new[]
+            {
+                MakeUpKinds.EyeShadow,
+                MakeUpKinds.Blush,
+                MakeUpKinds.Mascara,
+                MakeUpKinds.FacePaint,
+                MakeUpKinds.Lipstick,
+            }
+        )
+            Assert.Contains(catalogue.Of(kind), item => item.owned && item.price == 0);
+        Assert.All(
+            catalogue.Of(MakeUpKinds.FacePaint).Concat(catalogue.eyeShadows),
+            item => Assert.True(item.owned || item.price > 0)
+        );
+
+        Enter();
+        for (var tab = 0; tab < 5; tab++)
+        {
+            Salon.SetSelectedMakeUpObjects(tab);
+            Game.Frames(1);
+            // The remover stands beside every row, the mascara's too, or lashes once painted could never be wiped.
+            Assert.True(Node.Find(FacePainter.RemoverName) is { IsActive: true }, $"tab {tab}");
+        }
+        // Each stencil rides in its own tool panel, and shows only with it.
+        Assert.All(Painter.maskeSminka, mask => Assert.EndsWith("Panel", mask.Parent!.Name));
+
+        // A face paint's marker lies below its button and never covers it.
+        Salon.SetSelectedMakeUpObjects(4);
+        Game.Frames(1);
+        for (var n = 1; n <= PaintLayers.FacePaints; n++)
+        {
+            var button = Node.Find(FacePaintTool.ButtonPrefix + n)!;
+            var marker = Node.Find(FacePaintTool.GetPrefix + n) ?? Node.Find("FacePaint" + n)!.Children[^1];
+            var below = marker.ToScreen(new(0, -marker.Height / 2)).Y;
+            Assert.True(below > button.ToScreen(new(0, button.Height / 2)).Y, $"face paint {n}");
+        }
     }
 }
