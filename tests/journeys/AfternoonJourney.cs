@@ -78,7 +78,7 @@ public sealed class AfternoonJourney : Journey
         }
     }
 
-    /// <summary>Whether a bit of one of the wardrobe's stored arrays of marks is set.</summary>
+    /// <summary>Whether a mark of one of the game's stored arrays of marks is set.</summary>
     static bool Marked(JsonNode prefs, string key, int index)
     {
         if (!prefs.HasPref(key))
@@ -224,16 +224,19 @@ public sealed class AfternoonJourney : Journey
         Then(Do($"{leave}; until scene 16 20; wait 1"), Clear, Do("tap BackFromMiniGames; wait 1"), ToTown);
 
     /// <summary>A mini-game played to its end screen; the score it stores there says it was reached.</summary>
-    static Leg MiniGame(string name, int game, int scene, Action<Session> toTheEnd, string leave, string score) =>
-        new(
+    static Leg MiniGame(string name, int game, int scene, Action<Session> toTheEnd, string leave, string score)
+    {
+        return new(
             name,
             IntoTheGame(game, scene),
             toTheEnd,
             Then(IntoTheGame(game, scene), toTheEnd),
             FromTheGame(leave),
-            Anything,
-            prefs => Assert.True(prefs.HasPref(score), $"The {name} stored no \"{score}\".")
+            Scored,
+            Scored
         );
+        void Scored(JsonNode prefs) => Assert.True(prefs.HasPref(score), $"The {name} stored no \"{score}\".");
+    }
 
     const string EndScreen = "LeaderboardsButton";
 
