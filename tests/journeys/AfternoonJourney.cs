@@ -561,13 +561,14 @@ public sealed class AfternoonJourney : Journey
     }
 
     /// <summary>
-    /// What the whole road keeps: every leg's, the chest's items handed to the wardrobe at the first home start after
-    /// it, and the save slot's file.
+    /// What the whole road keeps: every leg's, the chest's and the calendar's items handed to the wardrobe at the
+    /// first home start after them, and the save slot's file.
     /// </summary>
     void AfterTheRoad(JsonNode prefs, List<Leg> done)
     {
         Holds(prefs, done);
         Assert.Equal("unlocked", prefs.Pref<string>("PremiumChestUnlocked"));
+        Assert.False(prefs.HasPref(DailyRewardCalendar.ItemsWaitingKey));
         Assert.True(File.Exists(Path.Join(DataFolder, "playerInfo2.dat")));
     }
 
