@@ -53,6 +53,36 @@ public sealed class RatingTests : GameTest
     }
 
     [Fact]
+    public void Every_button_drawn_on_the_about_page_takes_a_tap_and_leads_somewhere()
+    {
+        Hub.Router.TurnOnAboutDeveloper();
+        Game.Wait(1);
+        var page = Node.Find("3.AboutDeveloper")!;
+        var drawn = page.Tree()
+            .Where(node => node.Name.EndsWith("Button", StringComparison.Ordinal) && Seen(node))
+            .Select(node => node.Name)
+            .Where(name => name != "BackFromAboutDeveloper")
+            .ToList();
+        Assert.NotEmpty(drawn);
+        foreach (var name in drawn)
+        {
+            Game.Tap(name);
+            Game.Wait(0.5);
+            Assert.True(Node.Find("ServicesOverlay") is not null, name + " leads nowhere");
+            Game.Tap("OverlayCloseButton");
+            Game.Until(() => !Game.Loop.InBackground && Node.Find("ServicesOverlay") is null, 5);
+        }
+    }
+
+    static bool Seen(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+            if (!at.Shown || at.Alpha <= 0)
+                return false;
+        return true;
+    }
+
+    [Fact]
     public void The_help_dialog_opens_the_about_and_credits_pages_and_their_links()
     {
         Hub.Router.TurnOnLegalAndSupportDialog();

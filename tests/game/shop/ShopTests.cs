@@ -220,6 +220,40 @@ public sealed class ShopTests : GameTest
         Assert.Null(UltimateController._instance.dialogController.OpenSlot);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_exchange_dialog_turns_diamonds_into_the_missing_coins_or_says_they_are_short(
+        int short_,
+        bool exchanged
+    )
+    {
+        OpenShop(ShopTab.Coins);
+        Hub.Router.TurnOffAllDialogs();
+        Hub.Router.TurnOnPreviousRoom();
+        (Constants.brojKoinaKojiFaleDoCene, Constants.brojDijamantaZaTrade) = (240, 3);
+        Hub.Wallet.DecreaseNumberOfDiamonds(Constants.brojDijamanata);
+        Hub.Wallet.IncreaseNumberOfDiamonds(3 - short_);
+        var coins = Constants.brojKoina;
+        Hub.Router.TurnOnExchangeDialog();
+        Game.Wait(0.5);
+        Assert.Contains(Texts.ExchangeQuestion.Filled(240), Targets.Labels());
+        Game.Tap(CurrencyExchangeDialog.Buttons.BuyWithDiamondsButton);
+        Game.Wait(0.5);
+        var open = UltimateController._instance.dialogController.OpenSlot;
+        if (exchanged)
+        {
+            Assert.Equal((coins + 240, 0), (Constants.brojKoina, Constants.brojDijamanata));
+            Assert.Equal((coins + 240, 0), (PlayerPrefs.GetInt("Coins"), PlayerPrefs.GetInt("Diamonds")));
+            Assert.Null(open);
+        }
+        else
+        {
+            Assert.Equal((coins, 2), (Constants.brojKoina, Constants.brojDijamanata));
+            Assert.Equal(DialogSlot.NotEnoughDiamonds, open);
+        }
+    }
+
     [Fact]
     public void Restoring_purchases_says_that_it_is_not_supported_here()
     {

@@ -51,6 +51,7 @@ public static class WindowTable
             [DialogSlot.AfterShowerVideo] = AfterShowerDialog.Build,
             [DialogSlot.NotEnoughDiamonds] = NotEnoughDiamondsDialog.Build,
             [DialogSlot.NotEnoughCoins] = NotEnoughCoinsDialog.Build,
+            [DialogSlot.Exchange] = CurrencyExchangeDialog.Build,
             [DialogSlot.PremiumChest] = PremiumChestDialog.Build,
             [DialogSlot.LuxuryChest] = LuxuryChestDialog.Build,
             [DialogSlot.RoyalChest] = RoyalChestDialog.Build,

@@ -98,19 +98,17 @@ public sealed class AboutDeveloper() : LegalScreen("BackFromAboutDeveloper")
         ("YoutubeButton", "video", Texts.AboutVideos),
         ("MailButton", "mail", Texts.AboutMail),
         (Buttons.RateUsButton, "star", Texts.AboutRate),
-        ("UpdateGameButton", "sparkle", Texts.AboutUpdate),
     ];
 
-    public required Node rateUsButton,
-        updateButton;
-    public bool updateAvailable;
+    // No update button: there is nothing here to update from, and a button that can never be pressed only puzzles.
+    public required Node rateUsButton;
 
     public static Node Build()
     {
         var buttons = Links.Select(link => Button(link.Button, link.Icon, link.Caption, Tone.Plain, 440)).ToArray();
         return FullScreen(
             "3.AboutDeveloper",
-            new AboutDeveloper { rateUsButton = buttons[4], updateButton = buttons[5] },
+            new AboutDeveloper { rateUsButton = buttons[4] },
             Texts.AboutTitle,
             "BackFromAboutDeveloper",
             Card(
@@ -123,12 +121,7 @@ public sealed class AboutDeveloper() : LegalScreen("BackFromAboutDeveloper")
         );
     }
 
-    protected override void OnEnabled()
-    {
-        rateUsButton.Shown = !PlayerPrefs.HasKey("GameRated");
-        updateButton.Alpha = updateAvailable ? 1 : 0.5f;
-        updateButton.Hit = updateAvailable ? HitShape.Box : null;
-    }
+    protected override void OnEnabled() => rateUsButton.Shown = !PlayerPrefs.HasKey("GameRated");
 
     protected override void Clicked(string name)
     {

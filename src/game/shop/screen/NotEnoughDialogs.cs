@@ -94,3 +94,55 @@ public sealed class NotEnoughDiamondsDialog : ShortOfCurrencyDialog
             Hub.Router.TurnOffAllDialogs();
     }
 }
+
+/// <summary>
+/// Dialog 11: the coins missing for a price, offered for diamonds. Buying pays and grants in one write, or says
+/// that the diamonds are short too; the cross and the back key close it without a sound.
+/// </summary>
+public sealed class CurrencyExchangeDialog : Window
+{
+    /// <summary>The names of the buttons that its handler answers.</summary>
+    public static class Buttons
+    {
+        public const string BuyWithDiamondsButton = "BuyWithDiamondsButton";
+    }
+
+    Label missingCoinsValueTXT = null!,
+        diamondPriceTXT = null!;
+
+    public static Node Build()
+    {
+        var dialog = new CurrencyExchangeDialog();
+        return Dialog(
+            "11.CurrencyExchangeDialog",
+            dialog,
+            Texts.ExchangeTitle,
+            Icon("coin", 260).With(Motion.Float()),
+            Text("", 50, 760, 200).As(out dialog.missingCoinsValueTXT),
+            PriceButton(Buttons.BuyWithDiamondsButton, "diamond", out dialog.diamondPriceTXT, 400)
+        );
+    }
+
+    protected override void OnEnabled()
+    {
+        missingCoinsValueTXT.Text = Texts.ExchangeQuestion.Filled(Constants.brojKoinaKojiFaleDoCene);
+        diamondPriceTXT.Text = Constants.brojDijamantaZaTrade.ToString();
+    }
+
+    public override void ClickOn2DObject(string name)
+    {
+        if (name == CloseButtonName)
+            Back();
+        else if (name == Buttons.BuyWithDiamondsButton)
+            Hub.Wallet.Pay(
+                Price.Diamonds(Constants.brojDijamantaZaTrade),
+                () =>
+                {
+                    Hub.Wallet.Give(new(Coins: Constants.brojKoinaKojiFaleDoCene), missingCoinsValueTXT);
+                    Close();
+                }
+            );
+    }
+
+    protected override void Back() => Hub.Router.TurnOffAllDialogs();
+}

@@ -6,5 +6,7 @@ public static partial class Texts
         NotEnoughCoinsText = Ui(),
         NotEnoughDiamondsTitle = Ui(),
         NotEnoughDiamondsText = Ui(),
-        GetMoreCurrency = Ui();
+        GetMoreCurrency = Ui(),
+        ExchangeTitle = Ui(),
+        ExchangeQuestion = Ui();
 }
