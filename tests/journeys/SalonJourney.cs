@@ -96,7 +96,7 @@ public sealed class SalonJourney : Journey
             tap FacePaintButton4; wait 1; tap WatchVideoButton; wait 6; tap OverlayConfirmButton; wait 1; state
             tap FacePaintButton4; wait 1; state; prefs
             tap MapButton; until scene 4 10; until target HomeSnapButton; tap BeautySnapButton; wait 2; tap BeautySalon
-            until scene 6 10; wait 3; {ToFourthPaint}; state; quit
+            until scene 6 10; wait 3; {ToFourthPaint}; state; quit; prefs
             """
         );
         var (locked, lent, wornAgain, worn, nextVisit) = (answers[0], answers[1], answers[2], answers[3], answers[4]);
@@ -107,5 +107,7 @@ public sealed class SalonJourney : Journey
         Assert.DoesNotContain("UnlockForeverButton", wornAgain.TargetNames());
         Assert.Equal(3, worn.Pref<int>(PaintLayers.FacePaintKey));
         Assert.Contains("GetButtonFacePaint4", nextVisit.TargetNames());
+        // Nor is it on her face any longer.
+        Assert.Null(answers[5]["prefs"]![PaintLayers.FacePaintKey]);
     }
 }

@@ -30,21 +30,31 @@ public sealed class Monkey : IDisposable
     public const int PatienceActs = 40;
 
     readonly Save save;
+    readonly int? startIn;
     readonly List<string> played = [];
     readonly List<string> logErrors = [];
     readonly List<string> nowhere = [];
+
+    /// <summary>Buttons that gave a reward at each of two quick taps.</summary>
+    readonly List<string> paidTwice = [];
     Scratch folder = new();
     Player? game;
     readonly IReadOnlyDictionary<int, Func<Node>> scenes;
     string lastSignature = "";
     int sameFor;
 
+    /// <summary>How often the monkey's finger has gone to each name: a curious one goes where it has been least.</summary>
+    readonly Dictionary<string, int> tapped = new(StringComparer.Ordinal);
+
     /// <summary>How many acts of the list the last replay played before a rule broke, or all of them.</summary>
     int replayed;
 
-    /// <summary>A monkey on that save; a test of the monkey itself can give it scenes of its own.</summary>
-    public Monkey(Save save, IReadOnlyDictionary<int, Func<Node>>? scenes = null) =>
-        (this.save, this.scenes) = (save, scenes ?? Scenes.All);
+    /// <summary>
+    /// A monkey on that save, let loose where the game starts or in a scene it walks into at once; a test of the
+    /// monkey itself can give it scenes of its own.
+    /// </summary>
+    public Monkey(Save save, int? startIn = null, IReadOnlyDictionary<int, Func<Node>>? scenes = null) =>
+        (this.save, this.startIn, this.scenes) = (save, startIn, scenes ?? Scenes.All);
 
     Player Game => game ?? throw new InvalidOperationException("The monkey has no game.");
 
@@ -125,14 +135,21 @@ public sealed class Monkey : IDisposable
     void Begin()
     {
         played.Clear();
+        tapped.Clear();
         logErrors.Clear();
         nowhere.Clear();
+        paidTwice.Clear();
         (lastSignature, sameFor) = ("", 0);
         Open(Start);
         if (save == Save.Advanced)
             StoreAdvancedSave();
         Game.Launch();
         Game.Wait(1);
+        if (startIn is not { } scene)
+            return;
+        Game.Wait(4);
+        Game.Loop.World.Load(scene);
+        Game.Wait(2);
     }
 
     void Open(DateTimeOffset now)
@@ -219,7 +236,17 @@ public sealed class Monkey : IDisposable
     {
         var targets = Targets.All().Select(target => target.Name).Distinct().ToList();
         var roll = die.Next(100);
-        string Target() => targets.Count > 0 && die.Next(10) > 0 ? targets[die.Next(targets.Count)] : Point();
+        string Target() =>
+            targets.Count == 0 || die.Next(10) == 0 ? Point()
+            : die.Next(3) == 0 ? LeastTapped()
+            : targets[die.Next(targets.Count)];
+        // A button seldom pressed leads on to screens that random taps seldom reach, as the games behind a menu.
+        string LeastTapped()
+        {
+            var fewest = targets.Min(name => tapped.GetValueOrDefault(name));
+            var least = targets.Where(name => tapped.GetValueOrDefault(name) == fewest).ToList();
+            return least[die.Next(least.Count)];
+        }
         string Point() => $"{die.Next(Engine.Width)},{die.Next(Engine.Height)}";
         return roll switch
         {
@@ -264,15 +291,29 @@ public sealed class Monkey : IDisposable
     void Perform(string act)
     {
         var words = act.Split(' ');
+        if (words is ["tap" or "double" or "drag", var finger, ..])
+            tapped[finger] = tapped.GetValueOrDefault(finger) + 1;
         switch (words)
         {
             case ["tap", var target]:
                 Game.Tap(target);
                 break;
             case ["double", var target]:
+                var before = (Constants.brojKoina, Constants.brojDijamanata);
                 Game.Tap(target);
                 Game.Frames(4);
+                var between = (Constants.brojKoina, Constants.brojDijamanata);
                 Game.Tap(target);
+                Game.Frames(4);
+                // A game's own pieces may pay at every tap, as a pond of frogs solved at each; a button may not.
+                if (
+                    IsButton(target)
+                    && Gift(before, between)
+                    && Gift(between, (Constants.brojKoina, Constants.brojDijamanata))
+                )
+                    paidTwice.Add(
+                        $"{target}: {before} then {between} then {(Constants.brojKoina, Constants.brojDijamanata)}"
+                    );
                 break;
             case ["drag", var from, var to]:
                 Game.Press(from);
@@ -299,6 +340,13 @@ public sealed class Monkey : IDisposable
         Game.Frames(6);
     }
 
+    static bool IsButton(string name) =>
+        name.Contains("Button", StringComparison.Ordinal) || name.Contains("Dugme", StringComparison.Ordinal);
+
+    /// <summary>The balance rose and nothing was spent for it: a reward.</summary>
+    static bool Gift((int Coins, int Diamonds) from, (int Coins, int Diamonds) to) =>
+        to.Coins >= from.Coins && to.Diamonds >= from.Diamonds && to != from;
+
     static double Parse(string seconds) => double.Parse(seconds, CultureInfo.InvariantCulture);
 
     /// <summary>Scene, open windows, the services' pages and the home's room: what a way on must change.</summary>
@@ -318,6 +366,8 @@ public sealed class Monkey : IDisposable
             return "exception in the log: " + logErrors[0];
         if (nowhere.Count > 0)
             return "a way to nowhere: " + nowhere[0];
+        if (paidTwice.Count > 0)
+            return "a payout twice: " + paidTwice[0];
         if (Constants.brojKoina < 0 || Constants.brojDijamanata < 0)
             return $"negative balance: {Constants.brojKoina} coins, {Constants.brojDijamanata} diamonds";
         if (PlayerPrefs.GetInt(CoinsController.CoinsKey) < 0 || PlayerPrefs.GetInt(CoinsController.DiamondsKey) < 0)

@@ -180,6 +180,40 @@ public sealed class EngineTests : GameTest
 
 public sealed class DrawingTests : GameTest
 {
+    sealed class Counted : Node
+    {
+        public int Draws;
+
+        protected override void Draw(in DrawContext context) => Draws++;
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, false, false)]
+    [InlineData(0.5f, 1f, false, true)]
+    [InlineData(1f, 0.9f, false, true)]
+    [InlineData(1f, 1f, true, true)]
+    public void What_an_opaque_page_hides_from_the_whole_screen_is_not_drawn(
+        float alpha,
+        float scale,
+        bool pageCameraBlank,
+        bool beneathDrawn
+    )
+    {
+        var beneath = new Counted().Sized(100, 100);
+        Show(new Camera("Scene", 0).Holding(beneath));
+        var page = Show(
+            new Camera("Page", 10).Holding(
+                new Box(SKColors.White).Sized(Engine.Width, Engine.Height).Covering().Faded(alpha).Scaled(scale)
+            )
+        );
+        page.Draws = !pageCameraBlank;
+        Game.Frames(1);
+
+        Game.Loop.Renderer.Capture(0.1f);
+
+        Assert.Equal(beneathDrawn, beneath.Draws > 0);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

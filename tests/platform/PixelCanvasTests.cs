@@ -52,6 +52,20 @@ public sealed class PixelCanvasTests : IDisposable
     }
 
     [Fact]
+    public void A_partly_solid_mask_lets_that_much_less_paint_through()
+    {
+        using var canvas = new PixelCanvas(4, 1);
+        using var mask = new PixelCanvas(4, 1);
+        mask.Map((x, _, _) => SKColors.White.WithAlpha((byte)(x * 85)));
+
+        canvas.Stamp(Solid(4), new(2, 0.5f), tint: Red, mask: mask);
+
+        // Red over white: green and blue fade as more of the red comes through.
+        Assert.Equal([0, 85, 170, 255], Enumerable.Range(0, 4).Select(x => (int)canvas[x, 0].Green));
+        Assert.All(Enumerable.Range(0, 4), x => Assert.Equal(255, canvas[x, 0].Red));
+    }
+
+    [Fact]
     public void A_stroke_keeps_the_same_spacing_however_its_path_is_cut_into_segments()
     {
         using var whole = new PixelCanvas(60, 3);

@@ -26,6 +26,9 @@ public static partial class PaintLayers
 
     public const string FacePaintKey = "FacePaintSet";
 
+    /// <summary>The row of face paints that are hers for good, as the salon stores it.</summary>
+    public const string OwnedFacePaintsKey = "UnlockedFacePaintBrushes";
+
     /// <summary>Where each nail takes its colour on the nail picture: four a paw, her left paw first.</summary>
     public static readonly Vector2[] NailSpots =
     [
@@ -33,6 +36,7 @@ public static partial class PaintLayers
     ];
 
     static Layers? loaded;
+    static GameLoop? loanChecked;
 
     /// <summary>
     /// Her make-up, a square over her face from the top of her brow to below her chin: her eyes lie at 0.61 of its
@@ -88,6 +92,19 @@ public static partial class PaintLayers
             ? paint
             : null;
 
+    /// <summary>
+    /// Takes off the face paint she wears if it is not hers for good: one lent by a video lasts the visit it was lent
+    /// in. Until the salon has stored what she owns, nothing could have been lent, and what she wears stays on.
+    /// </summary>
+    public static void TakeOffLentFacePaint()
+    {
+        loanChecked = Engine.Loop;
+        if (FacePaint is not { } paint || !PlayerPrefs.HasKey(OwnedFacePaintsKey))
+            return;
+        if (!TypedPrefs.GetBoolArray(OwnedFacePaintsKey).ElementAtOrDefault(paint))
+            PlayerPrefs.DeleteKey(FacePaintKey);
+    }
+
     /// <summary>The picture of a face paint, drawn over the same square as the make-up.</summary>
     public static string FacePaintPicture(int paint) => $"salon/facepaint/{paint + 1}";
 
@@ -120,6 +137,9 @@ public static partial class PaintLayers
         if (loaded is { } known && known.Run == Engine.Loop)
             return known;
         KeepFirstRunCopies();
+        // A loan ends with the run of the game it was made in; the salon's own reload after a visit keeps it.
+        if (loanChecked != Engine.Loop)
+            TakeOffLentFacePaint();
         var face = Read(MakeUpFile, MakeUpCopy, FaceSide);
         var glitter = Read(GlitterFile, GlitterCopy, FaceSide);
         var sparkles = new PixelCanvas(FaceSide, FaceSide);
@@ -169,7 +189,7 @@ public static partial class PaintLayers
             any |= dark;
             // A fixed scatter, the same wherever and whenever the glitter is laid: bright specks, pink ones, and
             // a faint sheen between them.
-            var speck = (uint)(x * 73856093 ^ row * 19349663) * 2654435761u >> 22;
+            var speck = Speck(x, row) >> 22;
             sparkles[x, row] =
                 !dark ? SKColors.Transparent
                 : speck < 22 ? SKColors.White
@@ -177,6 +197,20 @@ public static partial class PaintLayers
                 : new(0x28ffffff);
         }
         return any;
+    }
+
+    /// <summary>
+    /// A number for a pixel that shows no pattern across its neighbours, so that the specks are strewn rather than
+    /// lined up in hatching.
+    /// </summary>
+    static uint Speck(int x, int y)
+    {
+        var h = (uint)x * 0x9e3779b1u + (uint)y * 0x85ebca77u;
+        h ^= h >> 15;
+        h *= 0x2c1b3c6du;
+        h ^= h >> 12;
+        h *= 0x297a2d39u;
+        return h ^ h >> 15;
     }
 
     /// <summary>The layers of one run of the game.</summary>

@@ -103,6 +103,8 @@ public sealed class Strand : Node
         }
         var canvas = context.Canvas;
         var paint = context.Fill(SKColors.White);
+        // A capsule's picture has a clear margin all round, so its turned edges need no smoothing of their own.
+        paint.IsAntialias = false;
         canvas.Save();
         canvas.Scale(keep, 1);
         for (var pass = 0; pass < 2; pass++)

@@ -442,6 +442,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
 
     void OpenUpgrades()
     {
+        // Only the four rooms are furnished: the dress-up corner has nothing to build.
+        if (Constants.currentRoom is < 0 or > 3)
+            return;
         roomUpgradeOpened = true;
         micHandPointer.Shown = false;
         Hub.Sound.PlaySound(Sounds.Click);

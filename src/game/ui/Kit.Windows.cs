@@ -49,7 +49,7 @@ public static partial class Kit
         Group(
                 name,
                 [
-                    Picture("ui/backdrop"),
+                    Picture("ui/backdrop").Covering(),
                     .. content,
                     Ribbon(Text(title, 64, 520, 100)).At(30, -846).With(Motion.PopIn()),
                     BackButton(backButton).At(-450, -850),

@@ -18,11 +18,22 @@ public sealed class Offscreen : IDisposable
     /// Draws on black and makes a picture without transparency, which is drawn without blending and so costs
     /// far less: for a drawing that covers the whole picture.
     /// </param>
-    public Offscreen(SKSizeI pixels, Vector2 origin, float scale = 1, bool opaque = false)
+    /// <param name="device">
+    /// The screen's device, to draw there and keep the picture there: for one drawn from pictures that live there.
+    /// </param>
+    public Offscreen(
+        SKSizeI pixels,
+        Vector2 origin,
+        float scale = 1,
+        bool opaque = false,
+        GRRecordingContext? device = null
+    )
     {
         var info = new SKImageInfo(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height));
+        if (opaque)
+            info = info.WithAlphaType(SKAlphaType.Opaque);
         surface =
-            SKSurface.Create(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info)
+            (device is null ? SKSurface.Create(info) : SKSurface.Create(device, false, info))
             ?? throw new ArgumentException($"No picture of {pixels.Width} x {pixels.Height} can be made.");
         (this.origin, this.scale, ground) = (origin, scale, opaque ? SKColors.Black : SKColors.Transparent);
     }
@@ -51,9 +62,15 @@ public sealed class Offscreen : IDisposable
         return offscreen.Render(node);
     }
 
-    public static SKImage Draw(SKSizeI pixels, Vector2 origin, float scale, Action<DrawContext> paint)
+    public static SKImage Draw(
+        SKSizeI pixels,
+        Vector2 origin,
+        float scale,
+        Action<DrawContext> paint,
+        GRRecordingContext? device = null
+    )
     {
-        using var offscreen = new Offscreen(pixels, origin, scale);
+        using var offscreen = new Offscreen(pixels, origin, scale, device: device);
         return offscreen.Draw(paint);
     }
 

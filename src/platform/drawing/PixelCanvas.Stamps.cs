@@ -6,7 +6,9 @@ public sealed partial class PixelCanvas
     /// <summary>
     /// Lays a stamp with its middle at a point of this canvas (in pixels, rows from the bottom), scaled and tinted:
     /// each of its colours is multiplied by the tint and blended over the pixel beneath. With a mask of this
-    /// canvas's size, paint lands only where the mask is clear, as through a stencil whose solid parts cover.
+    /// canvas's size, paint lands only where the mask is clear, as through a stencil whose solid parts cover: a
+    /// partly solid mask lets that much less of the paint through, so that a stencil with soft edges gives soft edges.
+    /// The stamp is scaled and tinted once for each size and tint, and laid on whole pixels from then on.
     /// </summary>
     public void Stamp(
         PixelCanvas stamp,
@@ -22,31 +24,77 @@ public sealed partial class PixelCanvas
             );
         if (scale <= 0)
             return;
-        var colour = tint ?? SKColors.White;
-        var (tr, tg, tb, ta) = (colour.Red / 255f, colour.Green / 255f, colour.Blue / 255f, colour.Alpha / 255f);
-        var half = new Vector2(stamp.Width, stamp.Height) * scale / 2;
-        var left = Math.Max(0, (int)MathF.Floor(centre.X - half.X));
-        var right = Math.Min(Width - 1, (int)MathF.Ceiling(centre.X + half.X));
-        var bottom = Math.Max(0, (int)MathF.Floor(centre.Y - half.Y));
-        var top = Math.Min(Height - 1, (int)MathF.Ceiling(centre.Y + half.Y));
+        var laid = stamp.Laid(scale, tint ?? SKColors.White);
+        var side = laid.Side;
+        var left0 = (int)MathF.Floor(centre.X - side / 2f + 0.5f);
+        var bottom0 = (int)MathF.Floor(centre.Y - side / 2f + 0.5f);
+        var left = Math.Max(0, left0);
+        var right = Math.Min(Width - 1, left0 + side - 1);
+        var bottom = Math.Max(0, bottom0);
+        var top = Math.Min(Height - 1, bottom0 + side - 1);
+        if (left > right || bottom > top)
+            return;
+        var colours = laid.Colours;
         for (var row = bottom; row <= top; row++)
         {
             var line = (Height - 1 - row) * Width;
-            var y = (row + 0.5f - centre.Y) / scale + stamp.Height / 2f;
+            var from = (row - bottom0) * side - left0;
             for (var column = left; column <= right; column++)
             {
-                var x = (column + 0.5f - centre.X) / scale + stamp.Width / 2f;
-                if (x < 0 || x >= stamp.Width || y < 0 || y >= stamp.Height)
+                var over = colours[from + column];
+                var a = (int)(over >> 24);
+                if (a == 0)
                     continue;
-                if (mask is not null && mask.pixels[line + column] >> 24 >= 128)
-                    continue;
-                var (r, g, b, a) = stamp.Sample(x, y);
-                a *= ta;
-                if (a > 0)
-                    pixels[line + column] = Over(pixels[line + column], r * tr, g * tg, b * tb, a);
+                if (mask is not null)
+                {
+                    var solid = (int)(mask.pixels[line + column] >> 24);
+                    if (solid == 255)
+                        continue;
+                    a = a * (255 - solid) / 255;
+                    if (a == 0)
+                        continue;
+                }
+                pixels[line + column] = Over(pixels[line + column], over, a);
             }
         }
         Touched(left, Height - 1 - top, right, Height - 1 - bottom);
+    }
+
+    /// <summary>A stamp as it is laid at one size and tint: a square of colours, rows from the bottom.</summary>
+    sealed record LaidStamp(int Side, uint[] Colours);
+
+    /// <summary>This stamp's laid copies by size and tint: a brush keeps a few, and a change of colour adds one.</summary>
+    Dictionary<(float Scale, uint Tint), LaidStamp>? laid;
+
+    LaidStamp Laid(float scale, SKColor tint)
+    {
+        laid ??= [];
+        if (laid.TryGetValue((scale, (uint)tint), out var known))
+            return known;
+        if (laid.Count >= 32)
+            laid.Clear();
+        var side = Math.Max(1, (int)MathF.Ceiling(Math.Max(Width, Height) * scale) + 1);
+        var colours = new uint[side * side];
+        var (tr, tg, tb, ta) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f, tint.Alpha / 255f);
+        for (var j = 0; j < side; j++)
+        {
+            var y = (j + 0.5f - side / 2f) / scale + Height / 2f;
+            for (var i = 0; i < side; i++)
+            {
+                var x = (i + 0.5f - side / 2f) / scale + Width / 2f;
+                if (x < 0 || x >= Width || y < 0 || y >= Height)
+                    continue;
+                var (r, g, b, a) = Sample(x, y);
+                var alpha = (uint)MathF.Round(a * ta * 255);
+                if (alpha > 0)
+                    colours[j * side + i] =
+                        alpha << 24
+                        | (uint)MathF.Round(r * tr * 255) << 16
+                        | (uint)MathF.Round(g * tg * 255) << 8
+                        | (uint)MathF.Round(b * tb * 255);
+            }
+        }
+        return laid[(scale, (uint)tint)] = new(side, colours);
     }
 
     /// <summary>
@@ -120,16 +168,17 @@ public sealed partial class PixelCanvas
         return a <= 0 ? default : (r / a / 255, g / a / 255, b / a / 255, a);
     }
 
-    /// <summary>A colour of 0 to 1 a channel laid over a pixel, both unpremultiplied.</summary>
-    static uint Over(uint under, float r, float g, float b, float a)
+    /// <summary>A colour laid over a pixel with an opacity of 0 to 255, both unpremultiplied.</summary>
+    static uint Over(uint under, uint over, int a)
     {
-        var below = (under >> 24) / 255f * (1 - a);
-        var alpha = a + below;
+        var below = (int)(under >> 24) * (255 - a);
+        var alpha = a * 255 + below;
         if (alpha <= 0)
             return 0;
-        uint Channel(float over, int shift) =>
-            (uint)MathF.Round(Math.Clamp((over * a + (under >> shift & 0xff) / 255f * below) / alpha, 0, 1) * 255)
+        var half = alpha / 2;
+        uint Channel(int shift) =>
+            (uint)((((int)(over >> shift) & 0xff) * a * 255 + ((int)(under >> shift) & 0xff) * below + half) / alpha)
             << shift;
-        return (uint)MathF.Round(alpha * 255) << 24 | Channel(r, 16) | Channel(g, 8) | Channel(b, 0);
+        return (uint)((alpha + 127) / 255) << 24 | Channel(16) | Channel(8) | Channel(0);
     }
 }

@@ -10,6 +10,16 @@ public sealed partial class PixelCanvas
     SKImage?[]? tiles;
     bool[]? tileDirty;
 
+    /// <summary>Tiles that hold nothing to draw: clear ones never, and blank ones drawn with multiply.</summary>
+    Emptiness[]? tileEmpty;
+
+    enum Emptiness : byte
+    {
+        Painted,
+        Clear,
+        BlankOrClear,
+    }
+
     int Across => (Width + TileSide - 1) / TileSide;
     int Down => (Height + TileSide - 1) / TileSide;
 
@@ -18,6 +28,9 @@ public sealed partial class PixelCanvas
     {
         tiles ??= new SKImage?[Across * Down];
         tileDirty ??= [.. Enumerable.Repeat(true, tiles.Length)];
+        tileEmpty ??= new Emptiness[tiles.Length];
+        // White under multiply and clear pixels under any blend leave the screen as it was.
+        var multiply = paint.BlendMode == SKBlendMode.Multiply;
         var scale = new SKSize(box.Width / Width, box.Height / Height);
         for (var i = 0; i < tiles.Length; i++)
         {
@@ -30,7 +43,10 @@ public sealed partial class PixelCanvas
                 tiles[i]?.Dispose();
                 tiles[i] = Premultiplied(outer);
                 tileDirty[i] = false;
+                tileEmpty[i] = EmptinessOf(inner);
             }
+            if (tileEmpty[i] == Emptiness.Clear || (multiply && tileEmpty[i] == Emptiness.BlankOrClear))
+                continue;
             var source = SKRect.Create(inner.Left - outer.Left, inner.Top - outer.Top, inner.Width, inner.Height);
             var target = SKRect.Create(
                 box.Left + inner.Left * scale.Width,
@@ -42,10 +58,27 @@ public sealed partial class PixelCanvas
         }
     }
 
+    /// <summary>Whether a part (top row first) holds only clear pixels, only blank or clear ones, or paint.</summary>
+    Emptiness EmptinessOf(SKRectI part)
+    {
+        var blank = false;
+        for (var y = part.Top; y < part.Bottom; y++)
+            foreach (var pixel in pixels.AsSpan(y * Width + part.Left, part.Width))
+                if (pixel >> 24 == 0)
+                    continue;
+                else if (pixel == (uint)Blank)
+                    blank = true;
+                else
+                    return Emptiness.Painted;
+        return blank ? Emptiness.BlankOrClear : Emptiness.Clear;
+    }
+
     /// <summary>Marks what a change touched, in pixels of the array (top row first), bounds included.</summary>
     void Touched(int left, int top, int right, int bottom)
     {
         Dirty = true;
+        // A stamp that is painted on is laid anew.
+        laid = null;
         if (tileDirty is null)
             return;
         for (var y = Math.Max(0, (top - 1) / TileSide); y <= Math.Min(Down - 1, (bottom + 1) / TileSide); y++)

@@ -77,8 +77,9 @@ public sealed class Renderer(World world, PictureCache pictures)
         canvas.ClipRect(viewport);
         canvas.Translate(viewport.Left, viewport.Top);
         canvas.Scale(density);
-        foreach (var camera in world.Cameras(cameras))
-            if (camera.Draws && only?.Invoke(camera) != false)
+        world.Cameras(cameras);
+        for (var i = only is null ? world.FirstSeen(cameras) : 0; i < cameras.Count; i++)
+            if (cameras[i] is { Draws: true } camera && only?.Invoke(camera) != false)
                 DrawTree(camera, new(canvas, 1, density, 1));
         canvas.Restore();
     }

@@ -9,7 +9,7 @@ public enum FillStyle
 }
 
 /// <summary>A picture from content/art, at the size it was drawn unless given another.</summary>
-public class Sprite(string? picture = null) : Node
+public class Sprite(string? picture = null) : Node, IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -17,7 +17,7 @@ public class Sprite(string? picture = null) : Node
     Vector2? size;
     SKColorFilter? tintFilter;
     (float Amount, SKRect Box, SKPath? Path) wedge;
-    (SKImage? Image, SKRect Box, SKShader? Shader) filling;
+    (SKImage? Image, float Amount, SKImage? Cut, Offscreen? Cutter, bool OnDevice) filling;
 
     public string? Picture
     {
@@ -125,6 +125,16 @@ public class Sprite(string? picture = null) : Node
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Frees the cut of a clockwise fill, which may live on the screen's device, when the sprite is destroyed.</summary>
+    public void Dispose()
+    {
+        filling.Cut?.Dispose();
+        filling.Cutter?.Dispose();
+        wedge.Path?.Dispose();
+        (filling, wedge) = (default, default);
+        GC.SuppressFinalize(this);
+    }
+
     static Vector2 SizeOf(string? picture) => picture is null ? default : Engine.Pictures.Source.SizeOf(picture);
 
     void DrawSliced(SKCanvas canvas, SKImage image, Vector2 corner, SKPaint paint)
@@ -144,24 +154,40 @@ public class Sprite(string? picture = null) : Node
     }
 
     /// <summary>
-    /// A clockwise fill is its wedge painted with the picture, which costs a fraction of clipping the picture to an
-    /// antialiased path and gives the same pixels.
+    /// A clockwise fill is the picture cut to its wedge once, when the amount or the picture changes, and then drawn
+    /// as a plain picture: a gauge that stands still costs one copy of pixels a frame rather than an antialiased path.
     /// </summary>
     void DrawWedge(SKCanvas canvas, SKImage image, SKSamplingOptions sampling, SKPaint paint)
     {
-        var box = Bounds;
-        if (filling.Image != image || filling.Box != box || filling.Shader is null)
+        if (filling.Image != image || filling.Amount != FillAmount || filling.Cut is null)
+            Cut(image, canvas.Context);
+        canvas.DrawImage(filling.Cut, Bounds, sampling, paint);
+    }
+
+    /// <summary>Cuts the picture to the wedge of the present amount, on the device that will draw it.</summary>
+    void Cut(SKImage image, GRRecordingContext? device)
+    {
+        filling.Cut?.Dispose();
+        var pixels = new SKSizeI(image.Width, image.Height);
+        if (filling.Cutter?.Pixels != pixels || filling.OnDevice != device is not null)
         {
-            filling.Shader?.Dispose();
-            var place = SKMatrix.Concat(
-                SKMatrix.CreateTranslation(box.Left, box.Top),
-                SKMatrix.CreateScale(box.Width / image.Width, box.Height / image.Height)
-            );
-            filling = (image, box, image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, place));
+            filling.Cutter?.Dispose();
+            filling.Cutter = new(pixels, Vector2.Zero, device: device);
         }
-        paint.Shader = filling.Shader;
-        paint.IsAntialias = true;
-        canvas.DrawPath(Wedge(box), paint);
+        var amount = FillAmount;
+        filling = filling with
+        {
+            Image = image,
+            Amount = amount,
+            OnDevice = device is not null,
+            Cut = filling.Cutter.Draw(context =>
+            {
+                using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+                using var pen = new SKPaint { IsAntialias = true, Shader = shader };
+                using var wedge = WedgeOf(SKRect.Create(pixels.Width, pixels.Height), amount);
+                context.Canvas.DrawPath(wedge, pen);
+            }),
+        };
     }
 
     void ClipToFill(SKCanvas canvas)
@@ -180,10 +206,16 @@ public class Sprite(string? picture = null) : Node
         if (wedge.Path is not null && wedge.Amount == FillAmount && wedge.Box == box)
             return wedge.Path;
         wedge.Path?.Dispose();
+        wedge = (FillAmount, box, WedgeOf(box, FillAmount));
+        return wedge.Path;
+    }
+
+    /// <summary>The slice of a box that a clockwise fill of that amount uncovers, from twelve o'clock.</summary>
+    static SKPath WedgeOf(SKRect box, float amount)
+    {
         using var builder = new SKPathBuilder();
         builder.MoveTo(box.MidX, box.MidY);
-        builder.ArcTo(SKRect.Inflate(box, box.Width / 4, box.Height / 4), -90, 360 * FillAmount, false);
-        wedge = (FillAmount, box, builder.Detach());
-        return wedge.Path;
+        builder.ArcTo(SKRect.Inflate(box, box.Width / 4, box.Height / 4), -90, 360 * amount, false);
+        return builder.Detach();
     }
 }

@@ -32,6 +32,12 @@ public partial class Node
     /// <summary>Cuts the children, and their hit shapes, to this node's box.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Paints every pixel of its box with nothing showing through, as a page's backdrop does. While it covers the
+    /// whole screen, fully faded in, the cameras beneath its own are not drawn.
+    /// </summary>
+    public bool Opaque { get; set; }
+
     public float X
     {
         get => Position.X;

@@ -32,6 +32,9 @@ public static class NodeBuilding
 
         public T Clipping() => node.Set(n => n.ClipsChildren = true);
 
+        /// <summary>Tells that the node paints all of its box, so that what it covers need not be drawn.</summary>
+        public T Covering() => node.Set(n => n.Opaque = true);
+
         /// <summary>Fades the node and all under it as one picture.</summary>
         public T FadingAsOne() => node.Set(n => n.FadesAsOne = true);
 

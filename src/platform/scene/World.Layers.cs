@@ -27,6 +27,50 @@ public sealed partial class World
 
     internal bool IsCovered(Camera camera) => TopModal(Root) > camera.Depth;
 
+    /// <summary>
+    /// Of the active cameras, lowest first, the first whose picture shows: the topmost that holds an opaque node over
+    /// the whole screen, or the lowest if none does. What lies beneath it would be painted over.
+    /// </summary>
+    internal int FirstSeen(List<Camera> cameras)
+    {
+        for (var i = cameras.Count - 1; i > 0; i--)
+            if (cameras[i].Draws && HoldsCover(cameras[i]))
+                return i;
+        return 0;
+    }
+
+    static bool HoldsCover(Node node)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i] is { IsActive: true } child and not Camera)
+                if (child.Opaque && CoversScreen(child) || !child.ClipsChildren && HoldsCover(child))
+                    return true;
+        return false;
+    }
+
+    /// <summary>Whether an opaque node lies over the whole screen, upright and fully shown.</summary>
+    static bool CoversScreen(Node node)
+    {
+        if (
+            node is Sprite { FillAmount: < 1 } or Sprite { Blend: not SKBlendMode.SrcOver }
+            || node is Sprite sprite && sprite.Tint.Alpha < 255
+        )
+            return false;
+        var alpha = 1f;
+        for (Node? up = node; up is not null; up = up is Camera ? null : up.Parent)
+            alpha *= up.Alpha * up.Pose.Fade;
+        var m = node.ScreenMatrix;
+        if (alpha < 0.996f || MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f)
+            return false;
+        var box = node.Bounds;
+        var (a, b) = (Vector2.Transform(new(box.Left, box.Top), m), Vector2.Transform(new(box.Right, box.Bottom), m));
+        const float Slack = 0.01f;
+        return Math.Min(a.X, b.X) <= Slack
+            && Math.Min(a.Y, b.Y) <= Slack
+            && Math.Max(a.X, b.X) >= Engine.Width - Slack
+            && Math.Max(a.Y, b.Y) >= Engine.Height - Slack;
+    }
+
     internal IBackHandler? TopBackHandler()
     {
         // Controllers that no camera shows belong to the scene, beneath every window.

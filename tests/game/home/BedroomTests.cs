@@ -168,4 +168,22 @@ public sealed class BedroomTests : HomeTest
         Assert.False(Constants.sleeping);
         Assert.False(PlayerPrefs.HasKey(SkipSleepDialog.SleepingTimeKey));
     }
+
+    [Fact]
+    public void The_upgrade_button_does_nothing_in_the_wardrobe_even_if_a_wake_up_brings_it_back()
+    {
+        OpenHome(() => PlayerPrefs.SetFloat("BedroomEnergy", 97));
+        Game.Tap("SleepingRoomButton");
+        Game.Wait(0.5);
+        Game.Tap("LightsCollider");
+        Game.Tap(HomeScene.Buttons.DressUpButton);
+        Game.Wait(1.5);
+        Assert.Equal(4, Constants.currentRoom);
+        Assert.False(IsOn(HomeScene.Buttons.UpgradeButton));
+        // A long sleep's end once showed the rooms' buttons over the wardrobe, and a tap on the upgrades of a room
+        // that has none broke the home.
+        Home.ClickOn2DObject(HomeScene.Buttons.UpgradeButton);
+        Game.Frames(2);
+        Assert.Equal(4, Constants.currentRoom);
+    }
 }

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 namespace Zulidance.Tests;
 
 /// <summary>A purchase stopped by a crash at any moment of its writing keeps the price and the thing bought, or neither.</summary>
-public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
+public sealed class PurchaseCrashTests(ITestOutputHelper output) : CrashTest(output)
 {
     const int Before = 2500,
         After = 1600;
@@ -13,7 +13,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
     {
         ShowALookToBuy();
         CrashAtEveryWrite(
-            "BuyUpgradeButton",
+            () => Game.Tap("BuyUpgradeButton"),
             () =>
                 (
                     PlayerPrefs.GetInt(CoinsController.CoinsKey),
@@ -38,7 +38,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
         Game.Tap(DressUpRoomController.Buttons.Right);
         Game.Tap(DressUpRoomController.Buttons.Right);
         CrashAtEveryWrite(
-            "4.UnlockedButton",
+            () => Game.Tap("4.UnlockedButton"),
             () =>
                 (
                     PlayerPrefs.GetInt(CoinsController.CoinsKey),
@@ -63,7 +63,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
         Game.Tap(NailPaintController.ColourPrefix + 3);
         Game.Wait(0.5);
         CrashAtEveryWrite(
-            GetItemDialog.Buttons.UnlockForeverButton,
+            () => Game.Tap(GetItemDialog.Buttons.UnlockForeverButton),
             () =>
                 (
                     PlayerPrefs.GetInt(CoinsController.CoinsKey),
@@ -74,52 +74,53 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : HomeTest
         );
     }
 
-    /// <summary>
-    /// Taps the button that buys, keeping what lies on disk at each step of each write, then opens a new game on
-    /// each of those: every one must find the purchase whole or not at all.
-    /// </summary>
-    void CrashAtEveryWrite(string buy, Func<(int Coins, bool Owned)> read, (int, bool) before, (int, bool) after)
+    [Fact]
+    public void A_crash_at_any_write_of_a_wardrobe_purchase_for_diamonds_leaves_both_or_neither()
     {
-        Engine.Prefs.FlushAndWait();
-
-        // Each step of each write is a moment the process may die at: what lies on disk then is what a new game finds.
-        var crashes = new Scratch();
-        var moments = new List<string>();
-        Engine.Files.BeforeStep = step =>
+        // Without ads the video costume is sold for twelve diamonds.
+        OpenHome(() =>
         {
-            if (step.Contains("preferences", StringComparison.Ordinal))
-                moments.Add(CopyPrefs(DataFolder, Path.Join(crashes.Path, $"{moments.Count}")));
-        };
-        Game.Tap(buy);
-        Game.Wait(0.5);
-        Engine.Prefs.FlushAndWait();
-        Engine.Files.BeforeStep = null;
-        moments.Add(CopyPrefs(DataFolder, Path.Join(crashes.Path, "done")));
-        Assert.Equal(after, read());
-
-        var losses = new List<string>();
-        foreach (var moment in moments)
-        {
-            Restart(whileClosed: () => CopyPrefs(moment, DataFolder));
-            StartHub();
-            var found = read();
-            if (found != before && found != after)
-                losses.Add($"{Path.GetFileName(moment)}: {found.Coins} coins, owned {found.Owned}");
-        }
-        crashes.Dispose();
-        output.WriteLine($"{moments.Count} crashes, {losses.Count} losses");
-        Assert.True(moments.Count > 4, "The purchase was written.");
-        Assert.Empty(losses);
+            PlayerPrefs.SetInt(LevelController.LevelKey, 6);
+            PlayerPrefs.SetInt(CoinsController.DiamondsKey, 150);
+            PlayerPrefs.SetString("BlockAds", "sss");
+        });
+        ViewCostume(9);
+        CrashAtEveryWrite(
+            () => Game.Tap("11.UnlockedDiamondsButton"),
+            () =>
+                (
+                    PlayerPrefs.GetInt(CoinsController.DiamondsKey),
+                    TypedPrefs.GetBoolArray("boughtCharacter" + Wear.Costumes).ElementAtOrDefault(9)
+                ),
+            (150, false),
+            (138, true)
+        );
     }
 
-    /// <summary>Puts the preference files of one folder, and only those, in another.</summary>
-    static string CopyPrefs(string from, string to)
+    [Fact]
+    public void A_crash_at_any_write_of_a_wardrobe_item_won_by_a_video_keeps_it_whole_or_offers_it_again()
     {
-        Directory.CreateDirectory(to);
-        foreach (var old in Directory.GetFiles(to, "preferences*"))
-            File.Delete(old);
-        foreach (var file in Directory.GetFiles(from, "preferences*"))
-            File.Copy(file, Path.Join(to, Path.GetFileName(file)));
-        return to;
+        OpenHome(() => PlayerPrefs.SetInt(LevelController.LevelKey, 1));
+        ViewCostume(27);
+        CrashAtEveryWrite(
+            () =>
+            {
+                Game.Tap("10.VideoButton");
+                Game.Wait(6);
+                Game.Tap("OverlayConfirmButton");
+            },
+            () => TypedPrefs.GetBoolArray("boughtCharacter" + Wear.Costumes).ElementAtOrDefault(27),
+            false,
+            true
+        );
+    }
+
+    /// <summary>Opens the wardrobe on that costume, its select button showing how it is had.</summary>
+    void ViewCostume(int item)
+    {
+        Game.Tap(HomeScene.Buttons.DressUpButton);
+        Game.Wait(1);
+        Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!.ViewElement(Wear.Costumes, item);
+        Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!.SetSelectButton();
     }
 }

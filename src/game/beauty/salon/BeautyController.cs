@@ -75,6 +75,8 @@ public sealed partial class BeautyController : Component, IBackHandler
             list.Start();
             GetItemDialog.Register(false, list.Kind, list);
         }
+        // A face paint lent on an earlier visit comes off as this one starts.
+        PaintLayers.TakeOffLentFacePaint();
     }
 
     protected override void OnEnabled() => Hub.Services?.FirebaseLog("map_beautysalon_ulaz");

@@ -6,7 +6,6 @@ public sealed partial class FacePainter
     /// <summary>The stamps of each tool, and how wide they lay paint, in pixels of the layer.</summary>
     static readonly Lazy<PixelCanvas> Soft = new(() => Stamps.Soft(64, 0.35f)),
         Firm = new(() => Stamps.Soft(64, 0.7f)),
-        Lash = new(() => Stamps.Lashes(48)),
         Wipe = new(() => Stamps.Soft(64, 0.92f)),
         Powdery = new(() => Stamps.Soft(64, 0f)),
         Spark = new(() => Stamps.Soft(64, 0.8f));
@@ -48,7 +47,7 @@ public sealed partial class FacePainter
         }
         var pixel = FaceRegions.ToPixel(local);
         var width = Widths[Math.Min(tipCetke, Widths.Length - 1)];
-        var spacing = width / 5;
+        var spacing = width / 4;
         var from = strokeEnd ?? pixel;
         if (strokeEnd is null)
             sinceLast = spacing;
@@ -57,7 +56,8 @@ public sealed partial class FacePainter
         var (stamp, tint) = tipCetke switch
         {
             MakeUpKinds.RemoverTool => (Wipe.Value, SKColors.White),
-            MakeUpKinds.MascaraTool => (Lash.Value, brushColor),
+            // The mascara's lashes are the stencil's: the wand darkens them wherever it passes.
+            MakeUpKinds.MascaraTool => (Firm.Value, brushColor),
             MakeUpKinds.LipstickTool => (Firm.Value, brushColor),
             // Blush is dusted on: a wide, soft and light dab that builds up stroke by stroke.
             MakeUpKinds.BlushTool => (Powdery.Value, brushColor.WithAlpha(Math.Min(brushColor.Alpha, (byte)90))),
@@ -139,43 +139,6 @@ public static class Stamps
                 return SKColors.White.WithAlpha((byte)(a * a * (3 - 2 * a) * 255));
             }
         );
-        return stamp;
-    }
-
-    /// <summary>A fan of fine lashes, curling up and out, for the mascara.</summary>
-    public static PixelCanvas Lashes(int side)
-    {
-        var stamp = new PixelCanvas(side, side);
-        stamp.Map((_, _, _) => SKColors.Transparent);
-        using var bitmap = new SKBitmap(side, side);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            using var pen = new SKPaint
-            {
-                Color = SKColors.White,
-                IsAntialias = true,
-                StrokeWidth = side / 14f,
-                Style = SKPaintStyle.Stroke,
-                StrokeCap = SKStrokeCap.Round,
-            };
-            for (var i = -2; i <= 2; i++)
-            {
-                var foot = new SKPoint(side / 2f + i * side / 7f, side * 0.85f);
-                using var lash = new SKPathBuilder();
-                lash.MoveTo(foot);
-                lash.QuadTo(foot.X + i * side / 10f, side * 0.45f, foot.X + i * side / 6f + side / 12f, side * 0.15f);
-                using var path = lash.Detach();
-                canvas.DrawPath(path, pen);
-            }
-        }
-        for (var y = 0; y < side; y++)
-        for (var x = 0; x < side; x++)
-        {
-            var pixel = bitmap.GetPixel(x, y);
-            // Rows of the canvas count from the bottom; the picture's from the top.
-            stamp[x, side - 1 - y] = SKColors.White.WithAlpha(pixel.Alpha);
-        }
         return stamp;
     }
 }

@@ -24,7 +24,21 @@ public static class FaceRegions
         EyeRy = 52;
 
     static readonly Vector2[] Cheeks = [new(Puppet.CheeksApart, 137), new(-Puppet.CheeksApart, 137)];
-    static readonly Vector2 Mouth = new(0, 160);
+
+    /// <summary>The middle of her mouth's line, where it dips under her nose.</summary>
+    static readonly Vector2 Mouth = new(0, 157);
+
+    /// <summary>
+    /// How many pixels of the layer a stencil's edge fades over, on the inside only: wide on the lids and cheeks,
+    /// where powder blends away, narrow on the lips, and barely on the lashes, which are fine lines.
+    /// </summary>
+    static int Feather(FaceRegion region) =>
+        region switch
+        {
+            FaceRegion.Eyelids or FaceRegion.Cheeks => 10,
+            FaceRegion.Lashes => 1,
+            _ => 3,
+        };
 
     static readonly Dictionary<FaceRegion, PixelCanvas> Built = [];
 
@@ -41,11 +55,54 @@ public static class FaceRegions
     {
         if (Built.TryGetValue(region, out var known))
             return known;
-        var mask = new PixelCanvas(PaintLayers.FaceSide, PaintLayers.FaceSide);
-        var solid = new SKColor(0xffffffff);
-        mask.Map((column, row, _) => Allows(region, ToLayer(column, row)) ? SKColors.Transparent : solid);
+        var side = PaintLayers.FaceSide;
+        var solid = new byte[side * side];
+        for (var row = 0; row < side; row++)
+        for (var column = 0; column < side; column++)
+            solid[row * side + column] = Allows(region, ToLayer(column, row)) ? (byte)0 : (byte)255;
+        var soft = Softened(solid, side, Feather(region));
+        var mask = new PixelCanvas(side, side);
+        mask.Map(
+            (column, row, _) =>
+                SKColors.White.WithAlpha(Math.Max(solid[row * side + column], soft[row * side + column]))
+        );
         Built[region] = mask;
         return mask;
+    }
+
+    /// <summary>
+    /// The stencil blurred by two box passes each way, so that paint fades out towards its edge instead of ending on
+    /// a cut line; kept solid wherever it was, so that no paint ever lands outside the region.
+    /// </summary>
+    static byte[] Softened(byte[] solid, int side, int feather)
+    {
+        var a = (byte[])solid.Clone();
+        var b = new byte[a.Length];
+        for (var pass = 0; pass < 2; pass++)
+        {
+            BoxBlur(a, b, side, 1, side, feather);
+            BoxBlur(b, a, side, side, 1, feather);
+        }
+        return a;
+    }
+
+    /// <summary>A running mean of as many pixels either side as the feather, along rows or columns.</summary>
+    static void BoxBlur(byte[] from, byte[] to, int side, int step, int lineStep, int feather)
+    {
+        var span = 2 * feather + 1;
+        for (var line = 0; line < side; line++)
+        {
+            var start = line * lineStep;
+            var sum = 0;
+            for (var i = -feather; i <= feather; i++)
+                sum += from[start + Math.Clamp(i, 0, side - 1) * step];
+            for (var i = 0; i < side; i++)
+            {
+                to[start + i * step] = (byte)(sum / span);
+                sum += from[start + Math.Min(i + feather + 1, side - 1) * step];
+                sum -= from[start + Math.Max(i - feather, 0) * step];
+            }
+        }
     }
 
     /// <summary>Draws every stencil now, as the salon starts, so that no stroke waits for one.</summary>
@@ -88,32 +145,73 @@ public static class FaceRegions
     {
         if (!OnFace(p))
             return false;
-        var lashes = OnLashes(p);
+        // Only the line of her lashes is kept from the other make-up; the lashes that grow from it may lie over shadow.
+        var lashes = OnLashes(p, strands: false);
         return region switch
         {
-            FaceRegion.Lashes => lashes,
+            FaceRegion.Lashes => lashes || OnLashes(p, strands: true),
             FaceRegion.Face => !lashes,
             FaceRegion.Eyelids => !lashes && OnLids(p),
             FaceRegion.Cheeks => !lashes && !InEye(p, 1.05f) && OnCheeks(p),
-            FaceRegion.Lips => !lashes && Inside(p - Mouth, 50, 30),
+            FaceRegion.Lips => !lashes && OnLips(p - Mouth),
             _ => false,
         };
     }
 
     // Each test looks at both eyes or both cheeks in a plain loop: they run for every pixel of every stencil.
 
-    /// <summary>A band along the top of each eye, where her lashes grow, with the flick at the outer corner.</summary>
-    static bool OnLashes(Vector2 p)
+    /// <summary>
+    /// Her upper lash line, and a fan of lashes growing up and out from it, longest at the outer corner: the
+    /// mascara darkens and draws them out wherever it is swept.
+    /// </summary>
+    static bool OnLashes(Vector2 p, bool strands)
     {
         foreach (var eye in PaintLayer.EyesAt)
         {
             var q = new Vector2((p.X - eye.X) / EyeRx, (p.Y - eye.Y) / EyeRy);
             var r = q.Length();
-            var outer = MathF.Sign(eye.X) * q.X;
-            if (q.Y < -0.25f && r > 0.88f && r < (outer > 0.5f ? 1.42f : 1.24f))
+            if (q.Y > -0.2f || r < 0.86f || r > 1.6f)
+                continue;
+            // The line along the lid.
+            if (!strands)
+            {
+                if (r < 1.08f)
+                    return true;
+                continue;
+            }
+            // The lashes: from the inner corner (0) to the outer one (1), each bending outwards as it grows.
+            var outward = MathF.Sign(eye.X) * q.X;
+            var along = (MathF.Atan2(-q.Y, outward) is var angle ? (MathF.PI - angle) / MathF.PI : 0) * 1.1f - 0.05f;
+            var length = 0.22f + 0.3f * Math.Clamp(along, 0, 1);
+            var grown = (r - 1.04f) / length;
+            if (grown is < 0 or > 1)
+                continue;
+            const int Count = 7;
+            var bent = along - 0.05f * grown;
+            var nearest = MathF.Round(bent * (Count - 1)) / (Count - 1);
+            var width = 0.028f * (1 - 0.6f * grown);
+            if (nearest is >= 0 and <= 1 && MathF.Abs(bent - nearest) * MathF.PI * r < width * 2.2f)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Her lips about the line of her mouth (from its middle): the upper lip's two curves under her nose and the
+    /// fuller lower one, to the corners of her smile.
+    /// </summary>
+    static bool OnLips(Vector2 d)
+    {
+        const float Corner = 40;
+        var x = MathF.Abs(d.X);
+        if (x > Corner)
+            return false;
+        // The line of her smile: from under her nose down and out, and up again to the corner.
+        var s = Math.Min(1, (-28 + MathF.Sqrt(784 + 32 * x)) / 16);
+        var line = -6 + 36 * s - 32 * s * s;
+        var t = x / Corner;
+        var swell = MathF.Sqrt(1 - t * t);
+        return d.Y > line - 10 * swell && d.Y < line + 14 * swell;
     }
 
     /// <summary>The lid and the fold above it, up to the brow: an oval standing over the eye.</summary>

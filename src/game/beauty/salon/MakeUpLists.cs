@@ -32,7 +32,7 @@ public sealed class MakeUpList(int kind, string firstRunKey, string storedKey, M
             MakeUpKinds.EyeShadow => ("ShadowBrushFirstTime", "UnlockedShadowBrushes"),
             MakeUpKinds.Blush => ("BlushBrushFirstTime", "UnlockedBlushBrushes"),
             MakeUpKinds.Mascara => ("MascaraBrushFirstTime", "UnlockedMascaraBrushes"),
-            MakeUpKinds.FacePaint => ("FacePaintFirstTime", "UnlockedFacePaintBrushes"),
+            MakeUpKinds.FacePaint => ("FacePaintFirstTime", PaintLayers.OwnedFacePaintsKey),
             _ => ("LipstickFirstTime", "UnlockedLipsticks"),
         };
         return new(kind, first, stored, [.. catalogue.Of(kind).Select((item, i) => entry(i, item))]);

@@ -87,8 +87,18 @@ public sealed partial class MissionsMainController : Component
         PlayerPrefs.SetInt(CompletedCountKey, PlayerPrefs.GetInt(CompletedCountKey) + 1);
     }
 
-    /// <summary>The game services take a mission's progress to its achievement; until they are up, nothing does.</summary>
-    public void AchievementCompleted(missionName mission, int ignored, int steps) { }
+    /// <summary>
+    /// Takes a report to the mission's achievement in the player's game account: a once-only mission unlocks it
+    /// whole, any other adds the steps.
+    /// </summary>
+    public void AchievementCompleted(missionName mission, int ignored, int steps)
+    {
+        var id = GooglePlayScript.Ids.AchievementOf((int)mission);
+        if (missionList.ElementAtOrDefault(missionsIndex(mission)) is { onlyOneMission: true })
+            GooglePlayScript.UnlockSimpleAchievement(id);
+        else
+            GooglePlayScript.UnlockIncrementalAchievement(id, steps);
+    }
 
     public int missionsIndex(missionName mission) =>
         Math.Max(0, missionList.FindIndex(record => record.missionID == mission));

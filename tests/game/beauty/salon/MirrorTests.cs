@@ -118,6 +118,25 @@ public sealed class MirrorTests : GameTest
     }
 
     [Theory]
+    [InlineData(3, null)]
+    [InlineData(2, 2)]
+    public void A_face_paint_she_does_not_own_comes_off_as_the_salon_starts(int worn, int? shown)
+    {
+        // Hers for good: the first three; the fourth was lent by a video on an earlier visit.
+        TypedPrefs.SetBoolArray(PaintLayers.OwnedFacePaintsKey, [true, true, true, false, false]);
+        PlayerPrefs.SetString("FacePaintFirstTime", "set");
+        Enter();
+        Painter.SetFacePaint(worn);
+        Assert.Equal(worn, PaintLayers.FacePaint);
+        Game.Loop.World.Load(Scenes.Map);
+        Game.Wait(1);
+        Assert.Equal(worn, PaintLayers.FacePaint);
+
+        Enter();
+        Assert.Equal(shown, PaintLayers.FacePaint);
+    }
+
+    [Theory]
     [InlineData(2, 2)]
     [InlineData(17, 17)]
     [InlineData(18, null)]
@@ -125,6 +144,9 @@ public sealed class MirrorTests : GameTest
     [InlineData(int.MaxValue, null)]
     public void A_stored_face_paint_that_is_none_of_hers_counts_as_none(int stored, int? shown)
     {
+        // Every face paint hers for good, so that only the stored number decides.
+        TypedPrefs.SetBoolArray(PaintLayers.OwnedFacePaintsKey, [.. Enumerable.Repeat(true, PaintLayers.FacePaints)]);
+        PlayerPrefs.SetString("FacePaintFirstTime", "set");
         PlayerPrefs.SetInt(PaintLayers.FacePaintKey, stored);
         Enter();
         Game.Frames(2);
