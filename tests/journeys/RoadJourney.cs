@@ -197,7 +197,8 @@ public sealed class RoadJourney : Journey
     /// On the map: puts away what a start of the game may show first (the sound hint, the question whether she likes
     /// the game, a card standing in for an ad, the daily reward) as a player would, and waits for the map's glide to end.
     /// </summary>
-    static JsonNode Arrive(Session player)
+    /// <param name="claimTheDay">False to leave the daily reward open, for the player to claim herself.</param>
+    internal static JsonNode Arrive(Session player, bool claimTheDay = true)
     {
         player.Do("wait 1");
         for (var tries = 0; tries < 6; tries++)
@@ -205,6 +206,8 @@ public sealed class RoadJourney : Journey
             var state = player.Do("state");
             if ((int?)state["dialog"] == DialogSlot.DailyReward)
             {
+                if (!claimTheDay)
+                    break;
                 player.Script(ClaimTheDay);
                 continue;
             }
