@@ -205,10 +205,7 @@ public sealed class AfternoonJourney : Journey
         Do("until target ClosedChest 5; tap ClosedChest; until target OpenedChest 5; tap OpenedChest; wait 1"),
         Then(Do("until target ClaimDailyRewardButton 5; tap ClaimDailyRewardButton; wait 1.5"), Clear),
         Anything,
-        prefs => Assert.True(Marked(prefs, DailyRewardCalendar.CollectedKey, 0)),
-        // A quit before the claim leaves the day without its calendar until the next day, so the road goes on from
-        // a claimed day only.
-        QuitInItsMiddle: false
+        prefs => Assert.True(Marked(prefs, DailyRewardCalendar.CollectedKey, 0))
     );
 
     /// <summary>A mini-game from the map: into the home, its menu, and the game's own scene.</summary>

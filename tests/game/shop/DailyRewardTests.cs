@@ -18,15 +18,47 @@ public sealed class DailyRewardTests : HomeTest
         PlayerPrefs.SetInt(ScreenFlowController.SessionKey, 1);
         PlayerPrefs.SetString(ScreenFlowController.DailyRewardShownKey, "shown");
         PlayerPrefs.SetInt(DailyRewardCalendar.IndexKey, 3);
+        DailyRewardCalendar.Mark(DailyRewardCalendar.CollectedKey, 3, DailyRewardCalendar.CycleDays);
         DailyRewardCalendar.CheckDailyReward();
         Assert.False(Constants.dailyRewardActive);
         foreach (var hours in hoursApart)
         {
+            // Each day that falls due on the way is claimed, as a player would.
+            if (Constants.dailyRewardActive)
+                DailyRewardCalendar.Mark(
+                    DailyRewardCalendar.CollectedKey,
+                    PlayerPrefs.GetInt(DailyRewardCalendar.IndexKey),
+                    DailyRewardCalendar.CycleDays
+                );
             Restart(hours * 3600.0);
             DailyRewardCalendar.CheckDailyReward();
         }
         Assert.Equal(dueAtTheLast, Constants.dailyRewardActive);
         Assert.Equal(index, PlayerPrefs.GetInt(DailyRewardCalendar.IndexKey));
+    }
+
+    [Fact]
+    public void A_day_shown_and_left_unclaimed_by_a_quit_is_offered_again_at_the_next_start_until_it_is_claimed()
+    {
+        PlayerPrefs.SetInt(ScreenFlowController.SessionKey, 1);
+        PlayerPrefs.SetString(ScreenFlowController.DailyRewardShownKey, "shown");
+        PlayerPrefs.SetInt(DailyRewardCalendar.IndexKey, 3);
+        DailyRewardCalendar.Mark(DailyRewardCalendar.CollectedKey, 3, DailyRewardCalendar.CycleDays);
+        DailyRewardCalendar.CheckDailyReward();
+        Restart(30 * 3600.0);
+        DailyRewardCalendar.CheckDailyReward();
+        Assert.True(Constants.dailyRewardActive);
+
+        // The game closes over the calendar; an hour later the same day is due again, on the same place.
+        Restart(3600.0);
+        DailyRewardCalendar.CheckDailyReward();
+        Assert.True(Constants.dailyRewardActive);
+        Assert.Equal(4, PlayerPrefs.GetInt(DailyRewardCalendar.IndexKey));
+
+        DailyRewardCalendar.Mark(DailyRewardCalendar.CollectedKey, 4, DailyRewardCalendar.CycleDays);
+        Restart(3600.0);
+        DailyRewardCalendar.CheckDailyReward();
+        Assert.False(Constants.dailyRewardActive);
     }
 
     [Fact]

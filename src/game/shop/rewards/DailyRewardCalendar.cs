@@ -48,7 +48,8 @@ public static class DailyRewardCalendar
 
     /// <summary>
     /// Once a process: a day falls due at a start at least 24 hours after the previous start, moving on a day for each
-    /// whole day between them; the first reward ever is day 1. Every start stamps the clock, due or not.
+    /// whole day between them; the first reward ever is day 1. A due day not yet claimed stays due. Every start stamps
+    /// the clock, due or not.
     /// </summary>
     public static void CheckDailyReward()
     {
@@ -65,6 +66,9 @@ public static class DailyRewardCalendar
                 Constants.dailyRewardActive = true;
                 PlayerPrefs.SetInt(IndexKey, index);
             }
+            // A day shown but never claimed, as when the game was closed over the calendar, is offered again.
+            else if (index is >= 0 and < CycleDays && !Marks(CollectedKey, CycleDays)[index])
+                Constants.dailyRewardActive = true;
         }
         SaveCurrentTime();
     }
