@@ -39,6 +39,28 @@ public sealed class WheelJourney : Journey
         Assert.Equal((1000 + won, 100), (prefs.Pref<int>("Coins"), prefs.Pref<int>("Diamonds")));
     }
 
+    [Fact]
+    public void A_game_closed_over_the_prize_pays_it_once_at_its_next_start()
+    {
+        var answers = Play(
+            $"""
+            {Scripts.Returning}; set SelectedTest text atest; set Coins int 1000; set Diamonds int 100
+            launch; until scene 4 40; wait 1
+            tap CoinsButton; wait 1; tap WatchButtonShop; wait 6; tap OverlayConfirmButton; wait 1.5
+            tap StopTheWheelButton; wait 6; state; quit; prefs
+            """
+        );
+        var won = int.Parse(answers[0].Labels().Single(l => l.StartsWith("+ ")).Replace("+ ", ""));
+        Assert.Equal(1000, answers[1].Pref<int>("Coins"));
+
+        var next = Play("launch; until scene 4 40; wait 2; quit; prefs");
+        Assert.Equal((1000 + won, 100), (next[0].Pref<int>("Coins"), next[0].Pref<int>("Diamonds")));
+        Assert.False(next[0].HasPref(WheelController.PrizeWaitingKey));
+
+        var after = Play("launch; until scene 4 40; wait 2; quit; prefs");
+        Assert.Equal(1000 + won, after[0].Pref<int>("Coins"));
+    }
+
     /// <summary>The offer, watched from the map with its box ticked or not; with it ticked, the next spin skips it.</summary>
     [Theory]
     [InlineData(true)]

@@ -25,6 +25,7 @@ public sealed partial class ScreenFlowController
         Constants.moguNotifikacije = true;
         if (PlayerPrefs.GetInt(SessionKey) <= 0)
             return;
+        WheelController.PayPrizeLeftWaiting();
         DailyRewardCalendar.CheckDailyReward();
 
         if (SeasonalGiftDue && Dialogs.Has(DialogSlot.SantaCostume))

@@ -70,6 +70,9 @@ public sealed partial class WheelController
     void Stop()
     {
         var field = rules.Fields[rules.Stop(rotator.Rotation)];
+        // Kept at once, so that a game closed over the prize still pays it at its next start.
+        PlayerPrefs.SetString(PrizeWaitingKey, (field.Diamonds ? "diamonds:" : "coins:") + field.Amount);
+        PlayerPrefs.Save();
         coinIco.Shown = !field.Diamonds;
         diamondIco.Shown = field.Diamonds;
         rewardTXT.Text = "+ " + field.Amount;
@@ -85,6 +88,28 @@ public sealed partial class WheelController
         Enter(Phase.Prize);
     }
 
+    /// <summary>The prize the wheel stopped on, until it is collected: "coins:120" or "diamonds:8".</summary>
+    public const string PrizeWaitingKey = "WheelPrizeWaiting";
+
+    /// <summary>
+    /// At a start of the game: a prize the wheel stopped on and the player never collected, as when the game was
+    /// closed over it, is paid now, in the same write that forgets it. A damaged record is forgotten.
+    /// </summary>
+    public static void PayPrizeLeftWaiting()
+    {
+        if (!PlayerPrefs.HasKey(PrizeWaitingKey))
+            return;
+        var parts = PlayerPrefs.GetString(PrizeWaitingKey).Split(':');
+        var diamonds = parts[0] == "diamonds";
+        var amount =
+            parts.Length == 2 && int.TryParse(parts[1], System.Globalization.CultureInfo.InvariantCulture, out var n)
+                ? Math.Clamp(n, 0, diamonds ? WheelRules.MostDiamonds : WheelRules.MostCoins)
+                : 0;
+        var reward = diamonds ? new Reward(Diamonds: amount) : new Reward(Coins: amount);
+        Log.Info($"The wheel's prize was left waiting: {PlayerPrefs.GetString(PrizeWaitingKey)}");
+        Hub.Wallet.Give(reward with { Items = () => PlayerPrefs.DeleteKey(PrizeWaitingKey) });
+    }
+
     /// <summary>Pays the prize at the tap itself, so a second tap finds nothing left to pay.</summary>
     void Collect()
     {
@@ -98,7 +123,13 @@ public sealed partial class WheelController
             Hub.Services?.FirebaseLog("flying_gift_reward_" + claimed + "_claimed");
             PlayerPrefs.SetInt("GiftsClaimed", claimed + 1);
         }
-        Hub.Wallet.Give(prize.Reward, from: collectButton);
+        Hub.Wallet.Give(
+            prize.Reward with
+            {
+                Items = () => PlayerPrefs.DeleteKey(PrizeWaitingKey),
+            },
+            from: collectButton
+        );
         Hub.Services?.CheckVideoAds("checking");
         allowedToSpin =
             AdsManager.Instance?.IsAdReadyOnLocation(AdPlacementSettings.Location.ads_rwv_spin_again) == true;

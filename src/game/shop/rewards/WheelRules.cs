@@ -15,6 +15,10 @@ public sealed class WheelRules(Random? random = null)
     public const int FieldCount = 8;
     public const float FieldDegrees = 360f / FieldCount;
 
+    /// <summary>The most a field holds, in coins and in diamonds.</summary>
+    public const int MostCoins = 299,
+        MostDiamonds = 11;
+
     /// <summary>Counts every field ever filled, so that an ordinary wheel alternates coins and diamonds.</summary>
     int counter;
 
@@ -35,7 +39,7 @@ public sealed class WheelRules(Random? random = null)
         {
             var diamonds = !allCoins && (allDiamonds || counter % 2 == 1);
             counter++;
-            Fields[i] = new(diamonds, diamonds ? dice.Next(2, 12) : dice.Next(100, 300));
+            Fields[i] = new(diamonds, diamonds ? dice.Next(2, MostDiamonds + 1) : dice.Next(100, MostCoins + 1));
         }
         (Unpaid, Paid) = (null, false);
     }
