@@ -142,8 +142,9 @@ public sealed class WindowTests : GameTest
         Hub.Router.CheckEverythingAgain();
         Assert.Null(OpenDialog);
 
-        // The first daily reward was shown, and no day has passed since.
+        // The first daily reward was shown and claimed, and no day has passed since.
         PlayerPrefs.SetString(ScreenFlowController.DailyRewardShownKey, "shown");
+        DailyRewardCalendar.Mark(DailyRewardCalendar.CollectedKey, 0, DailyRewardCalendar.CycleDays);
         Constants.dailyRewardActive = Constants.tutorial = false;
         Hub.Router.CheckEverythingAgain();
         Assert.Equal(DialogSlot.Volume, OpenDialog);
