@@ -3,8 +3,8 @@ namespace Zulidance.Platform;
 /// <summary>
 /// Layers that stand still over the whole of their box, such as a room's walls, its furniture and what hangs on
 /// them, drawn as one opaque picture. The picture is made again only when one of them is shown or hidden, moved,
-/// faded, tinted or given another picture, or when the screen's density changes; otherwise a frame draws it with
-/// one copy of pixels in place of a blend of each layer.
+/// faded, tinted or given another picture or text, or when the screen's density or the zoom it rests at changes;
+/// otherwise a frame draws it with one copy of pixels in place of a blend of each layer.
 /// </summary>
 public sealed class StillLayers : Node, IDisposable
 {
@@ -12,12 +12,20 @@ public sealed class StillLayers : Node, IDisposable
 
     Offscreen? offscreen;
     SKImage? picture;
-    int composedFor;
+    int composedFor,
+        composedZoom,
+        lastZoom;
+    readonly bool opaque;
 
     /// <summary>Whole-screen layers, by default.</summary>
-    public StillLayers()
+    /// <param name="opaque">
+    /// Whether the layers cover every pixel of their box; layers with gaps, such as a wheel's face that turns as one,
+    /// are composed on a transparent ground and blended.
+    /// </param>
+    public StillLayers(bool opaque = true)
     {
         Size = new(Engine.Width, Engine.Height);
+        this.opaque = opaque;
         this.With(new Forget(this));
     }
 
@@ -31,9 +39,17 @@ public sealed class StillLayers : Node, IDisposable
             (int)MathF.Ceiling(box.Width * context.Density * context.Zoom),
             (int)MathF.Ceiling(box.Height * context.Density * context.Zoom)
         );
-        var state = HashCode.Combine(pixels, context.Density, context.Zoom, StateOf(this));
-        if (picture is null || state != composedFor)
+        // The zoom of layers under a turn wavers in its last digits from frame to frame; that is not a change. While
+        // a camera zooms in or out, the last picture is drawn scaled, and composed again at the size it comes to rest at.
+        var zoom = (int)MathF.Round(context.Zoom * 1000);
+        var zooming = zoom != lastZoom;
+        lastZoom = zoom;
+        var state = HashCode.Combine(context.Density, StateOf(this));
+        if (picture is null || state != composedFor || zoom != composedZoom && !zooming)
+        {
             Compose(context, box, pixels, state);
+            composedZoom = zoom;
+        }
         context.Canvas.DrawImage(picture, box, Smooth, context.Fill(SKColors.White));
     }
 
@@ -43,7 +59,7 @@ public sealed class StillLayers : Node, IDisposable
         {
             offscreen?.Dispose();
             var scale = context.Density * context.Zoom;
-            offscreen = new(pixels, new(-box.Left * scale, -box.Top * scale), scale, opaque: true);
+            offscreen = new(pixels, new(-box.Left * scale, -box.Top * scale), scale, opaque);
         }
         picture?.Dispose();
         // The layers rasterise their pictures at the sizes they would on screen, so that they look the same.
@@ -75,6 +91,12 @@ public sealed class StillLayers : Node, IDisposable
                 hash.Add(sprite.Image);
                 hash.Add(sprite.Tint);
                 hash.Add(sprite.FillAmount);
+            }
+            if (child is Label label)
+            {
+                hash.Add(label.Text);
+                hash.Add(label.Color);
+                hash.Add(label.Outline);
             }
             hash.Add(StateOf(child));
         }

@@ -27,7 +27,6 @@ public sealed partial class WheelController : Window
         Label
     )[WheelRules.FieldCount];
     public (Node on, Node off)[] bulbs = [];
-    public WedgeRing wedges = null!;
 
     public Node rotator = null!,
         wheel = null!,
@@ -86,7 +85,6 @@ public sealed partial class WheelController : Window
             var (coin, coins, diamond, diamonds) = fieldLabels[i];
             coin.Shown = !field.Diamonds;
             diamond.Shown = field.Diamonds;
-            wedges.Show(i, field.Diamonds);
             (field.Diamonds ? diamonds : coins).Text = "+" + field.Amount;
         }
         rewardDialog.Shown = false;

@@ -6,7 +6,8 @@ public static class WheelOfFortune
     public const string NodeName = "SpinTheWheel_SPECIAL";
     public const int BulbCount = 16;
     const float WheelY = 60,
-        LabelRadius = 290;
+        LabelRadius = 290,
+        FaceDiameter = 920;
 
     public static class Buttons
     {
@@ -33,7 +34,7 @@ public static class WheelOfFortune
                         Group(
                                 "Wheel",
                                 Picture("rewards/rim"),
-                                Group("Rotator", [wheel.wedges = new WedgeRing(), .. fields]).As(out wheel.rotator),
+                                Group("Rotator", Face(fields)).As(out wheel.rotator),
                                 Group("Bulbs", bulbs),
                                 Picture("rewards/pointer").At(0, -470)
                             )
@@ -61,8 +62,13 @@ public static class WheelOfFortune
     }
 
     /// <summary>
-    /// Field i, turned by -45i: a coin layer and a diamond layer, each with its icon and amount. Their wedges are drawn
-    /// beneath, all in one picture.
+    /// The wheel's face, its wedges with their icons and amounts, composed once a filling as one picture that turns
+    /// with the wheel, so that a frame of the spin neither lays out nor rasterises a letter of it.
+    /// </summary>
+    static Node Face(Node[] fields) => new StillLayers(opaque: false).Sized(FaceDiameter, FaceDiameter).Holding(fields);
+
+    /// <summary>
+    /// Field i, turned by -45i: a coin layer and a diamond layer, each its wedge with its icon and amount.
     /// </summary>
     static Node Field(int i, WheelController wheel)
     {
@@ -71,6 +77,7 @@ public static class WheelOfFortune
         Node Layer(string kind, out Label amount) =>
             Group(
                 kind,
+                Picture("rewards/wedge-" + kind),
                 Group("Face", Icon(kind, 96).At(0, -50), Text("", 50, 170).OnTone(Tone.Pink).At(0, 40).As(out amount))
                     .At(at.x, at.y)
                     .Set(face => face.Rotation = -WheelRules.FieldDegrees / 2)
