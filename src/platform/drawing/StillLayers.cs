@@ -15,6 +15,8 @@ public sealed class StillLayers : Node, IDisposable
     int composedFor,
         composedZoom,
         lastZoom;
+    float composedScale;
+    GRRecordingContext? composedOn;
     readonly bool opaque;
 
     /// <summary>Whole-screen layers, by default.</summary>
@@ -35,31 +37,32 @@ public sealed class StillLayers : Node, IDisposable
     protected internal override void Draw(in DrawContext context)
     {
         var box = Bounds;
-        var pixels = new SKSizeI(
-            (int)MathF.Ceiling(box.Width * context.Density * context.Zoom),
-            (int)MathF.Ceiling(box.Height * context.Density * context.Zoom)
-        );
         // The zoom of layers under a turn wavers in its last digits from frame to frame; that is not a change. While
-        // a camera zooms in or out, the last picture is drawn scaled, and composed again at the size it comes to rest at.
+        // a camera zooms in or out, the layers are composed into the pixels they had, drawn scaled, and composed again
+        // at the size the zoom comes to rest at.
         var zoom = (int)MathF.Round(context.Zoom * 1000);
-        var zooming = zoom != lastZoom;
+        var zooming = picture is not null && zoom != lastZoom;
         lastZoom = zoom;
-        var state = HashCode.Combine(context.Density, StateOf(this));
+        // The picture is composed on the device that draws it, so that it is neither kept in memory nor sent there.
+        var device = context.Canvas.Context;
+        var state = HashCode.Combine(context.Density, device, StateOf(this));
         if (picture is null || state != composedFor || zoom != composedZoom && !zooming)
-        {
-            Compose(context, box, pixels, state);
-            composedZoom = zoom;
-        }
+            Compose(context, box, state, device, fresh: !zooming || offscreen is null || composedOn != device);
         context.Canvas.DrawImage(picture, box, Smooth, context.Fill(SKColors.White));
     }
 
-    void Compose(DrawContext context, SKRect box, SKSizeI pixels, int state)
+    void Compose(DrawContext context, SKRect box, int state, GRRecordingContext? device, bool fresh)
     {
-        if (offscreen?.Pixels != pixels)
+        var scale = context.Density * context.Zoom;
+        var pixels = new SKSizeI((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale));
+        if (
+            fresh
+            && (offscreen?.Pixels != pixels || MathF.Abs(composedScale - scale) > 1e-4f * scale || composedOn != device)
+        )
         {
             offscreen?.Dispose();
-            var scale = context.Density * context.Zoom;
-            offscreen = new(pixels, new(-box.Left * scale, -box.Top * scale), scale, opaque);
+            offscreen = new(pixels, new(-box.Left * scale, -box.Top * scale), scale, opaque, device);
+            (composedScale, composedOn, composedZoom) = (scale, device, (int)MathF.Round(context.Zoom * 1000));
         }
         picture?.Dispose();
         // The layers rasterise their pictures at the sizes they would on screen, so that they look the same.
@@ -67,7 +70,7 @@ public sealed class StillLayers : Node, IDisposable
         {
             Alpha = 1,
         };
-        picture = offscreen.Draw(inside => Renderer.DrawChildren(this, outer with { Canvas = inside.Canvas }));
+        picture = offscreen!.Draw(inside => Renderer.DrawChildren(this, outer with { Canvas = inside.Canvas }));
         composedFor = state;
         Compositions++;
     }

@@ -39,6 +39,8 @@ public sealed partial class WheelController : Window
         collectButton = null!,
         quitSpinTheWheelButton = null!,
         coinCounter = null!,
+        pageBackdrop = null!,
+        stillBackdrop = null!,
         coinIco = null!,
         diamondIco = null!;
     public Label rewardTXT = null!;
@@ -129,9 +131,11 @@ public sealed partial class WheelController : Window
 
     void Enter(Phase next) => (phase, inPhase) = (next, 0);
 
+    /// <summary>The drawn curtains carry the page's ground in their picture; the tied-back ones stand on the page's own.</summary>
     void ShowCurtain(int shown)
     {
         foreach (var (i, curtain) in courtains.Index())
             curtain.Shown = i == shown;
+        pageBackdrop.Shown = shown != 0;
     }
 }

@@ -30,10 +30,9 @@ public static class WheelOfFortune
                 Buttons.CloseSpinTheWheelButton,
                 Group(
                         "SpinCamera",
-                        Curtains(out wheel.courtains),
+                        Curtains(wheel),
                         Group(
                                 "Wheel",
-                                Picture("rewards/rim"),
                                 Group("Rotator", Face(fields)).As(out wheel.rotator),
                                 Group("Bulbs", bulbs),
                                 Picture("rewards/pointer").At(0, -470)
@@ -57,6 +56,7 @@ public static class WheelOfFortune
             )
             .ShowingBalances(coins, diamonds);
         wheel.quitSpinTheWheelButton = screen.Child(Buttons.CloseSpinTheWheelButton);
+        wheel.pageBackdrop = screen.Children[0];
         wheel.coinCounter = coinCounter;
         return screen;
     }
@@ -89,23 +89,35 @@ public static class WheelOfFortune
     }
 
     /// <summary>
-    /// The stage behind the wheel: its curtains drawn while it spins, then tied back on a burst of light once it stops.
-    /// Exactly one of the two is shown.
+    /// The stage behind the wheel, with the wheel's rim: its curtains drawn while it spins, then tied back on a burst of
+    /// light once it stops. Exactly one of the two is shown. While it spins, the stage and the page's ground under it
+    /// are one opaque picture, its ground held still against the camera's zoom.
     /// </summary>
-    static Node Curtains(out Node[] states)
+    static Node Curtains(WheelController wheel)
     {
         Node Drape(float x, float width) => Picture("rewards/curtain-left").Scaled(width, 1).At(x, 0);
-        var drawn = Group("Curtain0", Drape(-270, 1.8f), Drape(270, -1.8f));
+        Node Valance() => Picture("rewards/valance").At(0, -560);
+        // The ground is laid twice: zoomed, it fills the picture's edge under the ground that is held still.
+        var drawn = Still(
+                Picture("ui/backdrop").At(0, WheelY),
+                Picture("ui/backdrop").As(out wheel.stillBackdrop),
+                Group("", Drape(-270, 1.8f), Drape(270, -1.8f), Valance(), Picture("rewards/rim")).At(0, WheelY)
+            )
+            .Covering()
+            .Named("Curtain0")
+            .At(0, -WheelY);
         var tiedBack = Group(
             "Curtain1",
             Picture("ui/rays").Fitted(1300).With(Motion.Spin()),
             Drape(-470, 0.45f),
             Drape(470, -0.45f),
             Picture("rewards/tie").At(-490, 330),
-            Picture("rewards/tie").Scaled(-1, 1).At(490, 330)
+            Picture("rewards/tie").Scaled(-1, 1).At(490, 330),
+            Valance(),
+            Picture("rewards/rim")
         );
-        states = [drawn, tiedBack];
-        return Group("Curtains", drawn, tiedBack.Hidden(), Picture("rewards/valance").At(0, -560));
+        wheel.courtains = [drawn, tiedBack];
+        return Group("Curtains", drawn, tiedBack.Hidden());
     }
 
     static Node Bulb(int k)
