@@ -5,6 +5,7 @@ public static class WheelOfFortune
 {
     public const string NodeName = "SpinTheWheel_SPECIAL";
     public const int BulbCount = 16;
+    static readonly SKColor Lilac = new(0xffe2d4ff);
     const float WheelY = 60,
         LabelRadius = 290,
         FaceDiameter = 920;
@@ -97,9 +98,9 @@ public static class WheelOfFortune
     {
         Node Drape(float x, float width) => Picture("rewards/curtain-left").Scaled(width, 1).At(x, 0);
         Node Valance() => Picture("rewards/valance").At(0, -560);
-        // The ground is laid twice: zoomed, it fills the picture's edge under the ground that is held still.
+        // Under the ground held still, a wash of its lilac, so that its edge, between two pixels, is not darkened.
         var drawn = Still(
-                Picture("ui/backdrop").At(0, WheelY),
+                new Box(Lilac).Sized(Engine.Width, Engine.Height).At(0, WheelY),
                 Picture("ui/backdrop").As(out wheel.stillBackdrop),
                 Group("", Drape(-270, 1.8f), Drape(270, -1.8f), Valance(), Picture("rewards/rim")).At(0, WheelY)
             )
