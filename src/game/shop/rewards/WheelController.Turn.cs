@@ -46,11 +46,8 @@ public sealed partial class WheelController
         var forward = phase is Phase.Spinning or Phase.Slowing or Phase.Creeping;
         cameraTravel = Math.Clamp(cameraTravel + (forward ? dt : -dt) / CameraSeconds, 0, 1);
         var eased = cameraTravel * cameraTravel * (3 - 2 * cameraTravel);
-        var zoom = 1 + (FocusZoom - 1) * eased;
-        spinCamera.Scale = new(zoom);
-        // The ground in the curtains' picture stays where the page's own would be, unzoomed.
-        stillBackdrop.Scale = new(1 / zoom);
-        stillBackdrop.Y = spinCamera.Y * (1 - 1 / zoom);
+        spinCamera.Scale = new(1 + (FocusZoom - 1) * eased);
+        ShowStage();
     }
 
     /// <summary>Bulbs chase round the rim while it spins, blink together once it has stopped, and twinkle at rest.</summary>

@@ -12,8 +12,10 @@ public sealed partial class WheelController : Window
         CreepSeconds = 1,
         CreepDegreesPerSecond = 2,
         HandDelay = 3,
-        CameraSeconds = 2,
-        FocusZoom = 1.12f;
+        CameraSeconds = 2;
+
+    /// <summary>How near the camera comes to the wheel.</summary>
+    public const float FocusZoom = 1.12f;
 
     /// <summary>The speed-up and slow-down factors: the slow-down lasts 50 / (acceleration x speed) seconds.</summary>
     public float speed = 2,
@@ -40,7 +42,8 @@ public sealed partial class WheelController : Window
         quitSpinTheWheelButton = null!,
         coinCounter = null!,
         pageBackdrop = null!,
-        stillBackdrop = null!,
+        stillStage = null!,
+        movingStage = null!,
         coinIco = null!,
         diamondIco = null!;
     public Label rewardTXT = null!;
@@ -131,11 +134,18 @@ public sealed partial class WheelController : Window
 
     void Enter(Phase next) => (phase, inPhase) = (next, 0);
 
-    /// <summary>The drawn curtains carry the page's ground in their picture; the tied-back ones stand on the page's own.</summary>
     void ShowCurtain(int shown)
     {
         foreach (var (i, curtain) in courtains.Index())
             curtain.Shown = i == shown;
-        pageBackdrop.Shown = shown != 0;
+        ShowStage();
+    }
+
+    /// <summary>The drawn curtains are one picture with the page's ground only while the camera stands at the wheel.</summary>
+    void ShowStage()
+    {
+        var still = cameraTravel >= 1;
+        (stillStage.Shown, movingStage.Shown) = (still, !still);
+        pageBackdrop.Shown = !still || !courtains[0].Shown;
     }
 }

@@ -92,21 +92,25 @@ public static class WheelOfFortune
     /// <summary>
     /// The stage behind the wheel, with the wheel's rim: its curtains drawn while it spins, then tied back on a burst of
     /// light once it stops. Exactly one of the two is shown. While it spins, the stage and the page's ground under it
-    /// are one opaque picture, its ground held still against the camera's zoom.
+    /// are one opaque picture once the camera has come up to it, its ground held still against the camera's zoom.
     /// </summary>
     static Node Curtains(WheelController wheel)
     {
         Node Drape(float x, float width) => Picture("rewards/curtain-left").Scaled(width, 1).At(x, 0);
         Node Valance() => Picture("rewards/valance").At(0, -560);
+        Node Stage() => Group("", Drape(-270, 1.8f), Drape(270, -1.8f), Valance(), Picture("rewards/rim"));
         // Under the ground held still, a wash of its lilac, so that its edge, between two pixels, is not darkened.
-        var drawn = Still(
+        var still = Still(
                 new Box(Lilac).Sized(Engine.Width, Engine.Height).At(0, WheelY),
-                Picture("ui/backdrop").As(out wheel.stillBackdrop),
-                Group("", Drape(-270, 1.8f), Drape(270, -1.8f), Valance(), Picture("rewards/rim")).At(0, WheelY)
+                Picture("ui/backdrop")
+                    .Scaled(1 / WheelController.FocusZoom)
+                    .At(0, WheelY * (1 - 1 / WheelController.FocusZoom)),
+                Stage().At(0, WheelY)
             )
             .Covering()
-            .Named("Curtain0")
-            .At(0, -WheelY);
+            .At(0, -WheelY)
+            .As(out wheel.stillStage);
+        var drawn = Group("Curtain0", still, Stage().Hidden().As(out wheel.movingStage));
         var tiedBack = Group(
             "Curtain1",
             Picture("ui/rays").Fitted(1300).With(Motion.Spin()),
