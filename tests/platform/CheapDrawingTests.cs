@@ -51,6 +51,39 @@ public sealed class CheapDrawingTests
         Assert.Equal(5, still.Compositions);
     }
 
+    [Fact]
+    public void A_see_through_still_turns_without_composing_again_and_waits_for_a_zoom_to_rest()
+    {
+        var amount = new Label("+5", 10).Sized(30, 12).At(0, 8);
+        var face = (StillLayers)
+            new StillLayers(opaque: false).Sized(40, 40).Holding(new Box(Red).Sized(10, 10).At(0, -10), amount);
+        var turn = new Node("Turn").At(40, 40).Holding(face);
+        for (var degrees = 0; degrees < 360; degrees += 7)
+        {
+            turn.Rotation = degrees;
+            using (Drawn(turn, 80)) { }
+        }
+        Assert.Equal(1, face.Compositions);
+        turn.Rotation = 0;
+        using (var drawn = Drawn(turn, 80))
+        {
+            Assert.Equal(0, drawn.GetPixel(22, 22).Alpha);
+            Assert.Equal(Red, drawn.GetPixel(40, 30));
+        }
+
+        amount.Text = "+6";
+        using (Drawn(turn, 80)) { }
+        Assert.Equal(2, face.Compositions);
+
+        // While the zoom changes the last picture is drawn scaled; once it rests it is composed at its size.
+        foreach (var zoom in new[] { 1.04f, 1.08f, 1.12f, 1.12f, 1.12f })
+        {
+            turn.Scale = new(zoom);
+            using (Drawn(turn, 80)) { }
+        }
+        Assert.Equal(3, face.Compositions);
+    }
+
     [Theory]
     [InlineData(0.25f, true, false, false, false)]
     [InlineData(0.5f, true, true, false, false)]

@@ -3,8 +3,8 @@ namespace Zulidance.Platform;
 /// <summary>
 /// Layers that stand still over the whole of their box, such as a room's walls, its furniture and what hangs on
 /// them, drawn as one opaque picture. The picture is made again only when one of them is shown or hidden, moved,
-/// faded, tinted or given another picture, or when the screen's density changes; otherwise a frame draws it with
-/// one copy of pixels in place of a blend of each layer.
+/// faded, tinted or given another picture or text, or when the screen's density or the zoom it rests at changes;
+/// otherwise a frame draws it with one copy of pixels in place of a blend of each layer.
 /// </summary>
 public sealed class StillLayers : Node, IDisposable
 {
@@ -12,12 +12,22 @@ public sealed class StillLayers : Node, IDisposable
 
     Offscreen? offscreen;
     SKImage? picture;
-    int composedFor;
+    int composedFor,
+        composedZoom,
+        lastZoom;
+    float composedScale;
+    GRRecordingContext? composedOn;
+    readonly bool opaque;
 
     /// <summary>Whole-screen layers, by default.</summary>
-    public StillLayers()
+    /// <param name="opaque">
+    /// Whether the layers cover every pixel of their box; layers with gaps, such as a wheel's face that turns as one,
+    /// are composed on a transparent ground and blended.
+    /// </param>
+    public StillLayers(bool opaque = true)
     {
         Size = new(Engine.Width, Engine.Height);
+        this.opaque = opaque;
         this.With(new Forget(this));
     }
 
@@ -27,23 +37,32 @@ public sealed class StillLayers : Node, IDisposable
     protected internal override void Draw(in DrawContext context)
     {
         var box = Bounds;
-        var pixels = new SKSizeI(
-            (int)MathF.Ceiling(box.Width * context.Density * context.Zoom),
-            (int)MathF.Ceiling(box.Height * context.Density * context.Zoom)
-        );
-        var state = HashCode.Combine(pixels, context.Density, context.Zoom, StateOf(this));
-        if (picture is null || state != composedFor)
-            Compose(context, box, pixels, state);
+        // The zoom of layers under a turn wavers in its last digits from frame to frame; that is not a change. While
+        // a camera zooms in or out, the layers are composed into the pixels they had, drawn scaled, and composed again
+        // at the size the zoom comes to rest at.
+        var zoom = (int)MathF.Round(context.Zoom * 1000);
+        var zooming = picture is not null && zoom != lastZoom;
+        lastZoom = zoom;
+        // The picture is composed on the device that draws it, so that it is neither kept in memory nor sent there.
+        var device = context.Canvas.Context;
+        var state = HashCode.Combine(context.Density, device, StateOf(this));
+        if (picture is null || state != composedFor || zoom != composedZoom && !zooming)
+            Compose(context, box, state, device, fresh: !zooming || offscreen is null || composedOn != device);
         context.Canvas.DrawImage(picture, box, Smooth, context.Fill(SKColors.White));
     }
 
-    void Compose(DrawContext context, SKRect box, SKSizeI pixels, int state)
+    void Compose(DrawContext context, SKRect box, int state, GRRecordingContext? device, bool fresh)
     {
-        if (offscreen?.Pixels != pixels)
+        var scale = context.Density * context.Zoom;
+        var pixels = new SKSizeI((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale));
+        if (
+            fresh
+            && (offscreen?.Pixels != pixels || MathF.Abs(composedScale - scale) > 1e-4f * scale || composedOn != device)
+        )
         {
             offscreen?.Dispose();
-            var scale = context.Density * context.Zoom;
-            offscreen = new(pixels, new(-box.Left * scale, -box.Top * scale), scale, opaque: true);
+            offscreen = new(pixels, new(-box.Left * scale, -box.Top * scale), scale, opaque, device);
+            (composedScale, composedOn, composedZoom) = (scale, device, (int)MathF.Round(context.Zoom * 1000));
         }
         picture?.Dispose();
         // The layers rasterise their pictures at the sizes they would on screen, so that they look the same.
@@ -51,7 +70,7 @@ public sealed class StillLayers : Node, IDisposable
         {
             Alpha = 1,
         };
-        picture = offscreen.Draw(inside => Renderer.DrawChildren(this, outer with { Canvas = inside.Canvas }));
+        picture = offscreen!.Draw(inside => Renderer.DrawChildren(this, outer with { Canvas = inside.Canvas }));
         composedFor = state;
         Compositions++;
     }
@@ -75,6 +94,12 @@ public sealed class StillLayers : Node, IDisposable
                 hash.Add(sprite.Image);
                 hash.Add(sprite.Tint);
                 hash.Add(sprite.FillAmount);
+            }
+            if (child is Label label)
+            {
+                hash.Add(label.Text);
+                hash.Add(label.Color);
+                hash.Add(label.Outline);
             }
             hash.Add(StateOf(child));
         }

@@ -47,6 +47,7 @@ public sealed partial class WheelController
         cameraTravel = Math.Clamp(cameraTravel + (forward ? dt : -dt) / CameraSeconds, 0, 1);
         var eased = cameraTravel * cameraTravel * (3 - 2 * cameraTravel);
         spinCamera.Scale = new(1 + (FocusZoom - 1) * eased);
+        ShowStage();
     }
 
     /// <summary>Bulbs chase round the rim while it spins, blink together once it has stopped, and twinkle at rest.</summary>

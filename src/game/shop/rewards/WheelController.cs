@@ -12,8 +12,10 @@ public sealed partial class WheelController : Window
         CreepSeconds = 1,
         CreepDegreesPerSecond = 2,
         HandDelay = 3,
-        CameraSeconds = 2,
-        FocusZoom = 1.12f;
+        CameraSeconds = 2;
+
+    /// <summary>How near the camera comes to the wheel.</summary>
+    public const float FocusZoom = 1.12f;
 
     /// <summary>The speed-up and slow-down factors: the slow-down lasts 50 / (acceleration x speed) seconds.</summary>
     public float speed = 2,
@@ -27,7 +29,6 @@ public sealed partial class WheelController : Window
         Label
     )[WheelRules.FieldCount];
     public (Node on, Node off)[] bulbs = [];
-    public WedgeRing wedges = null!;
 
     public Node rotator = null!,
         wheel = null!,
@@ -40,6 +41,9 @@ public sealed partial class WheelController : Window
         collectButton = null!,
         quitSpinTheWheelButton = null!,
         coinCounter = null!,
+        pageBackdrop = null!,
+        stillStage = null!,
+        movingStage = null!,
         coinIco = null!,
         diamondIco = null!;
     public Label rewardTXT = null!;
@@ -86,7 +90,6 @@ public sealed partial class WheelController : Window
             var (coin, coins, diamond, diamonds) = fieldLabels[i];
             coin.Shown = !field.Diamonds;
             diamond.Shown = field.Diamonds;
-            wedges.Show(i, field.Diamonds);
             (field.Diamonds ? diamonds : coins).Text = "+" + field.Amount;
         }
         rewardDialog.Shown = false;
@@ -135,5 +138,14 @@ public sealed partial class WheelController : Window
     {
         foreach (var (i, curtain) in courtains.Index())
             curtain.Shown = i == shown;
+        ShowStage();
+    }
+
+    /// <summary>The drawn curtains are one picture with the page's ground only while the camera stands at the wheel.</summary>
+    void ShowStage()
+    {
+        var still = cameraTravel >= 1;
+        (stillStage.Shown, movingStage.Shown) = (still, !still);
+        pageBackdrop.Shown = !still || !courtains[0].Shown;
     }
 }

@@ -5,8 +5,10 @@ public static class WheelOfFortune
 {
     public const string NodeName = "SpinTheWheel_SPECIAL";
     public const int BulbCount = 16;
+    static readonly SKColor Lilac = new(0xffe2d4ff);
     const float WheelY = 60,
-        LabelRadius = 290;
+        LabelRadius = 290,
+        FaceDiameter = 920;
 
     public static class Buttons
     {
@@ -29,11 +31,10 @@ public static class WheelOfFortune
                 Buttons.CloseSpinTheWheelButton,
                 Group(
                         "SpinCamera",
-                        Curtains(out wheel.courtains),
+                        Curtains(wheel),
                         Group(
                                 "Wheel",
-                                Picture("rewards/rim"),
-                                Group("Rotator", [wheel.wedges = new WedgeRing(), .. fields]).As(out wheel.rotator),
+                                Group("Rotator", Face(fields)).As(out wheel.rotator),
                                 Group("Bulbs", bulbs),
                                 Picture("rewards/pointer").At(0, -470)
                             )
@@ -56,13 +57,19 @@ public static class WheelOfFortune
             )
             .ShowingBalances(coins, diamonds);
         wheel.quitSpinTheWheelButton = screen.Child(Buttons.CloseSpinTheWheelButton);
+        wheel.pageBackdrop = screen.Children[0];
         wheel.coinCounter = coinCounter;
         return screen;
     }
 
     /// <summary>
-    /// Field i, turned by -45i: a coin layer and a diamond layer, each with its icon and amount. Their wedges are drawn
-    /// beneath, all in one picture.
+    /// The wheel's face, its wedges with their icons and amounts, composed once a filling as one picture that turns
+    /// with the wheel, so that a frame of the spin neither lays out nor rasterises a letter of it.
+    /// </summary>
+    static Node Face(Node[] fields) => new StillLayers(opaque: false).Sized(FaceDiameter, FaceDiameter).Holding(fields);
+
+    /// <summary>
+    /// Field i, turned by -45i: a coin layer and a diamond layer, each its wedge with its icon and amount.
     /// </summary>
     static Node Field(int i, WheelController wheel)
     {
@@ -71,6 +78,7 @@ public static class WheelOfFortune
         Node Layer(string kind, out Label amount) =>
             Group(
                 kind,
+                Picture("rewards/wedge-" + kind),
                 Group("Face", Icon(kind, 96).At(0, -50), Text("", 50, 170).OnTone(Tone.Pink).At(0, 40).As(out amount))
                     .At(at.x, at.y)
                     .Set(face => face.Rotation = -WheelRules.FieldDegrees / 2)
@@ -82,23 +90,39 @@ public static class WheelOfFortune
     }
 
     /// <summary>
-    /// The stage behind the wheel: its curtains drawn while it spins, then tied back on a burst of light once it stops.
-    /// Exactly one of the two is shown.
+    /// The stage behind the wheel, with the wheel's rim: its curtains drawn while it spins, then tied back on a burst of
+    /// light once it stops. Exactly one of the two is shown. While it spins, the stage and the page's ground under it
+    /// are one opaque picture once the camera has come up to it, its ground held still against the camera's zoom.
     /// </summary>
-    static Node Curtains(out Node[] states)
+    static Node Curtains(WheelController wheel)
     {
         Node Drape(float x, float width) => Picture("rewards/curtain-left").Scaled(width, 1).At(x, 0);
-        var drawn = Group("Curtain0", Drape(-270, 1.8f), Drape(270, -1.8f));
+        Node Valance() => Picture("rewards/valance").At(0, -560);
+        Node Stage() => Group("", Drape(-270, 1.8f), Drape(270, -1.8f), Valance(), Picture("rewards/rim"));
+        // Under the ground held still, a wash of its lilac, so that its edge, between two pixels, is not darkened.
+        var still = Still(
+                new Box(Lilac).Sized(Engine.Width, Engine.Height).At(0, WheelY),
+                Picture("ui/backdrop")
+                    .Scaled(1 / WheelController.FocusZoom)
+                    .At(0, WheelY * (1 - 1 / WheelController.FocusZoom)),
+                Stage().At(0, WheelY)
+            )
+            .Covering()
+            .At(0, -WheelY)
+            .As(out wheel.stillStage);
+        var drawn = Group("Curtain0", still, Stage().Hidden().As(out wheel.movingStage));
         var tiedBack = Group(
             "Curtain1",
             Picture("ui/rays").Fitted(1300).With(Motion.Spin()),
             Drape(-470, 0.45f),
             Drape(470, -0.45f),
             Picture("rewards/tie").At(-490, 330),
-            Picture("rewards/tie").Scaled(-1, 1).At(490, 330)
+            Picture("rewards/tie").Scaled(-1, 1).At(490, 330),
+            Valance(),
+            Picture("rewards/rim")
         );
-        states = [drawn, tiedBack];
-        return Group("Curtains", drawn, tiedBack.Hidden(), Picture("rewards/valance").At(0, -560));
+        wheel.courtains = [drawn, tiedBack];
+        return Group("Curtains", drawn, tiedBack.Hidden());
     }
 
     static Node Bulb(int k)
