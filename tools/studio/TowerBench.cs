@@ -37,7 +37,8 @@ static class TowerBench
     const string Walk =
         "set userAgePrefsKey int 20; set prefsKeyCustomGdprFormAccepted int 1; set IntroCompleted text sss"
         + "; set MainTutorial int 0; set TutorialPart1 int 0; set TutorialPart2 int 0; set ShowVolumeDialog text showed"
-        + "; set TheatreTutorial text passed; set UsersAfterUpdate text set; set LivingroomEnergy int 100"
+        + "; set TheatreTutorial text passed; set ShowFirstTimeDailyReward text shown; set UsersAfterUpdate text set"
+        + "; set LivingroomEnergy int 100"
         + "; set KitchenEnergy int 100; set BathroomEnergy int 100; set BedroomEnergy float 100"
         + "; launch; until scene 4 40; wait 1; tap ZulisHouse; until scene 16 20; wait 2; tap MiniGamesButton; wait 1"
         + "; tap Play2; until scene 11 10; wait 0.5; tap 540,1700; wait 2.1";
