@@ -88,14 +88,14 @@ public sealed partial class BrushTool
         var head = painter.headAnimator;
         switch (tool.ListKind)
         {
-            case MakeUpKinds.EyeShadow:
+            case BeautyKinds.Shadow:
                 head.SetFloat("pozicijaXSenka", Math.Clamp(x, -1, 1));
                 head.SetFloat("pozicijaYSenka", Math.Clamp(y, -1, 1));
                 break;
-            case MakeUpKinds.Blush:
+            case BeautyKinds.Blush:
                 head.SetFloat("pozicijaXRumenilo", Math.Clamp(x, -1, 1));
                 break;
-            case MakeUpKinds.Lipstick:
+            case BeautyKinds.Lipstick:
                 head.SetFloat("pozicijaYRuz", Math.Clamp(y * 2, -2, 2));
                 break;
         }

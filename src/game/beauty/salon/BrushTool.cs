@@ -13,7 +13,7 @@ public sealed record RowTool(
 )
 {
     public static readonly RowTool EyeShadow = new(
-        MakeUpKinds.EyeShadow,
+        BeautyKinds.Shadow,
         FacePainter.ShadowPrefix,
         "GetButton",
         "StrelicaSenkaDesno",
@@ -24,7 +24,7 @@ public sealed record RowTool(
     );
 
     public static readonly RowTool Blush = new(
-        MakeUpKinds.Blush,
+        BeautyKinds.Blush,
         FacePainter.BlushPrefix,
         "GetButtonCheeks",
         "StrelicaRumeniloDesno",
@@ -35,7 +35,7 @@ public sealed record RowTool(
     );
 
     public static readonly RowTool Mascara = new(
-        MakeUpKinds.Mascara,
+        BeautyKinds.Mascara,
         FacePainter.MascaraPrefix,
         "GetButtonMascara",
         "StrelicaMaskaraDesno",
@@ -46,7 +46,7 @@ public sealed record RowTool(
     );
 
     public static readonly RowTool Lipstick = new(
-        MakeUpKinds.Lipstick,
+        BeautyKinds.Lipstick,
         FacePainter.LipstickPrefix,
         "GetButtonLipstick",
         "StrelicaRuzDesno",
@@ -99,11 +99,11 @@ public sealed partial class BrushTool : Component
 
     Gesture Finger => finger ??= new(Gesture.Within(hudCamera));
 
-    bool IsBlush => tool.ListKind == MakeUpKinds.Blush;
+    bool IsBlush => tool.ListKind == BeautyKinds.Blush;
 
     protected override void OnEnabled()
     {
-        if (tool.ListKind == MakeUpKinds.Mascara)
+        if (tool.ListKind == BeautyKinds.Mascara)
             FacePainter.maskaraAktivna = true;
         if (IsBlush && tutorialHandPointer is not null)
             handPointer = Run(Pointer(tutorialHandPointer, 5));
@@ -116,7 +116,7 @@ public sealed partial class BrushTool : Component
         FacePainter.farbanjeAktivno = false;
         if (cetkaJedna is not null)
             PutHome(cetkaJedna);
-        if (tool.ListKind == MakeUpKinds.Mascara)
+        if (tool.ListKind == BeautyKinds.Mascara)
             FacePainter.maskaraAktivna = false;
         HideHands();
         if (nextMakeUpButtonHandTutorial is not null)

@@ -70,7 +70,7 @@ public sealed class FacePaintTool : Component
             painter.SetFacePaint(n - 1);
         }
         else
-            GetItemDialog.Ask(false, MakeUpKinds.FacePaint, n - 1, withVideo: !Constants.blockAllAds);
+            GetItemDialog.Ask(false, BeautyKinds.FacePaint, n - 1, withVideo: !Constants.blockAllAds);
     }
 
     void Swipe(Vector2 end)

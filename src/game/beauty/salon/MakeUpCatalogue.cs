@@ -17,11 +17,11 @@ public sealed class MakeUpCatalogue
     public MakeUpItem[] Of(int kind) =>
         kind switch
         {
-            MakeUpKinds.EyeShadow => eyeShadows,
-            MakeUpKinds.Blush => blushes,
-            MakeUpKinds.Mascara => mascaras,
-            MakeUpKinds.FacePaint => facePaints,
-            MakeUpKinds.Lipstick => lipsticks,
+            BeautyKinds.Shadow => eyeShadows,
+            BeautyKinds.Blush => blushes,
+            BeautyKinds.Mascara => mascaras,
+            BeautyKinds.FacePaint => facePaints,
+            BeautyKinds.Lipstick => lipsticks,
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such kind of make-up."),
         };
 }
@@ -55,15 +55,9 @@ public sealed class MakeUpItem
     public SKColor Paint() => SKColor.Parse(colour);
 }
 
-/// <summary>The kinds of make-up, by the codes that the get-item dialog and the lists share.</summary>
+/// <summary>The make-up tools in the painter's own numbering; the kinds of make-up are <see cref="BeautyKinds"/>.</summary>
 public static class MakeUpKinds
 {
-    public const int EyeShadow = 0,
-        Blush = 1,
-        Mascara = 2,
-        FacePaint = 3,
-        Lipstick = 4;
-
     /// <summary>The tools in the painter's own numbering: the four row brushes, then the remover and the powder.</summary>
     public const int ShadowTool = 0,
         BlushTool = 1,

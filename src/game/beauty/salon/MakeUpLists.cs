@@ -29,10 +29,10 @@ public sealed class MakeUpList(int kind, string firstRunKey, string storedKey, M
     {
         var (first, stored) = kind switch
         {
-            MakeUpKinds.EyeShadow => ("ShadowBrushFirstTime", "UnlockedShadowBrushes"),
-            MakeUpKinds.Blush => ("BlushBrushFirstTime", "UnlockedBlushBrushes"),
-            MakeUpKinds.Mascara => ("MascaraBrushFirstTime", "UnlockedMascaraBrushes"),
-            MakeUpKinds.FacePaint => ("FacePaintFirstTime", PaintLayers.OwnedFacePaintsKey),
+            BeautyKinds.Shadow => ("ShadowBrushFirstTime", "UnlockedShadowBrushes"),
+            BeautyKinds.Blush => ("BlushBrushFirstTime", "UnlockedBlushBrushes"),
+            BeautyKinds.Mascara => ("MascaraBrushFirstTime", "UnlockedMascaraBrushes"),
+            BeautyKinds.FacePaint => ("FacePaintFirstTime", PaintLayers.OwnedFacePaintsKey),
             _ => ("LipstickFirstTime", "UnlockedLipsticks"),
         };
         return new(kind, first, stored, [.. catalogue.Of(kind).Select((item, i) => entry(i, item))]);
@@ -43,32 +43,32 @@ public sealed class MakeUpList(int kind, string firstRunKey, string storedKey, M
         var entry = entries[i];
         switch (kind)
         {
-            case MakeUpKinds.EyeShadow:
+            case BeautyKinds.Shadow:
                 Constants.blushAndShadowSelected = Constants.shadowSelected = true;
                 break;
-            case MakeUpKinds.Blush:
+            case BeautyKinds.Blush:
                 Constants.blushAndShadowSelected = Constants.blushSelected = true;
                 break;
-            case MakeUpKinds.Mascara:
+            case BeautyKinds.Mascara:
                 Constants.mascaraSelected = true;
                 break;
-            case MakeUpKinds.FacePaint:
+            case BeautyKinds.FacePaint:
                 Constants.facePaintSelected = true;
                 break;
-            case MakeUpKinds.Lipstick:
+            case BeautyKinds.Lipstick:
                 Constants.lipstickHasGlitter = i % 2 == 0;
                 Constants.lipstickSelected = true;
                 break;
         }
         Constants.getItemDialogMakeUpImage = entry.picture;
-        Constants.getItemDialogMakeUpImage_shadowAndBlush = kind is MakeUpKinds.EyeShadow or MakeUpKinds.Blush
+        Constants.getItemDialogMakeUpImage_shadowAndBlush = kind is BeautyKinds.Shadow or BeautyKinds.Blush
             ? entry.tip
             : null;
     }
 
     protected override void Granted(int i)
     {
-        if (kind == MakeUpKinds.FacePaint)
+        if (kind == BeautyKinds.FacePaint)
             putOn?.Invoke(i);
     }
 

@@ -164,11 +164,11 @@ public static partial class SalonScene
     static int ListKind(RowKind row) =>
         row switch
         {
-            RowKind.EyeShadow => MakeUpKinds.EyeShadow,
-            RowKind.Blush => MakeUpKinds.Blush,
-            RowKind.Mascara => MakeUpKinds.Mascara,
-            RowKind.Lipstick => MakeUpKinds.Lipstick,
-            _ => MakeUpKinds.FacePaint,
+            RowKind.EyeShadow => BeautyKinds.Shadow,
+            RowKind.Blush => BeautyKinds.Blush,
+            RowKind.Mascara => BeautyKinds.Mascara,
+            RowKind.Lipstick => BeautyKinds.Lipstick,
+            _ => BeautyKinds.FacePaint,
         };
 
     static FaceRegion? Region(RowKind row) =>

@@ -236,16 +236,16 @@ public sealed class MirrorTests : GameTest
         foreach (
             var kind in new[]
             {
-                MakeUpKinds.EyeShadow,
-                MakeUpKinds.Blush,
-                MakeUpKinds.Mascara,
-                MakeUpKinds.FacePaint,
-                MakeUpKinds.Lipstick,
+                BeautyKinds.Shadow,
+                BeautyKinds.Blush,
+                BeautyKinds.Mascara,
+                BeautyKinds.FacePaint,
+                BeautyKinds.Lipstick,
             }
         )
             Assert.Contains(catalogue.Of(kind), item => item.owned && item.price == 0);
         Assert.All(
-            catalogue.Of(MakeUpKinds.FacePaint).Concat(catalogue.eyeShadows),
+            catalogue.Of(BeautyKinds.FacePaint).Concat(catalogue.eyeShadows),
             item => Assert.True(item.owned || item.price > 0)
         );
 
