@@ -37,6 +37,18 @@ public static class LinePuzzleScene
                     .At(300, 0)
             )
             .At(0, -540);
+        Sprite[] stars = [Icon("star", 76), Icon("star", 76), Icon("star", 76)];
+        // The level's record: its stars and its best score, on a white pill under the board.
+        var record = Picture("ui/pill")
+            .Sliced(52, 0)
+            .Sized(500, 104)
+            .Holding(
+                Row(4, stars).At(-120, -4),
+                Text(Texts.BestWord, 40, 130, 60).At(75, -4),
+                Text("-", 46, 80).At(180, -4).As(out var bestScoreText)
+            )
+            .Named("LevelRecord")
+            .At(0, 655);
         var help = RoundButton(Buttons.HelpButton, "sparkle", Tone.Go, 160).As(out var helpButton);
         help.Add(Badge(out var helpCount).At(56, -56));
         var hud = Group(
@@ -46,6 +58,7 @@ public static class LinePuzzleScene
             points,
             timeGroup,
             title,
+            record,
             RoundButton(Buttons.RefreshButton, "again", Tone.Plain, 160).At(-260, 820),
             Pill(
                     Tone.Plain,
@@ -75,6 +88,8 @@ public static class LinePuzzleScene
             hudCamera = hudCamera,
             boardCamera = stage,
             pointsText = pointsText,
+            bestScoreText = bestScoreText,
+            levelStars = stars,
             flowsText = flowsText,
             stepsText = stepsText,
             titleText = titleText,
