@@ -21,7 +21,6 @@ public sealed partial class LinePuzzleController : ClickHandler
         hud,
         startHint,
         tutorial,
-        solvedShade,
         timeGroup;
     public required Camera hudCamera,
         boardCamera;
@@ -104,6 +103,9 @@ public sealed partial class LinePuzzleController : ClickHandler
     /// <summary>How a star earned and one still to earn look.</summary>
     public const float StarOn = 1,
         StarOff = 0.3f;
+
+    /// <summary>The levels of the board on the desk.</summary>
+    public int LevelCount => board.levels.Length;
 
     /// <summary>The level again from its start, when it is one of the board's: the kit's "next" asks for this.</summary>
     public void NextLevel()
@@ -258,7 +260,7 @@ public sealed partial class LinePuzzleController : ClickHandler
 
     void Solved()
     {
-        solvedShade.Shown = true;
+        BlackArea.Show();
         var coins = grid!.CoinsPerBoard;
         Hub.Wallet.Give(new Reward(Coins: coins), from: boardHolder);
         foreach (

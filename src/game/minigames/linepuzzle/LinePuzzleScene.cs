@@ -20,7 +20,7 @@ public static class LinePuzzleScene
     public static Node Build()
     {
         var boardHolder = Group("Grid").At(0, 70);
-        var shade = new Box(new SKColor(0x803a2036), 40).Sized(1000, 1080).At(0, 70).With(Motion.FadeIn()).Hidden();
+        var shade = BlackArea.Build(1000, 1080).At(0, 70);
         var stage = new Camera("MainCamera", Depths.Stage).Holding(Picture("linepuzzle/desk"), boardHolder, shade);
 
         var timeGroup = TimeBar(out var timeText, out var timeFill).At(0, -690);
@@ -83,7 +83,6 @@ public static class LinePuzzleScene
             hud = hud,
             startHint = startHint,
             tutorial = tutorial,
-            solvedShade = shade,
             timeGroup = timeGroup,
             hudCamera = hudCamera,
             boardCamera = stage,
