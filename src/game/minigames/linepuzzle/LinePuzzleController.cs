@@ -144,12 +144,13 @@ public sealed partial class LinePuzzleController : ClickHandler
         if (board.numbers)
             for (var k = 0; k < level.pairs.Length; k++)
                 foreach (var end in (int[])[level.pairs[k].first, level.pairs[k].second])
-                    view[new Cell(end % board.columns, end / board.columns)]
-                        .Add(
-                            Text((k + 1).ToString(), pitch * 0.36f, pitch * 0.6f)
-                                .Colored(Palette.White)
-                                .Outlined(new SKColor(0xa05a3350))
-                        );
+                    painted.numbers.Add(
+                        end,
+                        Text((k + 1).ToString(), pitch * 0.36f, pitch * 0.6f)
+                            .Colored(Palette.White)
+                            .Outlined(new SKColor(0xa05a3350))
+                            .At(view.Centre(new Cell(end % board.columns, end / board.columns)))
+                    );
         grid.Stepped += () =>
         {
             Hub.Sound.PlaySound(Sounds.LineStep);

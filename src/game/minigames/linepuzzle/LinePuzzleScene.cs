@@ -21,7 +21,11 @@ public static class LinePuzzleScene
     {
         var boardHolder = Group("Grid").At(0, 70);
         var shade = BlackArea.Build(1000, 1080).At(0, 70);
-        var stage = new Camera("MainCamera", Depths.Stage).Holding(Picture("linepuzzle/desk"), boardHolder, shade);
+        var stage = new Camera("MainCamera", Depths.Stage).Holding(
+            Still(Picture("linepuzzle/desk")),
+            boardHolder,
+            shade
+        );
 
         var timeGroup = TimeBar(out var timeText, out var timeFill).At(0, -690);
         var points = Counter("star", out var pointsText, 320).At(280, -850);
