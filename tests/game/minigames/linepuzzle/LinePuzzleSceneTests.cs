@@ -249,4 +249,24 @@ public sealed class LinePuzzleSceneTests : GameTest
         puzzle.NextLevel();
         Assert.Same(grid, puzzle.grid);
     }
+
+    [Fact]
+    public void On_a_board_of_eight_ways_the_mouse_cuts_across_a_corner_in_one_step()
+    {
+        Enter();
+        // 0 1 2     pair 1 joins 0 and 8 down the diagonal, past the free cells 1 and 3 at its first corner; pair 2
+        // 3 4 5     winds from 2 to 5 through the rest.
+        // 6 7 8
+        var level = new Level([new Pair(0, 8, [0, 4, 8]), new Pair(2, 5, [2, 1, 3, 6, 7, 5])]);
+        var board = new BoardLevels(1, 3, 3, false, [level], Movements.EIGHT_MOVEMENTS);
+        Puzzle.ShowBoard(board, level);
+        Game.Frames(1);
+        Stroke(0, 4, 8);
+        var grid = Puzzle.grid!;
+        Assert.Equal([0, 4, 8], grid.gridLines[0].path);
+        Assert.True(grid.gridLines[0].completedLine);
+        Stroke(2, 1, 3, 6, 7, 5);
+        Shot("eight-ways-solved");
+        Assert.True(grid.IsSolved);
+    }
 }
