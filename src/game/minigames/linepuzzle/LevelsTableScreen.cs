@@ -32,11 +32,42 @@ public sealed class ScrollSlider : ClickHandler
         scrollContent.Position = new(TargetX, scrollContent.Position.Y);
     }
 
+    // A drag of the pages: they follow the finger, and the release turns or settles them.
+    bool dragging;
+    float pressedAt,
+        startX;
+
+    float Travel => Gesture.Pointer.X - startX;
+
+    protected override void OnPress(string name)
+    {
+        if (name.Length == 0)
+            return;
+        (dragging, pressedAt, startX) = (true, Engine.Time.Now, Gesture.Pointer.X);
+    }
+
+    /// <summary>A drag that let go: a flick turns a page, a slow one settles on the page nearest the middle.</summary>
+    protected override void OnRelease()
+    {
+        if (!dragging)
+            return;
+        dragging = false;
+        if (!Gesture.Moved)
+            return;
+        var velocity = Travel / Math.Max(Engine.Time.Now - pressedAt, 1f / 60);
+        slider.OnDragEnd(velocity, (int)MathF.Round(-scrollContent.Position.X / PageWidth));
+    }
+
+    /// <summary>A press that moved is a drag of the pages, not a tap on what it began on.</summary>
+    protected override bool Clicks(Node button) => !Gesture.Moved;
+
     protected override void OnFrame()
     {
         base.OnFrame();
         var x = scrollContent.Position.X;
-        if (MathF.Abs(TargetX - x) > 5)
+        if (dragging && Gesture.Moved)
+            x = TargetX + Travel;
+        else if (MathF.Abs(TargetX - x) > 5)
             x += (TargetX - x) * Math.Min(1, lerpSpeed * Engine.Time.Delta);
         else
             x = TargetX;
@@ -139,6 +170,11 @@ public static partial class LevelsTable
         };
         return Group(
                 "LevelsTable",
+                // Where a drag of the pages may begin between the entries.
+                new Node("Pages")
+                    .Sized(ScrollSlider.PageWidth, 1100)
+                    .Tappable()
+                    .At(0, -10),
                 Ribbon(Text(board.Title, 64, 420, 80)).At(0, -700),
                 Text(record.GetStarsCount(), 48, 300).Named("StarsCount").At(0, -590),
                 Icon("star", 70).At(-130, -592),

@@ -85,6 +85,23 @@ public sealed class PuzzleKitTests : GameTest
         Game.Wait(1);
         Assert.Equal("2/2", table.currentGroupText.Text);
 
+        // A quick drag to the left on the last page goes round to the first, and plays nothing.
+        TableLevel.selectedLevel = null;
+        Game.Press("Level-14");
+        Game.Move("Level-13", 0.1);
+        Game.Release();
+        Game.Wait(1);
+        Assert.Equal("1/2", table.currentGroupText.Text);
+        Assert.Null(TableLevel.selectedLevel);
+        // A slow drag of a little way settles back on its page.
+        Game.Press("Level-2");
+        Game.Move("540,900", 1.5);
+        Game.Release();
+        Game.Wait(1);
+        Assert.Equal("1/2", table.currentGroupText.Text);
+        Game.Tap("Pointer-2");
+        Game.Wait(1);
+
         // A locked level knocks and selects nothing; an open one is played.
         TableLevel.selectedLevel = null;
         Game.Tap("Level-15");
