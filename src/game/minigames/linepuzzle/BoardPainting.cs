@@ -24,8 +24,7 @@ public sealed class BoardPainting : Node, IDisposable
 
     // The board but for the breathing beads, drawn again only when a line changes, on the screen's own device; and
     // under it the frame and the chequered cells, which never change, drawn once.
-    Offscreen? offscreen,
-        cellsOffscreen;
+    Offscreen? offscreen;
     SKImage? still,
         cells;
     int stillSignature;
@@ -86,8 +85,9 @@ public sealed class BoardPainting : Node, IDisposable
                 );
                 var origin = new Vector2(Width / 2 + Margin, Height / 2 + Margin) * scale;
                 offscreen = new Offscreen(pixels, origin, scale, device: device);
-                cellsOffscreen = new Offscreen(pixels, origin, scale, device: device);
-                cells = cellsOffscreen.Draw(DrawCells);
+                // The cells' picture keeps its pixels when the surface it was drawn on goes.
+                using (var once = new Offscreen(pixels, origin, scale, device: device))
+                    cells = once.Draw(DrawCells);
             }
             (stillSignature, stillScale, stillDevice) = (signature, scale, device);
             still?.Dispose();
@@ -189,8 +189,7 @@ public sealed class BoardPainting : Node, IDisposable
         still?.Dispose();
         offscreen?.Dispose();
         cells?.Dispose();
-        cellsOffscreen?.Dispose();
-        (still, offscreen, cells, cellsOffscreen) = (null, null, null, null);
+        (still, offscreen, cells) = (null, null, null);
     }
 
     SKColor Colour(int pair) => colours[pair % colours.Length];
