@@ -194,7 +194,13 @@ public static partial class LevelsTable
         if (entry.isLocked)
             return card.Holding(Icon("lock", 110).Faded(0.7f).Named("Lock"));
         var stars = (int)entry.starsNumber;
-        card.Add(Text(entry.ID.ToString(), 90, 180).Named("LevelTitle").At(0, -30));
+        card.Add(
+            new TextOutline(entry.ID.ToString(), 90) { m_EffectColor = Palette.Blush, m_EffectDistance = new(4, 4) }
+                .Colored(Palette.Ink)
+                .Sized(180, 117)
+                .Named("LevelTitle")
+                .At(0, -30)
+        );
         card.Add(
             Row(
                     2,

@@ -220,3 +220,35 @@ public sealed class WinDialog : ClickHandler
         return Group("WinDialog", panel).Modal().AsWindow().With(dialog).Hidden();
     }
 }
+
+/// <summary>
+/// A label with the kit's outline: its letters drawn eight more times in the effect colour, a little off each way,
+/// beneath them. When the text shrinks to fit, the outline shrinks with it.
+/// </summary>
+public sealed class TextOutline(string text, float fontSize) : Label(text, fontSize)
+{
+    public SKColor m_EffectColor = new(0, 0, 0, 128);
+    public Vector2 m_EffectDistance = new(1, -1);
+
+    /// <summary>The outline fades with the letters.</summary>
+    public bool m_UseGraphicAlpha = true;
+
+    protected override void Draw(in DrawContext context)
+    {
+        if (Text.Length > 0 && Layout.Blob is { } blob)
+        {
+            var shrink = Layout.FontSize / FontSize;
+            var (dx, dy) = (m_EffectDistance.X * shrink, m_EffectDistance.Y * shrink);
+            var colour = m_UseGraphicAlpha
+                ? m_EffectColor.WithAlpha((byte)(m_EffectColor.Alpha * Color.Alpha / 255f))
+                : m_EffectColor;
+            var paint = context.Fill(colour);
+            foreach (
+                var (x, y) in (ReadOnlySpan<(float, float)>)
+                    [(dx, dy), (dx, -dy), (-dx, dy), (-dx, -dy), (dx, 0), (-dx, 0), (0, dy), (0, -dy)]
+            )
+                context.Canvas.DrawText(blob, x, y, paint);
+        }
+        base.Draw(context);
+    }
+}
