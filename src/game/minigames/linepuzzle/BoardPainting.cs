@@ -182,6 +182,9 @@ public sealed class BoardPainting : Node, IDisposable
     {
         FreePictures();
         pen.Dispose();
+        // The numbers are drawn here, not held by the tree, so their shaped text is freed here too.
+        foreach (var number in numbers.Values)
+            number.Dispose();
     }
 
     void FreePictures()
