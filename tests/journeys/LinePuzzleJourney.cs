@@ -52,6 +52,9 @@ public sealed class LinePuzzleJourney : Journey
         Assert.Contains("TutorialClose", last.TargetNames());
         Assert.Contains("GridCell-8", board.TargetNames());
         Assert.Contains("15", board.Labels());
+        // The level's record under the board: no best score yet.
+        Assert.Contains("Best", board.Labels());
+        Assert.Contains("-", board.Labels());
         Assert.Equal("sss", stored.Pref<string>("tutorijalLinePuzzle"));
         Assert.Equal(3, stored.Pref<int>("HelpCount"));
     }

@@ -6,7 +6,9 @@ using System.Text;
 const string Usage = """
     tools/linepuzzle/run make FILE [--seed N] [--levels N]   writes seven boards of levels, each checked
     tools/linepuzzle/run check FILE                          lists every fault of the levels in a file
-    tools/linepuzzle/run time ROWS COLUMNS [--seed N]        makes one level and says how long it took
+    tools/linepuzzle/run time ROWS COLUMNS [--seed N] [--eight]
+                                                             makes one level and says how long it took; with
+                                                             --eight, one whose ways may step corner to corner
     """;
 
 // Rows by columns, smallest first; the screen stands upright, so a board is never wider than tall.
@@ -90,9 +92,10 @@ switch (args.FirstOrDefault())
             int.Parse(args[1], CultureInfo.InvariantCulture),
             int.Parse(args[2], CultureInfo.InvariantCulture)
         );
+        var movements = arguments.Contains("--eight") ? Movements.EIGHT_MOVEMENTS : Movements.FOUR_MOVEMENTS;
         var watch = Stopwatch.StartNew();
-        var made = new LevelGenerator(r, c, new Random(Option("--seed", 1))).Generate();
-        var faultsMade = LevelCheck.Faults(made, r, c);
+        var made = new LevelGenerator(r, c, new Random(Option("--seed", 1)), movements).Generate();
+        var faultsMade = LevelCheck.Faults(made, r, c, movements);
         Console.WriteLine(
             $"{r}x{c}: {made.pairs.Length} pairs, made and checked in {watch.Elapsed.TotalMilliseconds:0.0} ms, {faultsMade.Count} faults"
         );
@@ -127,8 +130,11 @@ static string Write(BoardCatalogue catalogue)
         var board = catalogue.boards[b];
         text.Append(
             CultureInfo.InvariantCulture,
-            $"    {{ \"id\": {board.ID}, \"rows\": {board.rows}, \"columns\": {board.columns}, \"numbers\": {(board.numbers ? "true" : "false")}, \"levels\": [\n"
+            $"    {{ \"id\": {board.ID}, \"rows\": {board.rows}, \"columns\": {board.columns}, \"numbers\": {(board.numbers ? "true" : "false")}, "
         );
+        if (board.Diagonal)
+            text.Append($"\"allowedMovements\": \"{board.allowedMovements}\", ");
+        text.Append("\"levels\": [\n");
         for (var l = 0; l < board.levels.Length; l++)
         {
             var pairs = board
@@ -136,7 +142,10 @@ static string Write(BoardCatalogue catalogue)
                 .pairs.Select(p =>
                     $"{{ \"first\": {p.first}, \"second\": {p.second}, \"helpPath\": [{string.Join(", ", p.helpPath)}] }}"
                 );
-            text.Append("      { \"pairs\": [").AppendJoin(", ", pairs).Append(" ] }");
+            text.Append("      { \"pairs\": [").AppendJoin(", ", pairs).Append(" ]");
+            if (board.levels[l].Bombs.Length > 0)
+                text.Append(", \"bombsIndexes\": [").AppendJoin(", ", board.levels[l].Bombs).Append(']');
+            text.Append(" }");
             text.Append(l + 1 < board.levels.Length ? ",\n" : "\n");
         }
         text.Append("    ] }").Append(b + 1 < catalogue.boards.Length ? ",\n" : "\n");

@@ -20,13 +20,16 @@ public sealed class BoardPainting : Node, IDisposable
 
     readonly BoardView view;
     readonly SKColor[] colours;
-    readonly SKPoint[] points = new SKPoint[64];
+    readonly SKPathBuilder pen = new();
 
-    // The board but for the breathing beads, drawn again only when a line changes.
+    // The board but for the breathing beads, drawn again only when a line changes, on the screen's own device; and
+    // under it the frame and the chequered cells, which never change, drawn once.
     Offscreen? offscreen;
-    SKImage? still;
+    SKImage? still,
+        cells;
     int stillSignature;
     float stillScale;
+    GRRecordingContext? stillDevice;
 
     public BoardPainting(BoardView view, SKColor[] colours)
     {
@@ -40,6 +43,9 @@ public sealed class BoardPainting : Node, IDisposable
     readonly Dictionary<Line, float> popped = [];
 
     public LineGrid? Grid { get; set; }
+
+    /// <summary>The pair numbers on the endpoints, by cell, drawn over their beads.</summary>
+    public readonly Dictionary<int, Label> numbers = [];
 
     /// <summary>The pair was joined: its beads bounce once.</summary>
     public void Pop(Line line) => popped[line] = Engine.Time.Now;
@@ -66,21 +72,26 @@ public sealed class BoardPainting : Node, IDisposable
     protected override void Draw(in DrawContext context)
     {
         var scale = context.Density * context.Zoom;
+        var device = context.Canvas.Context;
         var signature = Signature();
-        if (still is null || signature != stillSignature || scale != stillScale)
+        if (still is null || signature != stillSignature || scale != stillScale || device != stillDevice)
         {
-            if (scale != stillScale || offscreen is null)
+            if (scale != stillScale || offscreen is null || device != stillDevice)
             {
-                offscreen?.Dispose();
+                FreePictures();
                 var pixels = new SKSizeI(
                     (int)MathF.Ceiling((Width + 2 * Margin) * scale),
                     (int)MathF.Ceiling((Height + 2 * Margin) * scale)
                 );
-                offscreen = new Offscreen(pixels, new Vector2(Width / 2 + Margin, Height / 2 + Margin) * scale, scale);
+                var origin = new Vector2(Width / 2 + Margin, Height / 2 + Margin) * scale;
+                offscreen = new Offscreen(pixels, origin, scale, device: device);
+                // The cells' picture keeps its pixels when the surface it was drawn on goes.
+                using (var once = new Offscreen(pixels, origin, scale, device: device))
+                    cells = once.Draw(DrawCells);
             }
-            (stillSignature, stillScale) = (signature, scale);
+            (stillSignature, stillScale, stillDevice) = (signature, scale, device);
             still?.Dispose();
-            still = offscreen.Draw(DrawStill);
+            still = offscreen!.Draw(DrawStill);
         }
         var area = Bounds;
         area.Inflate(Margin, Margin);
@@ -112,30 +123,48 @@ public sealed class BoardPainting : Node, IDisposable
         return hash.ToHashCode();
     }
 
-    void DrawStill(DrawContext context)
+    /// <summary>The frame and the chequered cells, as every board of this size shows them.</summary>
+    void DrawCells(DrawContext context)
     {
         var canvas = context.Canvas;
-        var pitch = Pitch;
-        var round = pitch * 0.16f;
         var frame = Bounds;
         frame.Inflate(18, 18);
         canvas.DrawRoundRect(frame, 36, 36, context.Fill(Frame));
         frame.Inflate(-8, -8);
         canvas.DrawRoundRect(frame, 30, 30, context.Fill(Palette.White));
+        for (var i = 0; i < view.Columns * view.Rows; i++)
+            canvas.DrawRoundRect(
+                Cell(i),
+                Round,
+                Round,
+                context.Fill((i % view.Columns + i / view.Columns) % 2 == 0 ? CellLight : CellDark)
+            );
+    }
+
+    float Round => Pitch * 0.16f;
+
+    SKRect Cell(int index)
+    {
+        var at = Centre(index);
+        return SKRect.Create(at.X - Pitch / 2 + 3, at.Y - Pitch / 2 + 3, Pitch - 6, Pitch - 6);
+    }
+
+    void DrawStill(DrawContext context)
+    {
+        var canvas = context.Canvas;
+        var area = Bounds;
+        area.Inflate(Margin, Margin);
+        canvas.DrawImage(cells, area, new SKSamplingOptions(SKFilterMode.Linear));
         if (Grid is not { } grid)
             return;
         for (var i = 0; i < grid.gridCells.Count; i++)
         {
-            var at = Centre(i);
-            var cell = SKRect.Create(at.X - pitch / 2 + 3, at.Y - pitch / 2 + 3, pitch - 6, pitch - 6);
-            var (column, row) = (i % view.Columns, i / view.Columns);
-            canvas.DrawRoundRect(cell, round, round, context.Fill((column + row) % 2 == 0 ? CellLight : CellDark));
             var owner = grid.gridCells[i].gridLineIndex;
             if (grid.gridCells[i].currentlyUsed && owner >= 0 && grid.gridLines[owner].completedLine)
                 canvas.DrawRoundRect(
-                    cell,
-                    round,
-                    round,
+                    Cell(i),
+                    Round,
+                    Round,
                     context.Fill(Colour(owner).WithAlpha((byte)(255 * gridCellCoverAlpha * 0.5f)))
                 );
         }
@@ -151,39 +180,52 @@ public sealed class BoardPainting : Node, IDisposable
 
     public void Dispose()
     {
+        FreePictures();
+        pen.Dispose();
+        // The numbers are drawn here, not held by the tree, so their shaped text is freed here too.
+        foreach (var number in numbers.Values)
+            number.Dispose();
+    }
+
+    void FreePictures()
+    {
         still?.Dispose();
         offscreen?.Dispose();
-        (still, offscreen) = (null, null);
+        cells?.Dispose();
+        (still, offscreen, cells) = (null, null, null);
     }
 
     SKColor Colour(int pair) => colours[pair % colours.Length];
 
-    /// <summary>A line as a thick stroke rimmed by a darker shade of its colour, with a light streak along it.</summary>
+    /// <summary>A line as one thick stroke rimmed by a darker shade of its colour, with a light streak along it.</summary>
     void DrawLine(in DrawContext context, Line line)
     {
-        var count = Math.Min(line.path.Count, points.Length);
-        if (count < 2)
+        if (line.path.Count < 2)
             return;
-        for (var k = 0; k < count; k++)
-            points[k] = Centre(line.path[k]);
+        pen.MoveTo(Centre(line.path[0]));
+        for (var k = 1; k < line.path.Count; k++)
+            pen.LineTo(Centre(line.path[k]));
+        using var path = pen.Detach();
         var colour = Colour(line.index);
         var width = Pitch * 0.34f;
         var canvas = context.Canvas;
-        Segments(canvas, count, context.Stroke(Darker(colour), width + 8));
-        Segments(canvas, count, context.Stroke(colour, width));
+        canvas.DrawPath(path, context.Stroke(Darker(colour), width + 8));
+        canvas.DrawPath(path, context.Stroke(colour, width));
         canvas.Save();
         canvas.Translate(-width * 0.12f, -width * 0.16f);
-        Segments(canvas, count, context.Stroke(Shine, width * 0.22f));
+        canvas.DrawPath(path, context.Stroke(Shine, width * 0.22f));
         canvas.Restore();
     }
 
-    void Segments(SKCanvas canvas, int count, SKPaint paint)
+    /// <summary>An endpoint's bead, and its pair's number on it where the board shows numbers.</summary>
+    void Bead(in DrawContext context, int index, Line line, float breath)
     {
-        for (var k = 1; k < count; k++)
-            canvas.DrawLine(points[k - 1], points[k], paint);
+        DrawBead(context, index, line, breath);
+        if (numbers.TryGetValue(index, out var number))
+            Renderer.DrawTree(number, context);
     }
 
-    void Bead(in DrawContext context, int index, Line line, float breath)
+    void DrawBead(in DrawContext context, int index, Line line, float breath)
     {
         var canvas = context.Canvas;
         var at = Centre(index);

@@ -8,16 +8,40 @@ public sealed record BoardCatalogue(BoardLevels[] boards, string[] colours)
     public static BoardCatalogue Load() => Engine.Content.Catalogue<BoardCatalogue>(Name);
 }
 
+/// <summary>How a line may step from a cell: to the four side neighbours, or to the corner ones as well.</summary>
+public enum Movements
+{
+    FOUR_MOVEMENTS,
+    EIGHT_MOVEMENTS,
+}
+
 /// <summary>One board: its size and its levels. Level n is entry n - 1.</summary>
 /// <param name="numbers">Whether the endpoints show their pair's number.</param>
-public sealed record BoardLevels(int ID, int rows, int columns, bool numbers, Level[] levels)
+/// <param name="allowedMovements">Whether its lines may also step corner to corner.</param>
+public sealed record BoardLevels(
+    int ID,
+    int rows,
+    int columns,
+    bool numbers,
+    Level[] levels,
+    Movements allowedMovements = Movements.FOUR_MOVEMENTS
+)
 {
+    /// <summary>A line may step corner to corner.</summary>
+    public bool Diagonal => allowedMovements == Movements.EIGHT_MOVEMENTS;
+
     /// <summary>"5x5": the board's title.</summary>
     public string Title => rows + "x" + columns;
 }
 
-/// <summary>One layout: its pairs in order; a pair's place is its number and its line's.</summary>
-public sealed record Level(Pair[] pairs);
+/// <summary>
+/// One layout: its pairs in order; a pair's place is its number and its line's. Its bomb cells are kept with it as
+/// the level was made; the game lays no bombs.
+/// </summary>
+public sealed record Level(Pair[] pairs, int[]? bombsIndexes = null)
+{
+    public int[] Bombs => bombsIndexes ?? [];
+}
 
 /// <summary>
 /// Two endpoints of one colour and the stored way between them: cell numbers in reading order from the first
@@ -25,12 +49,21 @@ public sealed record Level(Pair[] pairs);
 /// </summary>
 public sealed record Pair(int first, int second, int[] helpPath);
 
-/// <summary>What makes a level playable: its ways run end to end in side steps, share no cell and fill the board.</summary>
+/// <summary>
+/// What makes a level playable: its ways run end to end in steps the board allows (side steps, and corner steps on a
+/// board of eight ways), share no cell and fill the board; its bomb cells lie on the board, each once.
+/// </summary>
 public static class LevelCheck
 {
     /// <summary>Every fault of a level, in words; none for a sound one.</summary>
-    public static List<string> Faults(Level level, int rows, int columns)
+    public static List<string> Faults(
+        Level level,
+        int rows,
+        int columns,
+        Movements movements = Movements.FOUR_MOVEMENTS
+    )
     {
+        var diagonal = movements == Movements.EIGHT_MOVEMENTS;
         var faults = new List<string>();
         var board = new Board<int>(columns, rows, -1);
         if (level.pairs.Length == 0)
@@ -51,8 +84,8 @@ public static class LevelCheck
                     faults.Add($"pair {k + 1}: cell {path[i]} lies off the board");
                     break;
                 }
-                if (i > 0 && !board.AreNeighbours(board.CellAt(path[i - 1]), board.CellAt(path[i])))
-                    faults.Add($"pair {k + 1}: {path[i - 1]} to {path[i]} is no side step");
+                if (i > 0 && !board.AreNeighbours(board.CellAt(path[i - 1]), board.CellAt(path[i]), diagonal))
+                    faults.Add($"pair {k + 1}: {path[i - 1]} to {path[i]} is no {(diagonal ? "step" : "side step")}");
                 if (board[path[i]] >= 0)
                     faults.Add(
                         board[path[i]] == k
@@ -65,6 +98,12 @@ public static class LevelCheck
         for (var i = 0; i < board.Count; i++)
             if (board[i] < 0)
                 faults.Add($"cell {i} lies on no way");
+        var bombs = new HashSet<int>();
+        foreach (var bomb in level.Bombs)
+            if ((uint)bomb >= board.Count)
+                faults.Add($"bomb cell {bomb} lies off the board");
+            else if (!bombs.Add(bomb))
+                faults.Add($"bomb cell {bomb} is listed twice");
         return faults;
     }
 }
@@ -95,7 +134,7 @@ public static class BoardCatalogueCheck
             {
                 faults.AddRange(
                     LevelCheck
-                        .Faults(board.levels[l], board.rows, board.columns)
+                        .Faults(board.levels[l], board.rows, board.columns, board.allowedMovements)
                         .Select(f => $"{name}, level {l + 1}: {f}")
                 );
                 if (board.levels[l].pairs.Length > catalogue.colours.Length)

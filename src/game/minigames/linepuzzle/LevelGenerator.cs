@@ -4,9 +4,10 @@ namespace Zulidance.Game.LinePuzzle;
 /// Makes levels: pairs joined by random ways through free cells, then stretched until their ways fill the board. A
 /// stretch that runs over another way, or over its own, spoils the level, which is begun again, so every level it
 /// gives can be solved by hand along its stored ways. On a big board a pair never begins as two neighbours: such a
-/// pair is over at a touch, and a board full of them is dull.
+/// pair is over at a touch, and a board full of them is dull. On a board of eight ways its first ways may also run
+/// corner to corner.
 /// </summary>
-public sealed class LevelGenerator(int rows, int columns, Random random)
+public sealed class LevelGenerator(int rows, int columns, Random random, Movements movements = Movements.FOUR_MOVEMENTS)
 {
     /// <summary>Boards of this many cells or more begin every way at least three cells long.</summary>
     public const int BigBoard = 25;
@@ -23,7 +24,7 @@ public sealed class LevelGenerator(int rows, int columns, Random random)
     {
         while (true)
         {
-            if (TryGenerate() is { } level && LevelCheck.Faults(level, rows, columns).Count == 0)
+            if (TryGenerate() is { } level && LevelCheck.Faults(level, rows, columns, movements).Count == 0)
                 return level;
             Restarts++;
         }
@@ -75,7 +76,11 @@ public sealed class LevelGenerator(int rows, int columns, Random random)
         var shortest = Count >= BigBoard ? 3 : 2;
         for (var i = 0; i < free.Length; i++)
         for (var j = i + 1; j < free.Length; j++)
-            if (Distance(free[i], free[j]) >= shortest - 1 && FindPath(free[i], free[j]) is { Count: > 0 } path)
+            if (
+                Distance(free[i], free[j]) >= shortest - 1
+                && FindPath(free[i], free[j]) is { } path
+                && path.Count >= shortest
+            )
                 return path;
         return [];
     }
@@ -90,9 +95,9 @@ public sealed class LevelGenerator(int rows, int columns, Random random)
             var cell = queue.Dequeue();
             if (cell == to)
                 break;
-            // Right, left, up, down.
+            // Right, left, up, down; then the corners, where the board allows them.
             var at = owner.CellAt(cell);
-            foreach (var step in (ReadOnlySpan<Cell>)[new(1, 0), new(-1, 0), new(0, -1), new(0, 1)])
+            foreach (var step in movements == Movements.EIGHT_MOVEMENTS ? EightSteps : FourSteps)
             {
                 var next = at + step;
                 if (!owner.Contains(next))
@@ -141,6 +146,9 @@ public sealed class LevelGenerator(int rows, int columns, Random random)
         }
         return true;
     }
+
+    static readonly Cell[] FourSteps = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1)],
+        EightSteps = [.. FourSteps, new(1, -1), new(-1, -1), new(1, 1), new(-1, 1)];
 
     int End(int pair, bool atStart) => atStart ? paths[pair][0] : paths[pair][^1];
 

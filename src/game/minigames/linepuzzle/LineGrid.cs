@@ -77,9 +77,19 @@ public sealed partial class LineGrid
     /// <summary>Every pair is connected and every cell covered.</summary>
     public event Action? Solved;
 
-    public LineGrid(int rows, int columns, Level level, int board)
+    /// <summary>A line may also step corner to corner.</summary>
+    public readonly bool diagonal;
+
+    public LineGrid(
+        int rows,
+        int columns,
+        Level level,
+        int board,
+        Movements allowedMovements = Movements.FOUR_MOVEMENTS
+    )
     {
         (currentLevel, kojaTabla) = (level, board);
+        diagonal = allowedMovements == Movements.EIGHT_MOVEMENTS;
         gridCells = new Board<GridCell>(columns, rows);
         for (var n = 0; n < gridCells.Count; n++)
             gridCells[n] = new GridCell { index = n };
@@ -115,7 +125,11 @@ public sealed partial class LineGrid
     public int CoinsPerBoard => kojaTabla + 1;
 
     public bool OneOfAdjacents(GridCell from, GridCell to) =>
-        gridCells.AreNeighbours(gridCells.CellAt(from.index), gridCells.CellAt(to.index));
+        gridCells.AreNeighbours(gridCells.CellAt(from.index), gridCells.CellAt(to.index), diagonal);
+
+    /// <summary>The cells a line may step to from a cell: three to eight of them on a board of eight ways.</summary>
+    public IEnumerable<int> Adjacents(GridCell cell) =>
+        gridCells.Neighbours(gridCells.CellAt(cell.index), diagonal).Select(gridCells.IndexOf);
 
     /// <summary>The first line not yet connected: the one the hint pulse shows.</summary>
     public Line? SuggestedLine => gridLines.FirstOrDefault(line => !line.completedLine);

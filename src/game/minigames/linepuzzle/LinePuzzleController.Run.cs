@@ -68,6 +68,21 @@ public sealed partial class LinePuzzleController
         ShowHelpCount();
     }
 
+    /// <summary>
+    /// Three hints again, stored; with a text, the reward dialog says so. Nothing in this game refills the hints:
+    /// a refill that a video paid would be paid as the run's double reward.
+    /// </summary>
+    public void ResetHelpCount(string text)
+    {
+        SaveHelpCount(FreshHints);
+        ShowHelpCount();
+        if (text.Length > 0)
+            events?.RewaradsDialog();
+    }
+
+    /// <summary>The kit's events, where a scene binds them.</summary>
+    public UIEvents? events;
+
     static void SaveHelpCount(int count)
     {
         helpCount = count;

@@ -21,11 +21,11 @@ public sealed partial class LinePuzzleController : ClickHandler
         hud,
         startHint,
         tutorial,
-        solvedShade,
         timeGroup;
     public required Camera hudCamera,
         boardCamera;
     public required Label pointsText,
+        bestScoreText,
         flowsText,
         stepsText,
         titleText,
@@ -34,6 +34,9 @@ public sealed partial class LinePuzzleController : ClickHandler
     public required Sprite timeFill,
         helpButton;
 
+    /// <summary>The level's three stars, lit for those its record holds.</summary>
+    public required Sprite[] levelStars;
+
     public DataManager store = null!;
     public LineGrid? grid;
     public BoardView? view;
@@ -41,6 +44,9 @@ public sealed partial class LinePuzzleController : ClickHandler
     // The node tree owns the painting and frees its pictures; this only points at it.
     Node? painting;
     BoardCatalogue catalogue = null!;
+
+    /// <summary>The board of this scene's load.</summary>
+    BoardLevels board = null!;
 
     /// <summary>The clock had been running when the pause came: the resume sets it going again, and only then.</summary>
     bool clockBeforePause;
@@ -59,15 +65,13 @@ public sealed partial class LinePuzzleController : ClickHandler
         catalogue = BoardCatalogue.Load();
         store = new DataManager(storage);
         store.InitGameData(catalogue.boards);
-        var board = catalogue.boards[RunState.NextBoard(Engine.Random)];
-        var level = RunState.RandomLevel(board, Engine.Random);
-        (store.selectedBoard, store.selectedLevel) = (board.ID, level);
+        board = catalogue.boards[RunState.NextBoard(Engine.Random)];
+        store.selectedBoard = board.ID;
         Hub.Missions?.MissionCompleted(
             MissionsMainController.missionName.Mission43_Play_the_game_Line_puzzle_5_times_in_one_day,
             1
         );
-        ShowBoard(board, board.levels[level - 1]);
-        titleText.Text = Texts.LevelWord.Value + " " + level + "  ·  " + board.Title;
+        CreateNewLevel(RunState.RandomLevel(board, Engine.Random));
         LoadHelpCount();
         RefreshHud();
         if (PlayerPrefs.HasKey(TutorialKey))
@@ -79,12 +83,52 @@ public sealed partial class LinePuzzleController : ClickHandler
         }
     }
 
+    /// <summary>Lays a level of the board on the desk, with its title, its stars and its best score.</summary>
+    void CreateNewLevel(int id)
+    {
+        store.selectedLevel = id;
+        ShowBoard(board, board.levels[id - 1]);
+        titleText.Text = LocalizationScript.levelText + " " + id + "  ·  " + board.Title;
+        var record = DataManager.FindMissionDataById(board.ID, store.filterdMissionsData)?.FindLevelDataById(id);
+        var stars = (int)(record?.starsNumber ?? StarsNumber.ZERO);
+        for (var k = 0; k < levelStars.Length; k++)
+            levelStars[k].Alpha = k < stars ? StarOn : StarOff;
+        bestScoreText.Text =
+            record is null || float.IsPositiveInfinity(record.bestScore)
+                ? "-"
+                : Maths.Nearest(record.bestScore).ToString();
+        RefreshHud();
+    }
+
+    /// <summary>How a star earned and one still to earn look.</summary>
+    public const float StarOn = 1,
+        StarOff = 0.3f;
+
+    /// <summary>The levels of the board on the desk.</summary>
+    public int LevelCount => board.levels.Length;
+
+    /// <summary>The level again from its start, when it is one of the board's: the kit's "next" asks for this.</summary>
+    public void NextLevel()
+    {
+        if (store.selectedLevel >= 1 && store.selectedLevel < board.levels.Length)
+            CreateNewLevel(store.selectedLevel);
+    }
+
+    /// <summary>The level before this one; the first has none, and says so with a knock.</summary>
+    public void PreviousLevel()
+    {
+        if (store.selectedLevel > 1 && store.selectedLevel <= board.levels.Length)
+            CreateNewLevel(store.selectedLevel - 1);
+        else
+            Hub.Sound.PlaySound(Sounds.LineLocked);
+    }
+
     /// <summary>Lays a level on the desk, in place of any board there.</summary>
     public void ShowBoard(BoardLevels board, Level level)
     {
         foreach (var old in boardHolder.Children.ToList())
             old.Destroy();
-        grid = new LineGrid(board.rows, board.columns, level, RunState.kojaTabla);
+        grid = new LineGrid(board.rows, board.columns, level, RunState.kojaTabla, board.allowedMovements);
         var pitch = MathF.Min(240, MathF.Min(920f / board.columns, 1000f / board.rows));
         var colours = catalogue.colours.Select(SKColor.Parse).ToArray();
         view = new BoardView(
@@ -100,12 +144,13 @@ public sealed partial class LinePuzzleController : ClickHandler
         if (board.numbers)
             for (var k = 0; k < level.pairs.Length; k++)
                 foreach (var end in (int[])[level.pairs[k].first, level.pairs[k].second])
-                    view[new Cell(end % board.columns, end / board.columns)]
-                        .Add(
-                            Text((k + 1).ToString(), pitch * 0.36f, pitch * 0.6f)
-                                .Colored(Palette.White)
-                                .Outlined(new SKColor(0xa05a3350))
-                        );
+                    painted.numbers.Add(
+                        end,
+                        Text((k + 1).ToString(), pitch * 0.36f, pitch * 0.6f)
+                            .Colored(Palette.White)
+                            .Outlined(new SKColor(0xa05a3350))
+                            .At(view.Centre(new Cell(end % board.columns, end / board.columns)))
+                    );
         grid.Stepped += () =>
         {
             Hub.Sound.PlaySound(Sounds.LineStep);
@@ -175,7 +220,7 @@ public sealed partial class LinePuzzleController : ClickHandler
             case Gesture.Phase.Held or Gesture.Phase.Released:
                 if (grid!.clickMoving)
                     foreach (var point in Gesture.Path(view!.Pitch.X / 4))
-                        if (view.CellAt(point) is { } over && grid.clickMoving)
+                        if (Over(point) is { } over && grid.clickMoving)
                             grid.GridCellClickMoved(grid.gridCells[over]);
                 if (Engine.Input.Released)
                 {
@@ -186,6 +231,24 @@ public sealed partial class LinePuzzleController : ClickHandler
         }
         ((BoardPainting)painting!).Pulsing = grid!.clickMoving ? null : grid.SuggestedLine;
     }
+
+    /// <summary>
+    /// The cell a point of the drag is over. Where lines may step corner to corner, only a cell's middle counts, so
+    /// that a finger cutting across a corner makes the corner step and not two side steps past it.
+    /// </summary>
+    Cell? Over(Vector2 point)
+    {
+        if (view!.CellAt(point) is not { } cell)
+            return null;
+        if (!grid!.diagonal)
+            return cell;
+        return Vector2.Distance(view.FromScreen(point), view.Centre(cell)) <= view.Pitch.X * CornerStepReach
+            ? cell
+            : null;
+    }
+
+    /// <summary>How far from its middle, in cells, a cell takes the finger on a board of eight ways.</summary>
+    const float CornerStepReach = 0.4f;
 
     void RefreshHud()
     {
@@ -198,7 +261,7 @@ public sealed partial class LinePuzzleController : ClickHandler
 
     void Solved()
     {
-        solvedShade.Shown = true;
+        BlackArea.Show();
         var coins = grid!.CoinsPerBoard;
         Hub.Wallet.Give(new Reward(Coins: coins), from: boardHolder);
         foreach (

@@ -20,8 +20,12 @@ public static class LinePuzzleScene
     public static Node Build()
     {
         var boardHolder = Group("Grid").At(0, 70);
-        var shade = new Box(new SKColor(0x803a2036), 40).Sized(1000, 1080).At(0, 70).With(Motion.FadeIn()).Hidden();
-        var stage = new Camera("MainCamera", Depths.Stage).Holding(Picture("linepuzzle/desk"), boardHolder, shade);
+        var shade = BlackArea.Build(1000, 1080).At(0, 70);
+        var stage = new Camera("MainCamera", Depths.Stage).Holding(
+            Still(Picture("linepuzzle/desk")),
+            boardHolder,
+            shade
+        );
 
         var timeGroup = TimeBar(out var timeText, out var timeFill).At(0, -690);
         var points = Counter("star", out var pointsText, 320).At(280, -850);
@@ -37,6 +41,18 @@ public static class LinePuzzleScene
                     .At(300, 0)
             )
             .At(0, -540);
+        Sprite[] stars = [Icon("star", 76), Icon("star", 76), Icon("star", 76)];
+        // The level's record: its stars and its best score, on a white pill under the board.
+        var record = Picture("ui/pill")
+            .Sliced(52, 0)
+            .Sized(500, 104)
+            .Holding(
+                Row(4, stars).At(-120, -4),
+                Text(Texts.BestWord, 40, 130, 60).At(75, -4),
+                Text("-", 46, 80).At(180, -4).As(out var bestScoreText)
+            )
+            .Named("LevelRecord")
+            .At(0, 655);
         var help = RoundButton(Buttons.HelpButton, "sparkle", Tone.Go, 160).As(out var helpButton);
         help.Add(Badge(out var helpCount).At(56, -56));
         var hud = Group(
@@ -46,6 +62,7 @@ public static class LinePuzzleScene
             points,
             timeGroup,
             title,
+            record,
             RoundButton(Buttons.RefreshButton, "again", Tone.Plain, 160).At(-260, 820),
             Pill(
                     Tone.Plain,
@@ -70,11 +87,12 @@ public static class LinePuzzleScene
             hud = hud,
             startHint = startHint,
             tutorial = tutorial,
-            solvedShade = shade,
             timeGroup = timeGroup,
             hudCamera = hudCamera,
             boardCamera = stage,
             pointsText = pointsText,
+            bestScoreText = bestScoreText,
+            levelStars = stars,
             flowsText = flowsText,
             stepsText = stepsText,
             titleText = titleText,

@@ -68,7 +68,7 @@ public sealed class PageSlider(int groups, bool loop = true)
 }
 
 /// <summary>The level table's pages: "Group-01" and on, twelve level entries each, named "Level-" and the level's number.</summary>
-public static class LevelsTable
+public static partial class LevelsTable
 {
     public const int levelsPerGroup = 12;
 

@@ -3,6 +3,9 @@ namespace Zulidance.Game.LinePuzzle;
 /// <summary>A level's entry in the level table: its number, its stars and its lock, as its board's record gives them.</summary>
 public sealed class TableLevel
 {
+    /// <summary>An entry's name: "Level-" and its number.</summary>
+    public const string Prefix = "Level-";
+
     public int ID = -1;
     public StarsNumber starsNumber;
     public bool isLocked;
@@ -17,6 +20,42 @@ public sealed class TableLevel
 /// </summary>
 public sealed class UIEvents(DataManager store)
 {
+    /// <summary>The reward dialog's name, and its button's.</summary>
+    public const string RewardReceived = "RewardReceived",
+        OkRewardsButton = "OkRewardsButton";
+
+    /// <summary>The board on the desk, and the kit's dialogs, where the scene has them.</summary>
+    public LinePuzzleController? game;
+
+    public WinDialog? winDialog;
+    public Dialog? rewardReceived;
+
+    /// <summary>The reward dialog: it stops the board while it is open.</summary>
+    public void RewaradsDialog()
+    {
+        game?.Pause();
+        rewardReceived?.Show();
+    }
+
+    public void OkRewardsDialog()
+    {
+        rewardReceived?.Hide();
+        game?.Resume();
+    }
+
+    public void GameNextButtonEvent() => game?.NextLevel();
+
+    public void GameBackButtonEvent() => game?.PreviousLevel();
+
+    /// <summary>The win dialog's next: the dim and the dialog go, and the board is laid again.</summary>
+    public void WinDialogNextButtonEvent()
+    {
+        Log.Info("LevelsTable.levels.Count: " + (game?.LevelCount ?? 0));
+        BlackArea.Hide();
+        winDialog?.Hide();
+        game?.NextLevel();
+    }
+
     /// <summary>The board being played, by its record.</summary>
     public static MissionData? selectedMission;
 

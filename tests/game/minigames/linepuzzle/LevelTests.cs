@@ -30,19 +30,51 @@ public sealed class LinePuzzleLevelTests
             Assert.Contains(faults, found => found.Contains(fault, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(new[] { 3 }, "")]
+    [InlineData(new[] { 4 }, "bomb cell 4 lies off the board")]
+    [InlineData(new[] { 1, 1 }, "bomb cell 1 is listed twice")]
+    public void The_check_keeps_a_levels_bomb_cells_on_the_board(int[] bombs, string fault)
+    {
+        var faults = LevelCheck.Faults(new Level([new(0, 1, [0, 1]), new(2, 3, [2, 3])], bombs), 2, 2);
+        if (fault == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_generator_makes_sound_levels_on_every_size_and_a_seven_by_seven_in_well_under_a_second()
     {
         var random = new Random(5);
-        foreach (var (rows, columns) in new[] { (3, 3), (4, 4), (5, 4), (6, 5), (7, 7) })
+        var cornerSteps = 0;
+        foreach (
+            var (rows, columns, movements) in new[]
+            {
+                (3, 3, Movements.FOUR_MOVEMENTS),
+                (4, 4, Movements.FOUR_MOVEMENTS),
+                (5, 4, Movements.FOUR_MOVEMENTS),
+                (6, 5, Movements.FOUR_MOVEMENTS),
+                (7, 7, Movements.FOUR_MOVEMENTS),
+                (4, 4, Movements.EIGHT_MOVEMENTS),
+                (7, 7, Movements.EIGHT_MOVEMENTS),
+            }
+        )
             for (var i = 0; i < 20; i++)
             {
-                var made = new LevelGenerator(rows, columns, random).Generate();
-                Assert.Empty(LevelCheck.Faults(made, rows, columns));
+                var made = new LevelGenerator(rows, columns, random, movements).Generate();
+                Assert.Empty(LevelCheck.Faults(made, rows, columns, movements));
+                cornerSteps += made
+                    .pairs.SelectMany(pair => pair.helpPath.Zip(pair.helpPath.Skip(1)))
+                    .Count(step =>
+                        step.First % columns != step.Second % columns && step.First / columns != step.Second / columns
+                    );
                 // A big board holds no pair of neighbours, which a touch would join.
                 if (rows * columns >= LevelGenerator.BigBoard)
                     Assert.All(made.pairs, pair => Assert.True(pair.helpPath.Length >= 3));
             }
+        // Only the boards of eight ways, and they do, step corner to corner.
+        Assert.True(cornerSteps > 0);
         var watch = System.Diagnostics.Stopwatch.StartNew();
         var level = new LevelGenerator(7, 7, random).Generate();
         Assert.Empty(LevelCheck.Faults(level, 7, 7));

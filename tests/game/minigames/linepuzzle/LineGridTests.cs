@@ -51,6 +51,33 @@ public sealed class LineGridTests
     }
 
     [Fact]
+    public void On_a_board_of_eight_ways_a_line_steps_corner_to_corner_and_a_corner_cell_has_three_neighbours()
+    {
+        // 0 1 2     pair 1 joins 0 and 8 down the diagonal, pair 2 the rest the long way round.
+        // 3 4 5
+        // 6 7 8
+        var level = new Level([new Pair(0, 8, [0, 4, 8]), new Pair(1, 3, [1, 2, 5, 7, 6, 3])]);
+        Assert.Empty(LevelCheck.Faults(level, 3, 3, Movements.EIGHT_MOVEMENTS));
+        Assert.Contains(
+            LevelCheck.Faults(level, 3, 3),
+            fault => fault.Contains("0 to 4 is no side step", StringComparison.Ordinal)
+        );
+
+        var four = new LineGrid(3, 3, level, 0);
+        Drag(four, 0, 4);
+        Assert.Equal([0], four.gridLines[0].path);
+
+        var eight = new LineGrid(3, 3, level, 0, Movements.EIGHT_MOVEMENTS);
+        Assert.Equal(
+            [3, 5, 8],
+            new[] { 0, 1, 4 }.Select(cell => eight.Adjacents(eight.gridCells[cell]).Count()).ToArray()
+        );
+        Stroke(eight, 0, 4, 8);
+        Stroke(eight, 1, 2, 5, 7, 6, 3);
+        Assert.True(eight.IsSolved);
+    }
+
+    [Fact]
     public void Backing_up_frees_the_cells_after_the_one_returned_to_even_to_the_start()
     {
         var grid = Grid();

@@ -213,4 +213,60 @@ public sealed class LinePuzzleSceneTests : GameTest
         Node.Find(LinePuzzleController.MessagesName)!.Send(LinePuzzleController.VideoPaid);
         Assert.Equal(coins + 180, Hub.Wallet.Coins.Balance);
     }
+
+    [Fact]
+    public void The_level_shows_its_stars_and_best_score_and_the_kits_next_and_previous_lay_it_anew()
+    {
+        Enter();
+        var puzzle = Puzzle;
+        Assert.Equal("-", puzzle.bestScoreText.Text);
+        Assert.All(puzzle.levelStars, star => Assert.Equal(LinePuzzleController.StarOff, star.Alpha));
+        var board = DataManager.FindMissionDataById(puzzle.store.selectedBoard, puzzle.store.filterdMissionsData)!;
+        foreach (var level in board.levelsData)
+            (level.starsNumber, level.bestScore) = (StarsNumber.TWO, 42);
+
+        // The first level has none before it: the board stays as it is.
+        puzzle.store.selectedLevel = 1;
+        var grid = puzzle.grid!;
+        puzzle.PreviousLevel();
+        Assert.Same(grid, puzzle.grid);
+        // From the second, the first is laid, with its record.
+        puzzle.store.selectedLevel = 2;
+        puzzle.PreviousLevel();
+        Assert.NotSame(grid, puzzle.grid);
+        Assert.Equal(1, puzzle.store.selectedLevel);
+        Assert.Contains("Level 1 ", puzzle.titleText.Text, StringComparison.Ordinal);
+        Assert.Equal("42", puzzle.bestScoreText.Text);
+        Assert.Equal([1, 1, LinePuzzleController.StarOff], puzzle.levelStars.Select(star => star.Alpha));
+
+        // "Next" lays the same level again from its start, up to the board's last level, which stays.
+        Stroke(puzzle.grid!.currentLevel.pairs[0].helpPath);
+        Assert.Equal(1, puzzle.grid.ConnectedLines);
+        puzzle.NextLevel();
+        Assert.Equal((1, 0), (puzzle.store.selectedLevel, puzzle.grid.ConnectedLines));
+        puzzle.store.selectedLevel = BoardCatalogue.Load().boards[0].levels.Length;
+        grid = puzzle.grid;
+        puzzle.NextLevel();
+        Assert.Same(grid, puzzle.grid);
+    }
+
+    [Fact]
+    public void On_a_board_of_eight_ways_the_mouse_cuts_across_a_corner_in_one_step()
+    {
+        Enter();
+        // 0 1 2     pair 1 joins 0 and 8 down the diagonal, past the free cells 1 and 3 at its first corner; pair 2
+        // 3 4 5     winds from 2 to 5 through the rest.
+        // 6 7 8
+        var level = new Level([new Pair(0, 8, [0, 4, 8]), new Pair(2, 5, [2, 1, 3, 6, 7, 5])]);
+        var board = new BoardLevels(1, 3, 3, false, [level], Movements.EIGHT_MOVEMENTS);
+        Puzzle.ShowBoard(board, level);
+        Game.Frames(1);
+        Stroke(0, 4, 8);
+        var grid = Puzzle.grid!;
+        Assert.Equal([0, 4, 8], grid.gridLines[0].path);
+        Assert.True(grid.gridLines[0].completedLine);
+        Stroke(2, 1, 3, 6, 7, 5);
+        Shot("eight-ways-solved");
+        Assert.True(grid.IsSolved);
+    }
 }
