@@ -55,6 +55,7 @@ public sealed partial class DailyRewardDialog
         itemsGiven = DailyRewardCalendar.Marks(DailyRewardCalendar.ItemsGivenKey, days);
         for (var i = 0; i < days; i++)
             ShowLook(i);
+        LayOutStrip();
         ResetChest();
         Run(ScrollToCurrentDailyReward(ScrollFor));
         Hub.Services?.FirebaseLog("daily_bonus_" + passedDailyRewards + "_collected");
@@ -106,15 +107,27 @@ public sealed partial class DailyRewardDialog
         SetNumberOfRewardsForCurrentDailyReward();
     }
 
+    /// <summary>Day 1 first in the reading direction: at the right end of the strip in a language written leftwards.</summary>
+    void LayOutStrip()
+    {
+        var strip = (Grid)rewardHolder.Content;
+        strip.Arrange();
+        if (!Bidi.WritesRightToLeft(Fonts.Language))
+            return;
+        foreach (var card in cards)
+            card.Card.Position = card.Card.Position with { X = 2 * strip.Bounds.MidX - card.Card.Position.X };
+    }
+
     IEnumerable<Wait> ScrollToCurrentDailyReward(float seconds)
     {
-        // Today's card in the middle of the strip, as near as its ends allow.
+        // Today's card in the middle of the strip, as near as its ends allow; the strip starts at day 1's end.
         var target = passedDailyRewards * scrollDistanceX + CardWidth / 2 - rewardHolder.Width / 2;
+        var (start, sign) = Bidi.WritesRightToLeft(Fonts.Language) ? (rewardHolder.Range, -1) : (0f, 1);
         Log.Info("Move reward holder by: " + target);
         chestCollider = false;
-        rewardHolder.Offset = 0;
+        rewardHolder.Offset = start;
         yield return 0.2f;
-        yield return Wait.Over(seconds, t => rewardHolder.Offset = target * SmoothStep(t));
+        yield return Wait.Over(seconds, t => rewardHolder.Offset = start + sign * target * SmoothStep(t));
         Log.Info("Collected Daily Reward, and day is: " + Today.dayName);
         yield return 0.1f;
         if (Claimed)
@@ -166,14 +179,8 @@ public sealed partial class DailyRewardDialog
         SetNumberOfRewardsForCurrentDailyReward();
         Hub.Sound.PlaySound(Sounds.Click);
         Hub.Sound.PlaySound(Sounds.ChestTapped);
+        // Today's card keeps its prize and its glow until the claim covers it with the tick.
         handPointerTutorial.Shown = false;
-        if (Today.receivedDressUpElement)
-        {
-            cards[passedDailyRewards].includedDressUpElementOBJ.Shown = false;
-            cards[passedDailyRewards].withoutDressUpElementOBJ.Shown = false;
-        }
-        cards[passedDailyRewards].collectedRewardOBJ.Shown = true;
-        cards[passedDailyRewards].claimedMark.Shown = cards[passedDailyRewards].dueGlow.Shown = false;
         dailyRewardAnimator.Play("Shake");
         After(ChestOpensAfter, ActivateChestCollider);
     }
@@ -225,6 +232,7 @@ public sealed partial class DailyRewardDialog
             return [];
         var items = ChestContents.Of(Today.dressUpElementUnlockDay);
         itemPrize.Add(Card(190, 190, items.Count > 0 ? ChestContents.Look(items[0], 180) : [Icon("gift", 120)]));
+        itemPrize.Add(Text(ChestContents.NameOf(Today.dressUpElementUnlockDay), 36, 250, 96).At(0, 140));
         return [itemPrize];
     }
 
