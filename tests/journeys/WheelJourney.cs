@@ -10,7 +10,7 @@ public sealed class WheelJourney : Journey
     {
         var answers = Play(
             $"""
-            {Scripts.Returning}; set SelectedTest text atest; set Coins int 1000; set Diamonds int 100
+            {Scripts.Shopper(1000, 100)}
             launch; until scene 4 40; wait 1
             tap CoinsButton; wait 1; tap WatchButtonShop; wait 6; tap OverlayConfirmButton; wait 1.5
             key Escape; wait 0.5; state
@@ -19,14 +19,8 @@ public sealed class WheelJourney : Journey
             key Escape; wait 1; state; quit; prefs
             """
         );
-        var (spinning, slowing, prize, collected, back, prefs) = (
-            answers[0],
-            answers[1],
-            answers[2],
-            answers[3],
-            answers[4],
-            answers[5]
-        );
+        var (spinning, slowing, prize) = (answers[0], answers[1], answers[2]);
+        var (collected, back, prefs) = (answers[3], answers[4], answers[5]);
 
         // From the shop's video every field pays coins, and the back key waits for the payout.
         Assert.Equal(ScreenSlot.SpinTheWheel, (int?)spinning["screen"]);
@@ -54,7 +48,7 @@ public sealed class WheelJourney : Journey
     {
         var answers = Play(
             $"""
-            {Scripts.Returning}; set SelectedTest text atest; set Coins int 1000; set Diamonds int 100
+            {Scripts.Shopper(1000, 100)}
             launch; until scene 4 40; wait 1
             tap CoinsButton; wait 1; tap WatchButtonShop; wait 6; tap OverlayConfirmButton; wait 1.5
             tap StopTheWheelButton; wait 6; state; quit; prefs
