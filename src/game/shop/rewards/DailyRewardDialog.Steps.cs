@@ -55,7 +55,8 @@ public sealed partial class DailyRewardDialog
         itemsGiven = DailyRewardCalendar.Marks(DailyRewardCalendar.ItemsGivenKey, days);
         for (var i = 0; i < days; i++)
             ShowLook(i);
-        LayOutStrip();
+        // Day 1 first in the reading direction: at the strip's right end in a language written leftwards.
+        InReadingOrder((Grid)rewardHolder.Content);
         ResetChest();
         Run(ScrollToCurrentDailyReward(ScrollFor));
         Hub.Services?.FirebaseLog("daily_bonus_" + passedDailyRewards + "_collected");
@@ -105,17 +106,6 @@ public sealed partial class DailyRewardDialog
         greatButton.Shown = doubleRewardButton.Shown = false;
         allowQuitingDialog = closeButton.Shown = Claimed;
         SetNumberOfRewardsForCurrentDailyReward();
-    }
-
-    /// <summary>Day 1 first in the reading direction: at the right end of the strip in a language written leftwards.</summary>
-    void LayOutStrip()
-    {
-        var strip = (Grid)rewardHolder.Content;
-        strip.Arrange();
-        if (!Bidi.WritesRightToLeft(Fonts.Language))
-            return;
-        foreach (var card in cards)
-            card.Card.Position = card.Card.Position with { X = 2 * strip.Bounds.MidX - card.Card.Position.X };
     }
 
     IEnumerable<Wait> ScrollToCurrentDailyReward(float seconds)
