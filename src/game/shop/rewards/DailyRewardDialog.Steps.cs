@@ -222,7 +222,7 @@ public sealed partial class DailyRewardDialog
             return [];
         var items = ChestContents.Of(Today.dressUpElementUnlockDay);
         itemPrize.Add(Card(190, 190, items.Count > 0 ? ChestContents.Look(items[0], 180) : [Icon("gift", 120)]));
-        itemPrize.Add(Text(ChestContents.NameOf(Today.dressUpElementUnlockDay), 36, 250, 96).At(0, 140));
+        itemPrize.Add(Text(ChestContents.NameOf(Today.dressUpElementUnlockDay), 36, 300, 96).At(0, 140));
         return [itemPrize];
     }
 
