@@ -4,7 +4,7 @@ namespace Zulidance.Tests;
 
 public sealed class DailyRewardJourney : Journey
 {
-    const string Player = $"{Scripts.Returning}; set SelectedTest text atest; set Coins int 1000; set Diamonds int 100";
+    static string Player => Scripts.Shopper(1000, 100);
 
     static string At(JsonNode state, string name) =>
         state["targets"]!.AsArray().Single(t => (string?)t!["name"] == name) is { } t ? $"{t["x"]},{t["y"]}" : "";

@@ -2,8 +2,7 @@ namespace Zulidance.Tests;
 
 public sealed class ShopJourney : Journey
 {
-    static string Player(int diamonds) =>
-        $"{Scripts.Returning}; set SelectedTest text atest; set Coins int 1000; set Diamonds int {diamonds}";
+    static string Player(int diamonds) => Scripts.Shopper(1000, diamonds);
 
     /// <summary>Drags the open tab's list up by most of a screen.</summary>
     const string ScrollDown = "press 540,1500; move 540,400 0.4; release; wait 1";

@@ -19,7 +19,7 @@ public sealed class WardrobeJourney : Journey
     /// <summary>A returning player at a level with a purse, every wardrobe item already seen, in the corner.</summary>
     static string InTheCorner(int level, int coins = 2500, int diamonds = 150, string more = "") =>
         $"""
-            {Scripts.Returning}; set SelectedTest text atest; set CurrentLevel int {level}; set Coins int {coins}; set Diamonds int {diamonds}
+            {Scripts.Shopper(coins, diamonds)}; set CurrentLevel int {level}
             {string.Join("; ", Enumerable.Range(0, 10).Select(c => $"set characterSeen{c} text {AllSet(40)}"))}
             {more}
             launch; until scene 4 40; wait 1; tap ZulisHouse; until target DressUpButton 20; wait 1

@@ -10,16 +10,17 @@ public sealed class WheelJourney : Journey
     {
         var answers = Play(
             $"""
-            {Scripts.Returning}; set SelectedTest text atest; set Coins int 1000; set Diamonds int 100
+            {Scripts.Shopper(1000, 100)}
             launch; until scene 4 40; wait 1
             tap CoinsButton; wait 1; tap WatchButtonShop; wait 6; tap OverlayConfirmButton; wait 1.5
             key Escape; wait 0.5; state
-            tap StopTheWheelButton; wait 6; key Escape; wait 0.5; state
+            tap StopTheWheelButton; wait 1; state; wait 5; key Escape; wait 0.5; state
             tap CollectPrizeButton; tap {CollectAt}; wait 1; state
             key Escape; wait 1; state; quit; prefs
             """
         );
-        var (spinning, prize, collected, back, prefs) = (answers[0], answers[1], answers[2], answers[3], answers[4]);
+        var (spinning, slowing, prize) = (answers[0], answers[1], answers[2]);
+        var (collected, back, prefs) = (answers[3], answers[4], answers[5]);
 
         // From the shop's video every field pays coins, and the back key waits for the payout.
         Assert.Equal(ScreenSlot.SpinTheWheel, (int?)spinning["screen"]);
@@ -27,6 +28,9 @@ public sealed class WheelJourney : Journey
         Assert.Equal(8, fields.Count);
         Assert.All(fields, f => Assert.InRange(int.Parse(f[1..]), 100, 299));
         Assert.DoesNotContain("CloseSpinTheWheelButton", spinning.TargetNames());
+        // Once stop is tapped, its hint goes with its button.
+        Assert.Contains("Tap stop to win a prize!", spinning.Labels());
+        Assert.DoesNotContain("Tap stop to win a prize!", slowing.Labels());
 
         Assert.Equal(ScreenSlot.SpinTheWheel, (int?)prize["screen"]);
         var target = prize["targets"]!.AsArray().Single(t => (string?)t!["name"] == "CollectPrizeButton")!;
@@ -44,7 +48,7 @@ public sealed class WheelJourney : Journey
     {
         var answers = Play(
             $"""
-            {Scripts.Returning}; set SelectedTest text atest; set Coins int 1000; set Diamonds int 100
+            {Scripts.Shopper(1000, 100)}
             launch; until scene 4 40; wait 1
             tap CoinsButton; wait 1; tap WatchButtonShop; wait 6; tap OverlayConfirmButton; wait 1.5
             tap StopTheWheelButton; wait 6; state; quit; prefs

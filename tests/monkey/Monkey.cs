@@ -440,6 +440,8 @@ public sealed class Monkey : IDisposable
             {
                 while (Targets.All().Select(target => "tap " + target.Name).FirstOrDefault(each.Add) is { } act)
                     yield return act;
+                // What a tap brings may grow in a moment later, as the calendar's chest opens and its claim grows.
+                yield return "wait 2";
                 for (
                     var i = 0;
                     i < PatienceActs && Targets.All().Select(target => target.Name).ToList() is [_, ..] names;

@@ -116,4 +116,24 @@ public sealed class CheapDrawingTests
         Assert.Equal(leftBottom, pixels.GetPixel(10, 30) == Red);
         Assert.Equal(leftTop, pixels.GetPixel(10, 10) == Red);
     }
+
+    /// <summary>Tests draw at once on several threads: one thread's paint must never colour another's picture.</summary>
+    [Fact]
+    public void Boxes_drawn_on_many_threads_at_once_keep_their_own_colours()
+    {
+        var wrong = 0;
+        Parallel.For(
+            0,
+            4000,
+            new ParallelOptions { MaxDegreeOfParallelism = 16 },
+            i =>
+            {
+                var colour = new SKColor(0xff000000 | (uint)(i * 2654435761 % 0xffffff));
+                using var pixels = Drawn(new Box(colour).Sized(20, 20).At(10, 10), 20);
+                if (pixels.GetPixel(10, 10) != colour)
+                    Interlocked.Increment(ref wrong);
+            }
+        );
+        Assert.Equal(0, wrong);
+    }
 }

@@ -99,6 +99,10 @@ public static class Scripts
         Consented
         + "; set IntroCompleted text sss; set MainTutorial int 0; set TutorialPart1 int 0; set TutorialPart2 int 0"
         + "; set ShowVolumeDialog text showed; set TheatreTutorial text passed; set ShowFirstTimeDailyReward text shown";
+
+    /// <summary>A returning player in the test group that the prices are set for, with that purse.</summary>
+    public static string Shopper(int coins, int diamonds) =>
+        $"{Returning}; set SelectedTest text atest; set Coins int {coins}; set Diamonds int {diamonds}";
 }
 
 public static class Answers

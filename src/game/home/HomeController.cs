@@ -364,7 +364,8 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             case Buttons.SleepingRoomButton:
                 Go(3, 0);
                 return;
-            case Buttons.DressUpButton:
+            // Asleep she stays in bed, as the back key has it.
+            case Buttons.DressUpButton when !Constants.sleeping:
                 micHandPointer.Shown = false;
                 Hub.Sound.PlaySound(Sounds.Click);
                 Hub.Services?.FirebaseLog("dress_up_click");
@@ -519,6 +520,9 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
         allRooms.BedRoom.GoToSleep();
         if (Constants.tutorial)
             return;
+        // Her waking or falling asleep sets out the bedroom's buttons only in the bedroom: never over the wardrobe.
+        if (Constants.currentRoom != 3)
+            return;
         if (Constants.sleeping)
             SetRoomUI(3);
         else
@@ -576,10 +580,13 @@ public sealed partial class HomeController : ClickHandler, IBackHandler
             );
     }
 
+    /// <summary>
+    /// A moment after she wakes, the room's buttons; not if she fell asleep again meanwhile or went to the wardrobe.
+    /// </summary>
     public void SetBedroomMainUI()
     {
         Log.Info("Setting main layout -- main room");
-        if (!Constants.tutorial)
+        if (!Constants.tutorial && !Constants.sleeping && Constants.currentRoom == 3)
             SetRoomUI(0);
     }
 

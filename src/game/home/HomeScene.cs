@@ -563,7 +563,7 @@ public static partial class HomeScene
             .Named(VideoPresentController.BoxName)
             .Tappable()
             .With(animator = new Animator("rewards/gift-box"))
-            .At(275, 430)
+            .At(215, 500)
             .Hidden();
 
     /// <summary>Zuli's place in a room: where her feet stand and how big she is there.</summary>

@@ -52,8 +52,8 @@ public sealed class EndScreen : Window
                     promotion,
                     Row(
                         24,
-                        WayOn(Buttons.RestartButton, "again", Texts.RestartWord, Tone.Go, 420),
-                        WayOn(Buttons.CloseDialogButton, "house", Texts.ExitWord, Tone.Plain, 380)
+                        WayOn(Buttons.RestartButton, "again", Texts.RestartWord, Tone.Go, 400),
+                        WayOn(Buttons.CloseDialogButton, "house", Texts.ExitWord, Tone.Plain, 400)
                     )
                 )
             )

@@ -18,6 +18,19 @@ public static partial class Kit
 
     public static Grid Column(float spacing, params Node[] children) => new Grid(1, new(0, spacing)).Holding(children);
 
+    /// <summary>
+    /// Sets a row out again in the reading direction of the player's language: in Arabic and Farsi its first child
+    /// stands at the right. For a row built before the language may have changed, at each opening.
+    /// </summary>
+    public static void InReadingOrder(Grid row)
+    {
+        row.Arrange();
+        if (!Bidi.WritesRightToLeft(Fonts.Language))
+            return;
+        foreach (var child in row.Children)
+            child.Position = child.Position with { X = 2 * row.Bounds.MidX - child.Position.X };
+    }
+
     /// <summary>Rows of that many children each, the spacing between them both ways.</summary>
     public static Grid Tiles(int columns, float spacing, params Node[] children) =>
         new Grid(columns, new(spacing)).Holding(children);

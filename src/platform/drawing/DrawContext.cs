@@ -6,15 +6,18 @@ namespace Zulidance.Platform;
 /// <param name="Zoom">How much the node and its ancestors are scaled.</param>
 public readonly record struct DrawContext(SKCanvas Canvas, float Alpha, float Density, float Zoom)
 {
-    static readonly SKPaint Shared = new();
+    // One paint a thread: pictures drawn at once on two threads must not repaint each other's.
+    [ThreadStatic]
+    static SKPaint? shared;
 
     /// <summary>The shared paint, reset to fill with a colour at this node's opacity. Good until the next call.</summary>
     public SKPaint Fill(SKColor color)
     {
-        Shared.Reset();
-        Shared.IsAntialias = true;
-        Shared.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
-        return Shared;
+        var paint = shared ??= new SKPaint();
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
+        return paint;
     }
 
     public SKPaint Stroke(SKColor color, float width)

@@ -5,10 +5,6 @@ namespace Zulidance.Tests;
 /// <summary>The dress-up corner: the select button's look for every way a thing is had, and the hair colour picker.</summary>
 public sealed class DressUpCornerTests : HomeTest
 {
-    static DressUpRoomController Corner => Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!;
-
-    static DressUpCharacter Wardrobe => Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!;
-
     void OpenCorner(int level, bool noAds = false)
     {
         OpenHome(() =>
@@ -18,8 +14,7 @@ public sealed class DressUpCornerTests : HomeTest
             if (noAds)
                 PlayerPrefs.SetString("BlockAds", "sss");
         });
-        Game.Tap(HomeScene.Buttons.DressUpButton);
-        Game.Wait(1);
+        OpenWardrobe();
     }
 
     [Theory]
@@ -40,8 +35,7 @@ public sealed class DressUpCornerTests : HomeTest
     public void The_select_button_tells_how_the_item_on_view_is_had(int category, int item, int level, State state)
     {
         OpenCorner(level);
-        Wardrobe.ViewElement(category, item);
-        Corner.SetSelectButton();
+        View(category, item);
         Assert.Equal(state, Corner.State);
         // Exactly one look shows, and the choice of a two-option item is in the currency of its price.
         var select = Node.Find(DressUpRoomController.Buttons.Select)!;
@@ -58,14 +52,12 @@ public sealed class DressUpCornerTests : HomeTest
     public void A_prize_item_does_nothing_when_clicked_and_a_video_item_costs_twelve_diamonds_without_ads()
     {
         OpenCorner(6, noAds: true);
-        Wardrobe.ViewElement(Wear.Costumes, 25);
-        Corner.SetSelectButton();
+        View(Wear.Costumes, 25);
         Game.Tap("5.DailyBonusButton");
         Assert.False(Wardrobe.IsDressUpElementBought(Wear.Costumes, 25));
         Assert.Null(UltimateController._instance.dialogController.OpenSlot);
 
-        Wardrobe.ViewElement(Wear.Costumes, 9);
-        Corner.SetSelectButton();
+        View(Wear.Costumes, 9);
         Assert.Equal(State.Diamonds, Corner.State);
         Game.Tap("11.UnlockedDiamondsButton");
         Assert.True(Wardrobe.IsDressUpElementBought(Wear.Costumes, 9));
@@ -127,8 +119,7 @@ public sealed class DressUpCornerTests : HomeTest
         Assert.Equal("firstTime", PlayerPrefs.GetString(DressUpRoomController.ArrowHintKey));
 
         // The fire dress, 60 diamonds for anyone, is bought; leaving the corner records it for the offers.
-        Wardrobe.ViewElement(Wear.Costumes, 11);
-        Corner.SetSelectButton();
+        View(Wear.Costumes, 11);
         Game.Tap("11.UnlockedDiamondsButton");
         Assert.False(PlayerPrefs.HasKey(DressUpRoomController.FireDressKey));
         Game.Tap(HomeScene.Buttons.BackButton);
@@ -139,8 +130,7 @@ public sealed class DressUpCornerTests : HomeTest
         Assert.False(Corner.rotationArrow.Shown);
 
         // Back from the background a moment later, the button answers to what changed meanwhile.
-        Wardrobe.ViewElement(Wear.Costumes, 1);
-        Corner.SetSelectButton();
+        View(Wear.Costumes, 1);
         Assert.Equal(State.LockedUntil, Corner.State);
         Constants.level = 2;
         Game.Minimise(1);

@@ -1,3 +1,5 @@
+using Zulidance.Drive;
+
 namespace Zulidance.Tests;
 
 public sealed class BedroomTests : HomeTest
@@ -185,5 +187,43 @@ public sealed class BedroomTests : HomeTest
         Home.ClickOn2DObject(HomeScene.Buttons.UpgradeButton);
         Game.Frames(2);
         Assert.Equal(4, Constants.currentRoom);
+    }
+
+    [Fact]
+    public void Lights_on_and_off_quickly_keep_her_in_bed_and_a_long_time_away_leaves_the_wardrobe_alone()
+    {
+        PutToBed();
+        // Lights on, which brings an ad, closed at once, and off again before her waking has set out the room's
+        // buttons.
+        Game.Tap("LightsCollider");
+        Game.Wait(0.1);
+        if (Targets.Find("OverlayCloseButton") is not null)
+            Game.Tap("OverlayCloseButton");
+        Game.Tap("LightsCollider");
+        Game.Wait(1.5);
+        Assert.True(Constants.sleeping);
+        Assert.False(IsOn(HomeScene.Buttons.DressUpButton), "Asleep, the bedroom shows only the ways to wake her.");
+
+        // Asleep she stays in bed, however the wardrobe is asked for; a night passes in the background.
+        Home.ClickOn2DObject(HomeScene.Buttons.DressUpButton);
+        Game.Wait(0.5);
+        Assert.Equal(3, Constants.currentRoom);
+        Game.Minimise(3600);
+        Game.Wait(2);
+        Assert.False(Constants.sleeping);
+        Assert.True(IsOn(HomeScene.Buttons.DressUpButton));
+
+        // Awake, into the wardrobe: a long time away leaves its buttons where they are.
+        Game.Tap(HomeScene.Buttons.DressUpButton);
+        Game.Wait(0.5);
+        Game.Minimise(3600);
+        Game.Wait(2);
+        Assert.Equal(4, Constants.currentRoom);
+        Assert.True(IsOn("DressUpPanel"), "The wardrobe keeps its buttons.");
+        Assert.False(IsOn(HomeScene.Buttons.LightsCollider));
+        Game.Tap(HomeScene.Buttons.BackButton);
+        Game.Wait(0.5);
+        Assert.Equal(0, Constants.currentRoom);
+        Assert.True(IsOn(HomeScene.Buttons.DressUpButton));
     }
 }

@@ -2,7 +2,7 @@ namespace Zulidance.Tests;
 
 public sealed class GiftTests : HomeTest
 {
-    internal sealed class Wardrobe : DressUpCharacter
+    internal sealed class RecordingWardrobe : DressUpCharacter
     {
         public readonly List<string> given = [];
 
@@ -24,7 +24,7 @@ public sealed class GiftTests : HomeTest
     [Fact]
     public void Rewards_won_elsewhere_reach_the_wardrobe_once_and_unknown_ones_are_dropped()
     {
-        var wardrobe = new Wardrobe();
+        var wardrobe = new RecordingWardrobe();
         OpenHome(() =>
         {
             Show(new Node(DressUpCharacter.NodeName).With(wardrobe));

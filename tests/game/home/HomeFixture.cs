@@ -41,6 +41,24 @@ public abstract class HomeTest : GameTest
 
     protected static bool IsOn(string name) => Node.Find(name) is { IsActive: true };
 
+    protected static DressUpCharacter Wardrobe => Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!;
+
+    protected static DressUpRoomController Corner => Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!;
+
+    /// <summary>Into the wardrobe by its button at home.</summary>
+    protected void OpenWardrobe()
+    {
+        Game.Tap(HomeScene.Buttons.DressUpButton);
+        Game.Wait(1);
+    }
+
+    /// <summary>Puts that item on view in the wardrobe, its select button showing how it is had.</summary>
+    protected static void View(int category, int item)
+    {
+        Wardrobe.ViewElement(category, item);
+        Corner.SetSelectButton();
+    }
+
     protected static int[] Stock(int category) => TypedPrefs.GetIntArray(FoodCategories.StockKeys[category], 0, 6);
 
     /// <summary>Drags a kitchen food to a point of the screen and lets it go.</summary>

@@ -33,8 +33,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : CrashTest(out
             PlayerPrefs.SetInt(LevelController.LevelKey, 3);
             PlayerPrefs.SetInt(CoinsController.CoinsKey, Before);
         });
-        Game.Tap(HomeScene.Buttons.DressUpButton);
-        Game.Wait(1);
+        OpenWardrobe();
         Game.Tap(DressUpRoomController.Buttons.Right);
         Game.Tap(DressUpRoomController.Buttons.Right);
         CrashAtEveryWrite(
@@ -118,9 +117,7 @@ public sealed class PurchaseCrashTests(ITestOutputHelper output) : CrashTest(out
     /// <summary>Opens the wardrobe on that costume, its select button showing how it is had.</summary>
     void ViewCostume(int item)
     {
-        Game.Tap(HomeScene.Buttons.DressUpButton);
-        Game.Wait(1);
-        Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!.ViewElement(Wear.Costumes, item);
-        Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!.SetSelectButton();
+        OpenWardrobe();
+        View(Wear.Costumes, item);
     }
 }

@@ -222,4 +222,17 @@ public sealed class BlockJumpTests : GameTest
             Assert.Equal((one - leapsOne * leap, two - leapsTwo * leap), (Tower.grupa1Poz.Y, Tower.grupa2Poz.Y));
         }
     }
+
+    [Fact]
+    public void However_far_a_block_knocks_her_the_sky_behind_the_tower_fills_the_screen()
+    {
+        Game.Tap("540,1700");
+        Game.Until(() => Tower.screens.endScreen.Shown, 10);
+        var sky = Node.Find("Pozadina1")!;
+        var edge = MathF.Abs(Tower.GlavnaKamera.Looking.X) * BlockJumpScene.PixelsPerUnit + Engine.Width / 2f;
+        Assert.True(
+            edge <= sky.Width / 2,
+            $"The screen's edge at {edge} px from the middle, the sky's at {sky.Width / 2}."
+        );
+    }
 }

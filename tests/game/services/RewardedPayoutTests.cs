@@ -120,10 +120,8 @@ public sealed class RewardedPayoutTests : HomeTest
                 () =>
                 {
                     OpenHome(() => PlayerPrefs.SetInt(LevelController.LevelKey, 6));
-                    Game.Tap(HomeScene.Buttons.DressUpButton);
-                    Game.Wait(1);
-                    Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!.ViewElement(Wear.Costumes, 9);
-                    Node.Find(DressUpLayout.NodeName)!.Get<DressUpRoomController>()!.SetSelectButton();
+                    OpenWardrobe();
+                    View(Wear.Costumes, 9);
                     Game.Tap("10.VideoButton");
                 },
                 () => Node.Find<DressUpCharacter>(DressUpCharacter.NodeName)!.IsDressUpElementBought(Wear.Costumes, 9)

@@ -119,6 +119,28 @@ public sealed class DailyRewardTests : HomeTest
         Assert.Null(UltimateController._instance.dialogController.OpenSlot);
     }
 
+    [Theory]
+    [InlineData("Engleski", false)]
+    [InlineData("Arapski", true)]
+    [InlineData("Farsi", true)]
+    public void The_strip_runs_in_the_direction_of_writing_and_scrolls_today_into_view(string language, bool fromRight)
+    {
+        OpenHome(() =>
+        {
+            PlayerPrefs.SetString(Languages.Key, language);
+            PlayerPrefs.SetInt(DailyRewardCalendar.IndexKey, 12);
+        });
+        Hub.Router.TurnOnDailyRewardDialog();
+        Game.Wait(1.6);
+        var dialog = Node.Find<DailyRewardDialog>(DailyRewardDialog.NodeName)!;
+        float X(int day) => dialog.cards[day].Card.WorldPosition.X;
+        Assert.Equal(fromRight, X(0) > X(1));
+        Assert.Equal(fromRight, X(12) > X(13));
+        // Today's card stands in the middle of the strip's window.
+        var view = dialog.rewardHolder.WorldPosition.X;
+        Assert.InRange(X(12), view - 20, view + 20);
+    }
+
     static (int Category, int Element) ItemOf(Constants.DayType day) =>
         WardrobeCatalogue
             .Categories.Index()

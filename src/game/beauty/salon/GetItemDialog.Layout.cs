@@ -102,13 +102,13 @@ public sealed partial class GetItemDialog
         var price = Button(
             Buttons.UnlockForeverButton,
             Tone.Cost,
-            video ? 360 : 440,
+            video ? 300 : 440,
             Icon("coin", 84).At(-90, 0).As(out d.coinIco),
             Icon("diamond", 84).At(-90, 0).As(out d.diamondIco),
             Text("", 64, 180).At(40, 0).As(out d.valueTXT)
         );
         var buttons = video
-            ? Row(40, price, Button(Buttons.WatchVideoButton, "video", Texts.GetItemTry, Tone.Go, 420))
+            ? Row(30, price, Button(Buttons.WatchVideoButton, "video", Texts.GetItemTry, Tone.Go, 540))
             : Row(0, price);
         var panel = Panel(
             Text(Texts.GetItemTitle, 64, 520, 100),

@@ -26,6 +26,9 @@ public static class BlockJumpScene
 
     const float BaseHeight = 1;
 
+    /// <summary>Half the width of the sky and the garden behind the tower, in pixels.</summary>
+    const float BackdropHalfWidth = 700;
+
     public static Node Build()
     {
         var space = new PhysicsSpace { Gravity = new(0, -20) };
@@ -35,6 +38,7 @@ public static class BlockJumpScene
             camera = camera,
             m_YOffset = CameraAboveHer,
             maxHeight = CameraStart,
+            reach = (BackdropHalfWidth - Engine.Width / 2f) / PixelsPerUnit,
         };
         camera.With(follow);
         follow.Looking = new(0, CameraStart);

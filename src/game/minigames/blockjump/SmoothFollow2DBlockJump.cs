@@ -15,6 +15,9 @@ public sealed class SmoothFollow2DBlockJump : Component
 
     public required Camera camera;
 
+    /// <summary>How far to either side the camera may look, in world units, so that the backdrops' edges stay off screen.</summary>
+    public float reach = float.MaxValue;
+
     /// <summary>Where the camera looks, in world units.</summary>
     public Vector2 Looking
     {
@@ -34,6 +37,6 @@ public sealed class SmoothFollow2DBlockJump : Component
         var now = Looking;
         var x = MathF.Abs(target.X - now.X) <= margin ? target.X : float.Lerp(now.X, target.X, dt / m_DampTime);
         var y = float.Lerp(now.Y, target.Y, Math.Min(1, m_DampTime * dt));
-        Looking = new(x, y);
+        Looking = new(Math.Clamp(x, -reach, reach), y);
     }
 }

@@ -29,6 +29,15 @@ public static class ChestContents
                 .Select(Pictures),
         ];
 
+    /// <summary>The name of a chest's first item in the stored language, or "" if it opens none with a name.</summary>
+    public static string NameOf(Constants.DayType chest) =>
+        WardrobeCatalogue
+            .Categories.SelectMany(category => category.Elements)
+            .FirstOrDefault(item => item.UnlockingType == chest)
+            is { LocalizationIndex: >= 0 } first
+            ? TextFile.Lookup(Texts.ItemsFolder, first.LocalizationIndex, Languages.Stored).Replace('\n', ' ')
+            : "";
+
     /// <summary>The pictures that draw one item of the wardrobe, the top first.</summary>
     public static string[] OfItem(int category, int element) =>
         Pictures(WardrobeCatalogue.Categories[category].Elements[element]);

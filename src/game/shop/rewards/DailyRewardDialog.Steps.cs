@@ -55,6 +55,8 @@ public sealed partial class DailyRewardDialog
         itemsGiven = DailyRewardCalendar.Marks(DailyRewardCalendar.ItemsGivenKey, days);
         for (var i = 0; i < days; i++)
             ShowLook(i);
+        // Day 1 first in the reading direction: at the strip's right end in a language written leftwards.
+        InReadingOrder((Grid)rewardHolder.Content);
         ResetChest();
         Run(ScrollToCurrentDailyReward(ScrollFor));
         Hub.Services?.FirebaseLog("daily_bonus_" + passedDailyRewards + "_collected");
@@ -108,13 +110,14 @@ public sealed partial class DailyRewardDialog
 
     IEnumerable<Wait> ScrollToCurrentDailyReward(float seconds)
     {
-        // Today's card in the middle of the strip, as near as its ends allow.
+        // Today's card in the middle of the strip, as near as its ends allow; the strip starts at day 1's end.
         var target = passedDailyRewards * scrollDistanceX + CardWidth / 2 - rewardHolder.Width / 2;
+        var (start, sign) = Bidi.WritesRightToLeft(Fonts.Language) ? (rewardHolder.Range, -1) : (0f, 1);
         Log.Info("Move reward holder by: " + target);
         chestCollider = false;
-        rewardHolder.Offset = 0;
+        rewardHolder.Offset = start;
         yield return 0.2f;
-        yield return Wait.Over(seconds, t => rewardHolder.Offset = target * SmoothStep(t));
+        yield return Wait.Over(seconds, t => rewardHolder.Offset = start + sign * target * SmoothStep(t));
         Log.Info("Collected Daily Reward, and day is: " + Today.dayName);
         yield return 0.1f;
         if (Claimed)
@@ -166,14 +169,8 @@ public sealed partial class DailyRewardDialog
         SetNumberOfRewardsForCurrentDailyReward();
         Hub.Sound.PlaySound(Sounds.Click);
         Hub.Sound.PlaySound(Sounds.ChestTapped);
+        // Today's card keeps its prize and its glow until the claim covers it with the tick.
         handPointerTutorial.Shown = false;
-        if (Today.receivedDressUpElement)
-        {
-            cards[passedDailyRewards].includedDressUpElementOBJ.Shown = false;
-            cards[passedDailyRewards].withoutDressUpElementOBJ.Shown = false;
-        }
-        cards[passedDailyRewards].collectedRewardOBJ.Shown = true;
-        cards[passedDailyRewards].claimedMark.Shown = cards[passedDailyRewards].dueGlow.Shown = false;
         dailyRewardAnimator.Play("Shake");
         After(ChestOpensAfter, ActivateChestCollider);
     }
@@ -225,6 +222,7 @@ public sealed partial class DailyRewardDialog
             return [];
         var items = ChestContents.Of(Today.dressUpElementUnlockDay);
         itemPrize.Add(Card(190, 190, items.Count > 0 ? ChestContents.Look(items[0], 180) : [Icon("gift", 120)]));
+        itemPrize.Add(Text(ChestContents.NameOf(Today.dressUpElementUnlockDay), 36, 300, 96).At(0, 140));
         return [itemPrize];
     }
 

@@ -16,6 +16,7 @@ public sealed class WatchAndWinDialog : Window
 
     public bool checkMarkActive = true;
     public Node checkmark = null!;
+    Grid dontRemind = null!;
 
     public static Node Build()
     {
@@ -27,14 +28,17 @@ public sealed class WatchAndWinDialog : Window
                 Celebrated(Icon("wheel", 260)),
                 Paragraph(Texts.WatchAndWinText),
                 Row(
-                    24,
-                    CheckBox(out var tick).Pressable(Buttons.DontRemindToggle),
-                    Text(Texts.WatchAndWinDontRemind, 44, 560, 110)
-                ),
+                        24,
+                        CheckBox(out var tick).Pressable(Buttons.DontRemindToggle),
+                        Text(Texts.WatchAndWinDontRemind, 44, 560, 110)
+                    )
+                    .As(out dialog.dontRemind),
                 Button(Buttons.WatchButon, "video", Texts.ShopWatch, Tone.Go)
             )
             .Set(_ => dialog.checkmark = tick);
     }
+
+    protected override void OnEnabled() => InReadingOrder(dontRemind);
 
     public override void ClickOn2DObject(string name)
     {

@@ -110,7 +110,7 @@ public sealed partial class WheelController : Window
         {
             case WheelOfFortune.Buttons.StopTheWheelButton when phase == Phase.Spinning:
                 Hub.Sound.PlaySound(Sounds.Click);
-                stopSpinButton.Shown = handTutorial.Shown = false;
+                stopSpinButton.Shown = handTutorial.Shown = headerHolder.Shown = false;
                 Enter(Phase.Slowing);
                 break;
             case WheelOfFortune.Buttons.CollectPrizeButton when phase == Phase.Prize:

@@ -230,8 +230,9 @@ public sealed class ShopCards(Shop shop)
                 250,
                 Icon("wheel", 170).At(-390, 0).With(Motion.Spin()),
                 Icon("video", 90).At(-320, 60),
-                Text(Texts.ShopVideo, 48, 420, 170).At(-40, 0),
-                Button(Buttons.WatchButtonShop, "play", Texts.ShopWatch, Tone.Go, 300).At(330, 0).As(out panel.watch),
+                Text(Texts.ShopVideo, 48, 390, 170).At(-60, 0),
+                // The wheel's video mark says what is watched: the button's width goes to its word.
+                Button(Buttons.WatchButtonShop, Texts.ShopWatch, Tone.Go, 340).At(320, 0).As(out panel.watch),
                 Picture("ui/pill")
                     .Sliced(52, 0)
                     .Sized(300, 96)

@@ -75,7 +75,7 @@ public sealed class TrophyRoomTests : GameTest
     [InlineData(false)]
     public void At_home_the_wardrobe_gets_the_items_at_once_and_without_one_they_wait_for_it(bool wardrobeUp)
     {
-        var wardrobe = new GiftTests.Wardrobe();
+        var wardrobe = new GiftTests.RecordingWardrobe();
         if (wardrobeUp)
             Show(new Node(DressUpCharacter.NodeName).With(wardrobe));
         Constants.home = true;
