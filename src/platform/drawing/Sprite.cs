@@ -90,6 +90,20 @@ public class Sprite(string? picture = null) : Node, IDisposable
         return new((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
     }
 
+    protected internal override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        if (FillAmount <= 0)
+            return LookKind.Nothing;
+        look.Add(Picture);
+        look.Add(Image);
+        look.Add(Tint);
+        look.Add(Blend);
+        look.Add(FillAmount);
+        look.Add(FillStyle);
+        look.Add(Slice);
+        return LookKind.Known;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
