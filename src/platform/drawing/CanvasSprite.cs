@@ -15,7 +15,7 @@ public sealed class CanvasSprite : Node
 
     protected internal override LookKind Appearance(ref HashCode look, ref SKRect ink)
     {
-        look.Add(Canvas);
+        look.AddObject(Canvas);
         look.Add(Canvas.Version);
         look.Add(Blend);
         return LookKind.Known;

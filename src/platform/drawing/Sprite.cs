@@ -99,7 +99,7 @@ public class Sprite(string? picture = null) : Node, IDisposable
         if (Picture is not null && !drawnAt.IsEmpty)
             Engine.Pictures.KeepShown(Picture, drawnAt);
         look.Add(Picture);
-        look.Add(Image);
+        look.AddObject(Image);
         look.Add(Tint);
         look.Add(Blend);
         look.Add(FillAmount);

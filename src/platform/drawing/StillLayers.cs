@@ -109,7 +109,7 @@ public sealed class StillLayers : Node, IDisposable
             if (child is Sprite sprite)
             {
                 hash.Add(sprite.Picture);
-                hash.Add(sprite.Image);
+                hash.AddObject(sprite.Image);
                 hash.Add(sprite.Tint);
                 hash.Add(sprite.FillAmount);
             }

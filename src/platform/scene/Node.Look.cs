@@ -53,3 +53,13 @@ public partial class Node
             }
         );
 }
+
+public static class LookHashing
+{
+    /// <summary>
+    /// Adds which object it is, not what it holds: a picture made again is another picture, though native memory
+    /// may put it where the last one was.
+    /// </summary>
+    public static void AddObject(this ref HashCode look, object? thing) =>
+        look.Add(thing is null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(thing));
+}
