@@ -56,6 +56,9 @@ public sealed class Monkey : IDisposable
     public Monkey(Save save, int? startIn = null, IReadOnlyDictionary<int, Func<Node>>? scenes = null) =>
         (this.save, this.startIn, this.scenes) = (save, startIn, scenes ?? Scenes.All);
 
+    /// <summary>Called after every frame of every game the monkey plays, with that game.</summary>
+    public Action<Player>? AfterFrame { get; init; }
+
     Player Game => game ?? throw new InvalidOperationException("The monkey has no game.");
 
     /// <summary>Every scene, window and room the monkey has seen.</summary>
@@ -156,6 +159,11 @@ public sealed class Monkey : IDisposable
     {
         FreshStatics.Restore();
         game = new(folder.Path, seed: 1, now, scenes: scenes);
+        if (AfterFrame is { } watch)
+        {
+            var watched = game;
+            game.AfterFrame = () => watch(watched);
+        }
         var sink = Log.Sink;
         Log.Sink = line =>
         {

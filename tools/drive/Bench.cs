@@ -28,17 +28,25 @@ public static class Bench
             player.Frames(1);
         };
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var processor = ProcessorTime();
         Time(frame, times);
+        var busy = (ProcessorTime() - processor).TotalMilliseconds / times.Length;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         var backdrop = new Sprite("ui/backdrop").Pivoted(0, 0);
         var floor = new double[FloorFrames];
+        processor = ProcessorTime();
         Time(() => window.Draw(DrawBackdrop), floor);
+        var floorBusy = (ProcessorTime() - processor).TotalMilliseconds / floor.Length;
         return new
         {
             medianMs = Percentile(times, 0.5),
             p99Ms = Percentile(times, 0.99),
             floorMs = Percentile(floor, 0.5),
+            // The processor's time on every thread, the rasteriser's among them: steadier than the clock on a
+            // shared machine.
+            processorMs = Math.Round(busy, 2),
+            floorProcessorMs = Math.Round(floorBusy, 2),
             bytesPerFrame = allocated / times.Length,
             rssMb = Environment.WorkingSet >> 20,
             managedMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
@@ -104,6 +112,12 @@ public static class Bench
             catch (IOException) { }
         }
         return times;
+    }
+
+    static TimeSpan ProcessorTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 
     static void Time(Action frame, double[] times)

@@ -30,6 +30,9 @@ public class Player : IDisposable
     public GameLoop Loop => Host.Loop;
     public GameWindow? Window { get; set; }
 
+    /// <summary>Called after each frame is stepped and shown: for a test that looks at every frame.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Every exception that a handler has let through.</summary>
     public List<string> Errors { get; } = [];
 
@@ -46,6 +49,8 @@ public class Player : IDisposable
             Window?.Draw();
             if (Loop.QuitRequested)
                 Loop.Quit();
+            else
+                AfterFrame?.Invoke();
         }
 
         static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / GameTime.FramesPerSecond;

@@ -12,6 +12,10 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
 
+    /// <summary>Whether the window lost its picture, and whether the next frame must draw every pixel.</summary>
+    bool showAgain,
+        drawWhole;
+
     /// <param name="waitsForDisplay">False draws as fast as it can, for scripts and measurements.</param>
     public GameWindow(GameLoop loop, bool waitsForDisplay = true)
     {
@@ -53,12 +57,18 @@ public sealed unsafe class GameWindow : IDisposable
         var size = Measure();
         if (size.Width <= 0 || size.Height <= 0)
             return;
-        var canvas = surface.Begin(size);
-        if (instead is null)
-            loop.Renderer.Draw(canvas, size.Width, size.Height);
-        else
-            instead(canvas, size);
-        surface.Show();
+        if (instead is not null)
+        {
+            instead(surface.Begin(size), size);
+            surface.Show();
+            return;
+        }
+        // Only what changed is drawn, on the frame kept from the last; a frame in which nothing did shows nothing.
+        var kept = surface.BeginKept(size, out var lost);
+        var whole = lost || drawWhole;
+        if (loop.Renderer.DrawChanged(kept, size.Width, size.Height, whole) || showAgain)
+            surface.ShowKept(whole || showAgain ? null : loop.Renderer.Changed);
+        (showAgain, drawWhole) = (false, false);
     }
 
     public void PumpEvents(bool wait = false)
@@ -68,8 +78,26 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_Event e;
         for (bool any = wait ? SDL_WaitEventTimeout(&e, 250) : SDL_PollEvent(&e); any; any = SDL_PollEvent(&e))
+        {
+            NoticeLostPicture(e);
             if (!IgnoresInput)
                 Handle(e, loop.Input);
+        }
+    }
+
+    /// <summary>A window uncovered shows its kept frame again; one restored or resized is drawn whole.</summary>
+    void NoticeLostPicture(SDL_Event e)
+    {
+        if (e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+            showAgain = true;
+        if (
+            e.Type
+            is SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+        )
+            drawWhole = true;
     }
 
     public void Dispose()

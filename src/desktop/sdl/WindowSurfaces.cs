@@ -5,9 +5,20 @@ namespace Zulidance.Desktop;
 
 interface IWindowSurface : IDisposable
 {
+    /// <summary>The window's own canvas, to draw a whole frame on.</summary>
     SKCanvas Begin(SKSizeI size);
 
+    /// <summary>Shows what was drawn since <see cref="Begin"/>.</summary>
     void Show();
+
+    /// <summary>
+    /// The canvas of the frame that is kept from one to the next, so that only what changed need be drawn on it.
+    /// </summary>
+    /// <param name="lost">Whether it holds no picture yet, as when it is new, and must be drawn whole.</param>
+    SKCanvas BeginKept(SKSizeI size, out bool lost);
+
+    /// <summary>Shows the kept frame, of which those parts changed; none given, all of it.</summary>
+    void ShowKept(IReadOnlyList<SKRectI>? changed);
 }
 
 sealed unsafe class GlSurface : IWindowSurface
@@ -22,6 +33,15 @@ sealed unsafe class GlSurface : IWindowSurface
     GRBackendRenderTarget? target;
     SKSurface? surface;
     SKCanvas? canvas;
+    SKSurface? kept;
+    SKSizeI keptSize;
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>Whether the window's own pixels are still the last frame's after a swap, as some drivers keep them.</summary>
+    bool? keepsPixels;
+
+    /// <summary>Whether a whole frame drawn by other hands has overwritten the kept one.</summary>
+    bool spoiled = true;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -54,6 +74,12 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public SKCanvas Begin(SKSizeI size)
     {
+        spoiled = true;
+        return Window(size);
+    }
+
+    SKCanvas Window(SKSizeI size)
+    {
         if (canvas is not null && target?.Size == size)
             return canvas;
         DropSurface();
@@ -68,8 +94,64 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>
+    /// Where the driver keeps the window's pixels from one swap to the next, they are the kept frame. Elsewhere it is
+    /// a picture on the device the size of the window, and showing it is one copy of pixels.
+    /// </summary>
+    public SKCanvas BeginKept(SKSizeI size, out bool lost)
+    {
+        keepsPixels ??= KeepsPixels(size);
+        lost = spoiled || keptSize != size;
+        spoiled = false;
+        if (keepsPixels == true)
+        {
+            keptSize = size;
+            return Window(size);
+        }
+        lost |= kept is null;
+        if (lost)
+        {
+            kept?.Dispose();
+            keptSize = size;
+            kept =
+                SKSurface.Create(context, false, new SKImageInfo(size.Width, size.Height))
+                ?? throw new InvalidOperationException($"No frame of {size.Width} x {size.Height} can be kept.");
+        }
+        return kept!.Canvas;
+    }
+
+    public void ShowKept(IReadOnlyList<SKRectI>? changed)
+    {
+        if (keepsPixels != true)
+            Window(keptSize).DrawSurface(kept, 0, 0, copy);
+        Show();
+    }
+
+    /// <summary>
+    /// Shows three frames of slightly different shades of the letterbox and reads the window back: a driver that
+    /// keeps its pixels through a swap still holds the last one. One that swaps between two or three buffers, or
+    /// leaves them undefined, holds another.
+    /// </summary>
+    bool KeepsPixels(SKSizeI size)
+    {
+        var canvas = Window(size);
+        SKColor[] shades = [new(0x3a, 0x20, 0x34), new(0x3a, 0x20, 0x35), new(0x3a, 0x20, 0x36)];
+        foreach (var shade in shades)
+        {
+            canvas.Clear(shade);
+            Show();
+        }
+        var pixel = 0u;
+        var read = surface!.ReadPixels(new SKImageInfo(1, 1, SKColorType.Rgba8888), (nint)(&pixel), 4, 0, 0);
+        var kept = read && pixel == (0xff000000u | 0x36u << 16 | 0x20u << 8 | 0x3au);
+        Log.Info(kept ? "The window keeps its pixels from frame to frame." : "The window's frames are kept apart.");
+        return kept;
+    }
+
     public void Dispose()
     {
+        kept?.Dispose();
+        copy.Dispose();
         DropSurface();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
@@ -88,16 +170,26 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     SKBitmap? bitmap;
     SKCanvas? canvas;
 
+    /// <summary>Whether a whole frame drawn by other hands has overwritten the kept one.</summary>
+    bool spoiled = true;
+
     public SKCanvas Begin(SKSizeI size)
     {
-        if (canvas is not null && bitmap?.Info.Size == size)
-            return canvas;
-        Dispose();
-        bitmap = new(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return canvas = new(bitmap);
+        spoiled = true;
+        return Canvas(size);
     }
 
-    public void Show()
+    public void Show() => ShowKept(null);
+
+    /// <summary>The window's pixels in memory are the kept frame: only what changed is copied to the screen.</summary>
+    public SKCanvas BeginKept(SKSizeI size, out bool lost)
+    {
+        lost = spoiled || canvas is null || bitmap?.Info.Size != size;
+        spoiled = false;
+        return Canvas(size);
+    }
+
+    public void ShowKept(IReadOnlyList<SKRectI>? changed)
     {
         var frame = SDL_CreateSurfaceFrom(
             bitmap!.Width,
@@ -106,9 +198,39 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             bitmap.GetPixels(),
             bitmap.RowBytes
         );
-        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
+        var screen = SDL_GetWindowSurface(window);
+        if (changed is null)
+        {
+            SDL_BlitSurface(frame, null, screen, null);
+            SDL_UpdateWindowSurface(window);
+        }
+        else
+        {
+            var parts = stackalloc SDL_Rect[changed.Count];
+            for (var i = 0; i < changed.Count; i++)
+            {
+                var part = changed[i];
+                parts[i] = new()
+                {
+                    x = part.Left,
+                    y = part.Top,
+                    w = part.Width,
+                    h = part.Height,
+                };
+                SDL_BlitSurface(frame, parts + i, screen, parts + i);
+            }
+            SDL_UpdateWindowSurfaceRects(window, parts, changed.Count);
+        }
         SDL_DestroySurface(frame);
-        SDL_UpdateWindowSurface(window);
+    }
+
+    SKCanvas Canvas(SKSizeI size)
+    {
+        if (canvas is not null && bitmap?.Info.Size == size)
+            return canvas;
+        Dispose();
+        bitmap = new(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        return canvas = new(bitmap);
     }
 
     public void Dispose()

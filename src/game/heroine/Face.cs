@@ -126,6 +126,13 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
     /// The eyeball is a few circles, drawn afresh each frame as the eye looks about. Brow, lid and lashes change only
     /// with a blink or a mood, and are drawn from the picture of their last change.
     /// </summary>
+    /// <summary>Her eyes look about all the time: an eye is drawn every frame, within its lids' picture.</summary>
+    protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        ink = SKRect.Inflate(Area, 2, 2);
+        return LookKind.EveryFrame;
+    }
+
     protected override void Draw(in DrawContext context)
     {
         var state = (

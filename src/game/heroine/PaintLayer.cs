@@ -243,6 +243,30 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRect Square = new(-Side / 2, -Side / 2, Side / 2, Side / 2);
 
+    /// <summary>
+    /// Make-up lies on her moving face and is drawn every frame where there is any; polish changes only with its
+    /// colours.
+    /// </summary>
+    protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        if (kind == MakeUp)
+        {
+            if (!PaintLayers.FacePainted && !PaintLayers.GlitterShown && PaintLayers.FacePaint is null)
+                return LookKind.Nothing;
+            ink = SKRect.Inflate(Square, 2, 12);
+            return LookKind.EveryFrame;
+        }
+        var nails = PaintLayers.Nails;
+        var any = false;
+        for (var toe = 0; toe < 4; toe++)
+        {
+            look.Add(nails[(kind - 1) * 4 + toe]);
+            any |= nails[(kind - 1) * 4 + toe] is not null;
+        }
+        ink = new(-36, 26, 36, 58);
+        return any ? LookKind.Known : LookKind.Nothing;
+    }
+
     protected override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;

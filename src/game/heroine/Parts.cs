@@ -91,6 +91,22 @@ public sealed class Strand : Node
     /// <summary>How wide a round part looks when the view narrows to that much of its width as she turns.</summary>
     public static float Across(float narrowing) => 0.78f + 0.22f * narrowing;
 
+    /// <summary>Her limbs move with every breath: a strand is drawn every frame, about its joints.</summary>
+    protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        var across = Parent?.Scale.X is > 0 and < 1 and var narrowing ? narrowing : 1;
+        var keep = Strand.Across(across) / across;
+        var reach = (widths.Max() / 2 + Rim + Margin) * 1.25f + 2;
+        ink = SKRect.Empty;
+        foreach (var joint in joints)
+        {
+            var point = skeleton.Point(joint);
+            var around = new SKRect(point.X - reach * keep, point.Y - reach, point.X + reach * keep, point.Y + reach);
+            ink = ink.IsEmpty ? around : SKRect.Union(ink, around);
+        }
+        return LookKind.EveryFrame;
+    }
+
     protected override void Draw(in DrawContext context)
     {
         // The view narrows her as she turns. A tube is round, so only where its joints lie narrows, not its width.

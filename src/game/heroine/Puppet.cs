@@ -225,6 +225,14 @@ public sealed class Puppet : Component
 /// <summary>Her mouth, which takes the shape that the face asks for.</summary>
 public sealed class MouthSprite(FaceState face) : Sprite(face.MouthPicture)
 {
+    protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        if (Picture != face.MouthPicture)
+            Picture = face.MouthPicture;
+        ink = Bounds;
+        return base.Appearance(ref look, ref ink);
+    }
+
     protected override void Draw(in DrawContext context)
     {
         if (Picture != face.MouthPicture)

@@ -5,6 +5,13 @@ public sealed class Box(SKColor color, float radius = 0) : Node
 {
     public SKColor Color { get; set; } = color;
 
+    protected internal override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        look.Add(Color);
+        look.Add(radius);
+        return LookKind.Known;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         var paint = context.Fill(Color);

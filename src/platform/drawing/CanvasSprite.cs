@@ -13,6 +13,14 @@ public sealed class CanvasSprite : Node
 
     public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
 
+    protected internal override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        look.AddObject(Canvas);
+        look.Add(Canvas.Version);
+        look.Add(Blend);
+        return LookKind.Known;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         if (context.Canvas.QuickReject(Bounds))

@@ -10,6 +10,15 @@ public readonly record struct DrawContext(SKCanvas Canvas, float Alpha, float De
     [ThreadStatic]
     static SKPaint? shared;
 
+    /// <summary>
+    /// While only a changed part of the screen is drawn: that part, on the surface, and the frame whose extents of
+    /// nodes tell what lies outside it.
+    /// </summary>
+    internal (SKRectI Box, long Frame)? Cull { get; init; }
+
+    /// <summary>The game's frame that the screen is drawn for, counted from 1; 0 for a drawing of no frame.</summary>
+    internal long Frame { get; init; }
+
     /// <summary>The shared paint, reset to fill with a colour at this node's opacity. Good until the next call.</summary>
     public SKPaint Fill(SKColor color)
     {

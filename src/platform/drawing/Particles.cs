@@ -76,6 +76,24 @@ public sealed class Particles : Node
         float Within((float Least, float Most) range) => random.Between(range.Least, range.Most);
     }
 
+    /// <summary>Particles move every frame, and lie wherever they have flown.</summary>
+    protected internal override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        if (alive.Count == 0)
+            return LookKind.Nothing;
+        ink = SKRect.Empty;
+        var growth = Math.Max(1, Style.Growth);
+        foreach (var particle in alive)
+        {
+            var size = particle.Look.Size;
+            var reach = Math.Max(size.X, size.Y) * particle.Scale * growth * 0.75f + 1;
+            var around = new SKRect(-reach, -reach, reach, reach);
+            around.Offset(particle.Position.X, particle.Position.Y);
+            ink = ink.IsEmpty ? around : SKRect.Union(ink, around);
+        }
+        return LookKind.EveryFrame;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         foreach (var particle in alive)

@@ -53,6 +53,13 @@ public sealed partial class PictureCache(ContentFolder content)
             }
         });
 
+    /// <summary>Counts a picture as drawn: one that stays on the screen, though its part of it is not drawn again.</summary>
+    internal void KeepShown(string picture, SKSizeI size)
+    {
+        if (rasters.TryGetValue((picture, size), out var raster))
+            raster.Used = true;
+    }
+
     /// <summary>Frees the pixels of every picture that has not been drawn since the last call.</summary>
     public void UnloadUnused()
     {

@@ -77,6 +77,7 @@ public sealed partial class PixelCanvas
     void Touched(int left, int top, int right, int bottom)
     {
         Dirty = true;
+        Version++;
         // A stamp that is painted on is laid anew.
         laid = null;
         if (tileDirty is null)

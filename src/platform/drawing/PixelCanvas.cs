@@ -28,6 +28,9 @@ public sealed partial class PixelCanvas : IDisposable
     /// <summary>Whether a pixel has changed since <see cref="Picture"/> was last made.</summary>
     public bool Dirty { get; private set; } = true;
 
+    /// <summary>Counts the changes of its pixels, so that the screen knows to show them again.</summary>
+    public int Version { get; private set; }
+
     /// <summary>The pixel in that column and row; row 0 is the bottom one.</summary>
     public SKColor this[int column, int row]
     {

@@ -5,7 +5,9 @@ public sealed class Renderer(World world, PictureCache pictures)
 {
     static readonly SKColor Letterbox = new(0x3a, 0x20, 0x36);
     readonly List<Camera> cameras = [];
+    readonly Damage damage = new();
     float? windowDensity;
+    SKSizeI drawnSize;
 
     public PictureCache Pictures => pictures;
 
@@ -34,6 +36,8 @@ public sealed class Renderer(World world, PictureCache pictures)
 
     static void DrawTree(Node node, in DrawContext parent, Matrix3x2 m)
     {
+        if (parent.Cull is var (box, frame) && node.Drawn.Frame == frame && !node.Drawn.Extent.IntersectsWith(box))
+            return;
         var alpha = parent.Alpha * node.Alpha * node.Pose.Fade;
         var zoom = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         if (alpha < 0.004f || zoom < 0.001f)
@@ -80,9 +84,54 @@ public sealed class Renderer(World world, PictureCache pictures)
         world.Cameras(cameras);
         for (var i = only is null ? world.FirstSeen(cameras) : 0; i < cameras.Count; i++)
             if (cameras[i] is { Draws: true } camera && only?.Invoke(camera) != false)
-                DrawTree(camera, new(canvas, 1, density, 1));
+                DrawTree(camera, new(canvas, 1, density, 1) { Frame = Engine.Time.Frame + 1 });
         canvas.Restore();
     }
+
+    /// <summary>
+    /// Draws onto a surface that holds the last frame this drew, only where the picture has changed since. Returns
+    /// false if nothing has, and leaves the surface as it was.
+    /// </summary>
+    /// <param name="whole">Draws every pixel, as after the surface has lost its picture.</param>
+    public bool DrawChanged(SKCanvas canvas, int width, int height, bool whole = false)
+    {
+        var viewport = Viewport(width, height);
+        var density = viewport.Width / Engine.Width;
+        if (whole || drawnSize != new SKSizeI(width, height))
+            damage.Forget();
+        drawnSize = new(width, height);
+        world.Cameras(cameras);
+        var first = world.FirstSeen(cameras);
+        var toSurface = SKMatrix.CreateScaleTranslation(density, density, viewport.Left, viewport.Top);
+        damage.Look(cameras, first, null, toSurface, drawnSize);
+        if (damage.Changed.Count == 0)
+            return false;
+        if (damage.Whole)
+        {
+            Draw(canvas, width, height);
+            return true;
+        }
+        foreach (var box in damage.Changed)
+        {
+            canvas.Save();
+            canvas.ClipRect(box);
+            canvas.Clear(Letterbox);
+            canvas.ClipRect(viewport);
+            canvas.Translate(viewport.Left, viewport.Top);
+            canvas.Scale(density);
+            for (var i = first; i < cameras.Count; i++)
+                if (cameras[i] is { Draws: true } camera)
+                    DrawTree(
+                        camera,
+                        new(canvas, 1, density, 1) { Cull = (box, damage.Frame), Frame = Engine.Time.Frame + 1 }
+                    );
+            canvas.Restore();
+        }
+        return true;
+    }
+
+    /// <summary>Where the surface was drawn again by the last <see cref="DrawChanged"/>: for a window that shows only that.</summary>
+    public IReadOnlyList<SKRectI> Changed => damage.Changed;
 
     /// <summary>Where a picture of the screen is drawn: by default in memory, in a window as the window draws.</summary>
     public Func<SKImageInfo, SKSurface?>? CaptureSurfaces { get; set; }

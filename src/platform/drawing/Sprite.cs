@@ -15,6 +15,7 @@ public class Sprite(string? picture = null) : Node, IDisposable
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     Vector2? size;
+    SKSizeI drawnAt;
     SKColorFilter? tintFilter;
     (float Amount, SKRect Box, SKPath? Path) wedge;
     (SKImage? Image, float Amount, SKImage? Cut, Offscreen? Cutter, bool OnDevice) filling;
@@ -90,18 +91,31 @@ public class Sprite(string? picture = null) : Node, IDisposable
         return new((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
     }
 
+    protected internal override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        if (FillAmount <= 0)
+            return LookKind.Nothing;
+        // Shown, it keeps its pixels though it isn't drawn again.
+        if (Picture is not null && !drawnAt.IsEmpty)
+            Engine.Pictures.KeepShown(Picture, drawnAt);
+        look.Add(Picture);
+        look.AddObject(Image);
+        look.Add(Tint);
+        look.Add(Blend);
+        look.Add(FillAmount);
+        look.Add(FillStyle);
+        look.Add(Slice);
+        return LookKind.Known;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
         if (FillAmount <= 0 || canvas.QuickReject(Bounds))
             return;
-        var image =
-            Image
-            ?? (
-                Picture is null
-                    ? null
-                    : Engine.Pictures.Image(Picture, RasterSize(context.Density, context.Zoom), canvas)
-            );
+        if (Picture is not null && Image is null)
+            drawnAt = RasterSize(context.Density, context.Zoom);
+        var image = Image ?? (Picture is null ? null : Engine.Pictures.Image(Picture, drawnAt, canvas));
         if (image is null)
             return;
 

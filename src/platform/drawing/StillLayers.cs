@@ -14,7 +14,9 @@ public sealed class StillLayers : Node, IDisposable
     SKImage? picture;
     int composedFor,
         composedZoom,
-        lastZoom;
+        lastZoom,
+        zoomBefore;
+    long zoomFrame;
     float composedScale;
     GRRecordingContext? composedOn;
     readonly bool opaque;
@@ -34,6 +36,19 @@ public sealed class StillLayers : Node, IDisposable
     /// <summary>How many times the layers were composed: a check that an unchanged room composes nothing.</summary>
     public int Compositions { get; private set; }
 
+    /// <summary>
+    /// Its look is that of its layers; and a zoom that has just come to rest composes them again, sharper, with
+    /// nothing else changed.
+    /// </summary>
+    protected internal override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        look.Add(StateOf(this));
+        look.Add(lastZoom);
+        look.Add(composedZoom);
+        look.Add(picture is null);
+        return LookKind.Known;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         var box = Bounds;
@@ -41,8 +56,10 @@ public sealed class StillLayers : Node, IDisposable
         // a camera zooms in or out, the layers are composed into the pixels they had, drawn scaled, and composed again
         // at the size the zoom comes to rest at.
         var zoom = (int)MathF.Round(context.Zoom * 1000);
-        var zooming = picture is not null && zoom != lastZoom;
-        lastZoom = zoom;
+        // Draws of one frame, the window's and a picture of the screen, agree on whether the zoom is at rest.
+        if (context.Frame == 0 || context.Frame != zoomFrame)
+            (zoomBefore, lastZoom, zoomFrame) = (lastZoom, zoom, context.Frame);
+        var zooming = picture is not null && zoom != zoomBefore;
         // The picture is composed on the device that draws it, so that it is neither kept in memory nor sent there.
         var device = context.Canvas.Context;
         var state = HashCode.Combine(context.Density, device, StateOf(this));
@@ -69,6 +86,7 @@ public sealed class StillLayers : Node, IDisposable
         var outer = context with
         {
             Alpha = 1,
+            Cull = null,
         };
         picture = offscreen!.Draw(inside => Renderer.DrawChildren(this, outer with { Canvas = inside.Canvas }));
         composedFor = state;
@@ -91,7 +109,7 @@ public sealed class StillLayers : Node, IDisposable
             if (child is Sprite sprite)
             {
                 hash.Add(sprite.Picture);
-                hash.Add(sprite.Image);
+                hash.AddObject(sprite.Image);
                 hash.Add(sprite.Tint);
                 hash.Add(sprite.FillAmount);
             }

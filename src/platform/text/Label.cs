@@ -45,9 +45,31 @@ public class Label(string text = "", float fontSize = 48) : Node, IDisposable
 
     public Label Aligned(TextAlign align) => this.Set(label => label.Align = align);
 
+    protected internal override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        if (Text == "" || Layout.Blob is not { } blob)
+            return LookKind.Nothing;
+        look.Add(Text);
+        look.Add(FontSize);
+        look.Add(Color);
+        look.Add(Outline);
+        look.Add(Align);
+        look.Add(Fonts.Language);
+        ink = Ink(blob);
+        return LookKind.Known;
+    }
+
+    /// <summary>Where the letters lie, and the half of their rim that lies outside them.</summary>
+    SKRect Ink(SKTextBlob blob)
+    {
+        var rim = Layout.FontSize * 0.09f + 1;
+        return SKRect.Inflate(blob.Bounds, rim, rim);
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
-        if (Text == "" || (Height > 0 && context.Canvas.QuickReject(Bounds)) || Layout.Blob is not { } blob)
+        // Letters may run out of the box, so it is the letters that must lie outside what is drawn.
+        if (Text == "" || Layout.Blob is not { } blob || context.Canvas.QuickReject(Ink(blob)))
             return;
         if (Outline.Alpha > 0)
             context.Canvas.DrawText(blob, 0, 0, context.Stroke(Outline, Layout.FontSize * 0.18f));

@@ -38,6 +38,19 @@ public sealed class TextField : Label
             Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
     }
 
+    protected internal override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        var text = base.Appearance(ref look, ref ink);
+        var caret = HasFocus && Engine.Time.Unscaled % 1 <= 0.6f;
+        look.Add(caret);
+        if (!caret)
+            return text;
+        var extent = Layout.Extent;
+        var around = SKRect.Inflate(extent, 12, 0) with { Top = extent.Bottom - Layout.FontSize * 1.1f - 4 };
+        ink = text == LookKind.Nothing ? around : SKRect.Union(ink, around);
+        return LookKind.Known;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         base.Draw(context);

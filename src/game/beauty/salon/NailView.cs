@@ -66,6 +66,18 @@ public sealed class NailView : Node
 
     static SKPath Path(string svg) => SKPath.ParseSvgPathData(svg);
 
+    /// <summary>Its shape, its paint and its glitter; its rim and gloss reach a little beyond its box.</summary>
+    protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        var paint = colour();
+        look.Add(shape);
+        look.AddObject(paint);
+        look.Add(paint.Version);
+        look.AddObject(sparkles());
+        ink = SKRect.Inflate(Bounds, 6, 14);
+        return LookKind.Known;
+    }
+
     protected override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;

@@ -5,6 +5,20 @@ public sealed class ChainLine : Node
 {
     public readonly List<Vector2> Points = [];
 
+    protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        if (Points.Count < 2)
+            return LookKind.Nothing;
+        ink = SKRect.Empty;
+        foreach (var point in Points)
+        {
+            look.Add(point);
+            var around = new SKRect(point.X - 19, point.Y - 19, point.X + 19, point.Y + 19);
+            ink = ink.IsEmpty ? around : SKRect.Union(ink, around);
+        }
+        return LookKind.Known;
+    }
+
     protected override void Draw(in DrawContext context)
     {
         if (Points.Count < 2)

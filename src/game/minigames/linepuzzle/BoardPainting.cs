@@ -69,6 +69,13 @@ public sealed class BoardPainting : Node, IDisposable
         return new(centre.X, centre.Y);
     }
 
+    /// <summary>Its lines breathe and follow the finger: the board is drawn every frame, within its margin.</summary>
+    protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
+    {
+        ink = SKRect.Inflate(Bounds, Margin + 2, Margin + 2);
+        return LookKind.EveryFrame;
+    }
+
     protected override void Draw(in DrawContext context)
     {
         var scale = context.Density * context.Zoom;
