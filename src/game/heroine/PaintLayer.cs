@@ -302,9 +302,20 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
         var shut = face.ShownLids;
         if (shut > 0.93f || (face.Joy > 0.5f && shut > 0.8f))
             return;
-        const float Rx = 44,
-            Ry = 52;
-        var edge = -Ry + 2 * Ry * shut + 6;
+        canvas.ClipPath(Eyeballs(-Ry + 2 * Ry * shut + 6), SKClipOperation.Difference, antialias: true);
+    }
+
+    const float Rx = 44,
+        Ry = 52;
+
+    /// <summary>The eyeballs that the lids let show, made again only when the lids move: she holds them still mostly.</summary>
+    static (float Edge, SKPath Path)? eyeballs;
+
+    static SKPath Eyeballs(float edge)
+    {
+        if (eyeballs is { } known && known.Edge == edge)
+            return known.Path;
+        using var both = new SKPathBuilder();
         foreach (var eye in EyesAt)
         {
             using var oval = new SKPathBuilder();
@@ -315,8 +326,11 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
             using var below = box.Detach();
             using var shown = ball.Op(below, SKPathOp.Intersect);
             if (shown is not null)
-                canvas.ClipPath(shown, SKClipOperation.Difference, antialias: true);
+                both.AddPath(shown);
         }
+        eyeballs?.Path.Dispose();
+        eyeballs = (edge, both.Detach());
+        return eyeballs.Value.Path;
     }
 
     static void DrawFacePaint(in DrawContext context, int paint)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zulidance.Platform;
 
 // On screen a canvas is a mosaic of tiles, and a stroke copies out only the tiles that it touched: a whole layer
@@ -88,20 +90,29 @@ public sealed partial class PixelCanvas
 
     void TouchedAll() => Touched(0, 0, Width - 1, Height - 1);
 
+    /// <summary>The pixels as Skia reads them, made once.</summary>
+    SKPixmap? source;
+
+    SKPixmap Source => source ??= new SKPixmap(Info, Address, Width * 4);
+
+    /// <summary>
+    /// Where a tile is premultiplied before it is copied into its picture: one for all canvases, as they are drawn
+    /// one after another on the game's thread.
+    /// </summary>
+    static readonly uint[] Staging = GC.AllocateArray<uint>((TileSide + 2) * (TileSide + 2), pinned: true);
+
     /// <summary>A part of the pixels, premultiplied as the screen wants them, so that smoothing blends no dark fringes.</summary>
     SKImage Premultiplied(SKRectI part)
     {
-        var bitmap = new SKBitmap(InfoOf(part.Width, part.Height).WithAlphaType(SKAlphaType.Premul));
-        using (var target = bitmap.PeekPixels())
-            WithPixels(address =>
-            {
-                using var source = new SKPixmap(
-                    InfoOf(part.Width, part.Height),
-                    address + (part.Top * Width + part.Left) * 4,
-                    Width * 4
-                );
-                return source.ReadPixels(target);
-            });
+        var info = InfoOf(part.Width, part.Height).WithAlphaType(SKAlphaType.Premul);
+        if (part.Width * part.Height <= Staging.Length)
+        {
+            var staging = Marshal.UnsafeAddrOfPinnedArrayElement(Staging, 0);
+            Source.ReadPixels(info, staging, part.Width * 4, part.Left, part.Top);
+            return SKImage.FromPixelCopy(info, staging, part.Width * 4);
+        }
+        var bitmap = new SKBitmap(info);
+        Source.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, part.Left, part.Top);
         bitmap.SetImmutable();
         var image = SKImage.FromBitmap(bitmap);
         bitmap.Dispose();
