@@ -86,6 +86,8 @@ public sealed partial class PixelCanvas : IDisposable
     {
         source?.Dispose();
         source = null;
+        onDevice?.Surface.Dispose();
+        onDevice = null;
         picture?.Dispose();
         picture = null;
         foreach (var tile in tiles ?? [])
