@@ -67,23 +67,18 @@ public static partial class PaintLayers
     public static SKImage? Glitter => Loaded() is { GlitterShown: true } layers ? layers.Sparkles.Picture : null;
 
     /// <summary>The colour of each nail, or nothing where it is bare.</summary>
-    public static SKColor?[] Nails
+    public static SKColor?[] Nails => [.. Enumerable.Range(0, NailSpots.Length).Select(Nail)];
+
+    /// <summary>The colour of one nail, or nothing where it is bare.</summary>
+    public static SKColor? Nail(int nail)
     {
-        get
-        {
-            var polish = Loaded().Nails;
-            var nails = new SKColor?[NailSpots.Length];
-            for (var i = 0; i < nails.Length; i++)
-            {
-                // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
-                var pixel = polish[
-                    (int)(NailSpots[i].X * (polish.Width - 1)),
-                    polish.Height - 1 - (int)(NailSpots[i].Y * (polish.Height - 1))
-                ];
-                nails[i] = pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
-            }
-            return nails;
-        }
+        var polish = Loaded().Nails;
+        // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
+        var pixel = polish[
+            (int)(NailSpots[nail].X * (polish.Width - 1)),
+            polish.Height - 1 - (int)(NailSpots[nail].Y * (polish.Height - 1))
+        ];
+        return pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
     }
 
     /// <summary>The face paint she wears, or nothing; a stored number that is no face paint counts as none.</summary>
@@ -243,6 +238,13 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRect Square = new(-Side / 2, -Side / 2, Side / 2, Side / 2);
 
+    /// <summary>Where her make-up may show: her face, from brow to chin.</summary>
+    static readonly SKRoundRect FaceShape = new(
+        new(-Side / 2, -Side / 2 + 20, Side / 2, Side / 2 + 10),
+        Side / 2,
+        Side * 0.46f
+    );
+
     protected override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
@@ -254,10 +256,7 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
             if (!painted && !glitter && paint is null)
                 return;
             canvas.Save();
-            canvas.ClipRoundRect(
-                new SKRoundRect(new(-Side / 2, -Side / 2 + 20, Side / 2, Side / 2 + 10), Side / 2, Side * 0.46f),
-                antialias: true
-            );
+            canvas.ClipRoundRect(FaceShape, antialias: true);
             ClipOutEyeballs(canvas);
             if (paint is { } number)
                 DrawFacePaint(context, number);
@@ -279,9 +278,8 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
             return;
         }
 
-        var nails = PaintLayers.Nails;
         for (var toe = 0; toe < 4; toe++)
-            if (nails[(kind - 1) * 4 + toe] is { } colour)
+            if (PaintLayers.Nail((kind - 1) * 4 + toe) is { } colour)
             {
                 var x = (toe - 1.5f) * 17;
                 var y = 44 - MathF.Abs(toe - 1.5f) * 5;

@@ -21,9 +21,20 @@ public sealed partial class PixelCanvas
     bool[]? emptinessStale;
 
     /// <summary>The canvas as a picture on the graphics device, and what changed since it was last written.</summary>
-    sealed record DeviceCopy(GRRecordingContext Device, SKSurface Surface)
+    sealed class DeviceCopy(GRRecordingContext device, SKSurface surface) : IDisposable
     {
+        public GRRecordingContext Device { get; } = device;
+        public SKSurface Surface { get; } = surface;
         public SKRectI? Stale { get; set; }
+
+        /// <summary>What the surface shows, let go before the surface is written again so that it is not copied.</summary>
+        public SKImage? Shown { get; set; }
+
+        public void Dispose()
+        {
+            Shown?.Dispose();
+            Surface.Dispose();
+        }
     }
 
     DeviceCopy? onDevice;
@@ -44,7 +55,7 @@ public sealed partial class PixelCanvas
         var count = Across * Down;
         tileEmpty ??= new Emptiness[count];
         emptinessStale ??= [.. Enumerable.Repeat(true, count)];
-        using var whole = canvas.Context is { } device ? OnDevice(device) : null;
+        var whole = canvas.Context is { } device ? OnDevice(device) : null;
         if (whole is null)
         {
             tiles ??= new SKImage?[count];
@@ -96,7 +107,7 @@ public sealed partial class PixelCanvas
     {
         if (onDevice?.Device != device)
         {
-            onDevice?.Surface.Dispose();
+            onDevice?.Dispose();
             onDevice = null;
             var surface = SKSurface.Create(device, false, Info.WithAlphaType(SKAlphaType.Premul));
             if (surface is null)
@@ -106,10 +117,12 @@ public sealed partial class PixelCanvas
         if (onDevice.Stale is { } stale)
         {
             onDevice.Stale = null;
+            onDevice.Shown?.Dispose();
+            onDevice.Shown = null;
             using var part = Premultiplied(stale);
             onDevice.Surface.Canvas.DrawImage(part, stale.Left, stale.Top, default, Copy);
         }
-        return onDevice.Surface.Snapshot();
+        return onDevice.Shown ??= onDevice.Surface.Snapshot();
     }
 
     /// <summary>Whether a part (top row first) holds only clear pixels, only blank or clear ones, or paint.</summary>

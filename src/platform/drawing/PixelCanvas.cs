@@ -86,7 +86,7 @@ public sealed partial class PixelCanvas : IDisposable
     {
         source?.Dispose();
         source = null;
-        onDevice?.Surface.Dispose();
+        onDevice?.Dispose();
         onDevice = null;
         picture?.Dispose();
         picture = null;
