@@ -72,19 +72,9 @@ public sealed class NailView : Node
         var outline = Outlines[Math.Clamp(shape, 0, Outlines.Length - 1)];
         canvas.Save();
         canvas.Translate(-NailWidth / 2, -NailHeight / 2);
-        using (
-            var bare = SKShader.CreateLinearGradient(
-                new(0, 0),
-                new(0, NailHeight),
-                [Bare, BareEdge],
-                SKShaderTileMode.Clamp
-            )
-        )
-        {
-            var fill = context.Fill(SKColors.White);
-            fill.Shader = bare;
-            canvas.DrawPath(outline, fill);
-        }
+        var fill = context.Fill(SKColors.White);
+        fill.Shader = BareNail;
+        canvas.DrawPath(outline, fill);
         canvas.Save();
         canvas.ClipPath(outline, antialias: true);
         var rect = NailColoring.NailRect(finger);
