@@ -83,6 +83,46 @@ public sealed class PixelCanvasTests : IDisposable
         Assert.Equal(left, carried, 3);
     }
 
+    /// <summary>
+    /// Strokes of the salon's kinds: soft and firm dabs at several sizes and tints, a tint changed stroke by stroke
+    /// and back, through a stencil and without, and shown on screen between strokes. The fingerprint is of the
+    /// pixels they laid when the brushes were first written: a faster stamping lays the very same.
+    /// </summary>
+    [Fact]
+    public void The_same_strokes_lay_the_same_pixels()
+    {
+        using var canvas = new PixelCanvas(256, 256);
+        using var mask = new PixelCanvas(256, 256);
+        mask.Map((x, row, _) => SKColors.White.WithAlpha((byte)(x < 128 ? 0 : (x + row) % 256)));
+        var soft = Stamps.Soft(64, 0.35f);
+        var firm = Stamps.Soft(64, 0.7f);
+        var sprite = new CanvasSprite(canvas).Sized(200, 200);
+        var sinceLast = 8f;
+        for (var stroke = 0; stroke < 40; stroke++)
+        {
+            var (stamp, scale) = stroke % 3 == 0 ? (firm, 40f / 64) : (soft, stroke % 2 == 0 ? 1.75f : 1);
+            var tint = SKColor.FromHsl(stroke * 37 % 360, 70, 50, (byte)(stroke % 4 == 0 ? 90 : 255));
+            var from = new Vector2(20 + stroke * 5, 30 + stroke * 3 % 190);
+            sinceLast = canvas.StampAlong(
+                stamp,
+                from,
+                from + new Vector2(60, 25),
+                7,
+                sinceLast,
+                scale,
+                tint,
+                stroke % 5 == 0 ? null : mask
+            );
+            if (stroke % 7 == 0)
+                using (Offscreen.Render(sprite, new(200, 200), new(100, 100))) { }
+        }
+        var hash = 2166136261u;
+        for (var row = 0; row < canvas.Height; row++)
+        for (var x = 0; x < canvas.Width; x++)
+            hash = (hash ^ (uint)canvas[x, row]) * 16777619;
+        Assert.Equal(904808842u, hash);
+    }
+
     [Fact]
     public void Erasing_whitens_a_rectangle_counted_from_the_bottom_row()
     {

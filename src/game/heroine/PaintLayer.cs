@@ -67,23 +67,18 @@ public static partial class PaintLayers
     public static SKImage? Glitter => Loaded() is { GlitterShown: true } layers ? layers.Sparkles.Picture : null;
 
     /// <summary>The colour of each nail, or nothing where it is bare.</summary>
-    public static SKColor?[] Nails
+    public static SKColor?[] Nails => [.. Enumerable.Range(0, NailSpots.Length).Select(Nail)];
+
+    /// <summary>The colour of one nail, or nothing where it is bare.</summary>
+    public static SKColor? Nail(int nail)
     {
-        get
-        {
-            var polish = Loaded().Nails;
-            var nails = new SKColor?[NailSpots.Length];
-            for (var i = 0; i < nails.Length; i++)
-            {
-                // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
-                var pixel = polish[
-                    (int)(NailSpots[i].X * (polish.Width - 1)),
-                    polish.Height - 1 - (int)(NailSpots[i].Y * (polish.Height - 1))
-                ];
-                nails[i] = pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
-            }
-            return nails;
-        }
+        var polish = Loaded().Nails;
+        // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
+        var pixel = polish[
+            (int)(NailSpots[nail].X * (polish.Width - 1)),
+            polish.Height - 1 - (int)(NailSpots[nail].Y * (polish.Height - 1))
+        ];
+        return pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
     }
 
     /// <summary>The face paint she wears, or nothing; a stored number that is no face paint counts as none.</summary>
@@ -243,6 +238,13 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRect Square = new(-Side / 2, -Side / 2, Side / 2, Side / 2);
 
+    /// <summary>Where her make-up may show: her face, from brow to chin.</summary>
+    static readonly SKRoundRect FaceShape = new(
+        new(-Side / 2, -Side / 2 + 20, Side / 2, Side / 2 + 10),
+        Side / 2,
+        Side * 0.46f
+    );
+
     /// <summary>
     /// Make-up lies on her moving face and is drawn every frame where there is any; polish changes only with its
     /// colours.
@@ -256,12 +258,12 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
             ink = SKRect.Inflate(Square, 2, 12);
             return LookKind.EveryFrame;
         }
-        var nails = PaintLayers.Nails;
         var any = false;
         for (var toe = 0; toe < 4; toe++)
         {
-            look.Add(nails[(kind - 1) * 4 + toe]);
-            any |= nails[(kind - 1) * 4 + toe] is not null;
+            var nail = PaintLayers.Nail((kind - 1) * 4 + toe);
+            look.Add(nail);
+            any |= nail is not null;
         }
         ink = new(-36, 26, 36, 58);
         return any ? LookKind.Known : LookKind.Nothing;
@@ -278,10 +280,7 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
             if (!painted && !glitter && paint is null)
                 return;
             canvas.Save();
-            canvas.ClipRoundRect(
-                new SKRoundRect(new(-Side / 2, -Side / 2 + 20, Side / 2, Side / 2 + 10), Side / 2, Side * 0.46f),
-                antialias: true
-            );
+            canvas.ClipRoundRect(FaceShape, antialias: true);
             ClipOutEyeballs(canvas);
             if (paint is { } number)
                 DrawFacePaint(context, number);
@@ -303,9 +302,8 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
             return;
         }
 
-        var nails = PaintLayers.Nails;
         for (var toe = 0; toe < 4; toe++)
-            if (nails[(kind - 1) * 4 + toe] is { } colour)
+            if (PaintLayers.Nail((kind - 1) * 4 + toe) is { } colour)
             {
                 var x = (toe - 1.5f) * 17;
                 var y = 44 - MathF.Abs(toe - 1.5f) * 5;
@@ -326,9 +324,20 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
         var shut = face.ShownLids;
         if (shut > 0.93f || (face.Joy > 0.5f && shut > 0.8f))
             return;
-        const float Rx = 44,
-            Ry = 52;
-        var edge = -Ry + 2 * Ry * shut + 6;
+        canvas.ClipPath(Eyeballs(-Ry + 2 * Ry * shut + 6), SKClipOperation.Difference, antialias: true);
+    }
+
+    const float Rx = 44,
+        Ry = 52;
+
+    /// <summary>The eyeballs that the lids let show, made again only when the lids move: she holds them still mostly.</summary>
+    static (float Edge, SKPath Path)? eyeballs;
+
+    static SKPath Eyeballs(float edge)
+    {
+        if (eyeballs is { } known && known.Edge == edge)
+            return known.Path;
+        using var both = new SKPathBuilder();
         foreach (var eye in EyesAt)
         {
             using var oval = new SKPathBuilder();
@@ -339,8 +348,11 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
             using var below = box.Detach();
             using var shown = ball.Op(below, SKPathOp.Intersect);
             if (shown is not null)
-                canvas.ClipPath(shown, SKClipOperation.Difference, antialias: true);
+                both.AddPath(shown);
         }
+        eyeballs?.Path.Dispose();
+        eyeballs = (edge, both.Detach());
+        return eyeballs.Value.Path;
     }
 
     static void DrawFacePaint(in DrawContext context, int paint)

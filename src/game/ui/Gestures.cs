@@ -85,17 +85,37 @@ public sealed class Gesture(params Gesture.Layer[] layers)
     /// The finger's path since the last frame, in steps no longer than the stride, ending where it is now. As the press
     /// goes down it is the one point pressed; as it comes up, the last stretch before the release.
     /// </summary>
-    public static IEnumerable<Vector2> Path(float stride) => Path(Pointer - Engine.Input.Motion, Pointer, stride);
+    public static PathPoints Path(float stride) => Path(Pointer - Engine.Input.Motion, Pointer, stride);
 
     /// <summary>
     /// Points from one place to another, no two further apart than the stride, the first a stride past the start and
     /// the last the end: a stroke stamped along them is unbroken, and a line through cells skips none.
     /// </summary>
-    public static IEnumerable<Vector2> Path(Vector2 from, Vector2 to, float stride)
+    public static PathPoints Path(Vector2 from, Vector2 to, float stride) =>
+        new(from, to, Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / stride)));
+
+    /// <summary>The points of a path, counted out as they are walked, so that a frame's stroke allocates nothing.</summary>
+    public readonly struct PathPoints(Vector2 from, Vector2 to, int steps) : IEnumerable<Vector2>
     {
-        var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / stride));
-        for (var i = 1; i <= steps; i++)
-            yield return Vector2.Lerp(from, to, (float)i / steps);
+        public Enumerator GetEnumerator() => new(from, to, steps);
+
+        IEnumerator<Vector2> IEnumerable<Vector2>.GetEnumerator()
+        {
+            foreach (var point in this)
+                yield return point;
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() =>
+            ((IEnumerable<Vector2>)this).GetEnumerator();
+
+        public struct Enumerator(Vector2 from, Vector2 to, int steps)
+        {
+            int step;
+
+            public readonly Vector2 Current => Vector2.Lerp(from, to, (float)step / steps);
+
+            public bool MoveNext() => ++step <= steps;
+        }
     }
 
     void Squash(bool down)

@@ -46,16 +46,8 @@ public sealed partial class PixelCanvas
         return canvas;
     }
 
-    T WithPixels<T>(Func<nint, T> use)
-    {
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            return use(handle.AddrOfPinnedObject());
-        }
-        finally
-        {
-            handle.Free();
-        }
-    }
+    T WithPixels<T>(Func<nint, T> use) => use(Address);
+
+    /// <summary>Where the pixels lie, which stays put: they are pinned.</summary>
+    nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
 }

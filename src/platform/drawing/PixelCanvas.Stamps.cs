@@ -60,41 +60,92 @@ public sealed partial class PixelCanvas
         Touched(left, Height - 1 - top, right, Height - 1 - bottom);
     }
 
-    /// <summary>A stamp as it is laid at one size and tint: a square of colours, rows from the bottom.</summary>
-    sealed record LaidStamp(int Side, uint[] Colours);
+    /// <summary>
+    /// A stamp as it is laid at one size and tint: a square of colours, rows from the bottom, and the colours it was
+    /// sampled to at that size before the tint, so that a new tint is laid without sampling again.
+    /// </summary>
+    sealed class LaidStamp
+    {
+        public float Scale;
+        public uint Tint;
+        public int Side;
+        public float[] Sampled = [];
+        public uint[] Colours = [];
+        public long Used;
+    }
 
-    /// <summary>This stamp's laid copies by size and tint: a brush keeps a few, and a change of colour adds one.</summary>
-    Dictionary<(float Scale, uint Tint), LaidStamp>? laid;
+    /// <summary>How many laid copies a stamp keeps: a brush has a size or two, and a change of colour reuses one.</summary>
+    const int LaidCopies = 4;
+
+    /// <summary>This stamp's laid copies, the least lately used of them laid again when another is wanted.</summary>
+    LaidStamp[]? laid;
+    long lays;
 
     LaidStamp Laid(float scale, SKColor tint)
     {
-        laid ??= [];
-        if (laid.TryGetValue((scale, (uint)tint), out var known))
-            return known;
-        if (laid.Count >= 32)
-            laid.Clear();
+        laid ??= [.. Enumerable.Range(0, LaidCopies).Select(_ => new LaidStamp { Scale = -1 })];
+        lays++;
+        var oldest = laid[0];
+        LaidStamp? sized = null;
+        foreach (var copy in laid)
+        {
+            if (copy.Scale == scale && copy.Tint == (uint)tint)
+            {
+                copy.Used = lays;
+                return copy;
+            }
+            if (copy.Used < oldest.Used)
+                oldest = copy;
+            if (copy.Scale == scale)
+                sized = copy;
+        }
+        // A copy of the same size needs only tinting again.
+        var reused = sized ?? oldest;
+        if (reused.Scale != scale)
+            Lay(reused, scale);
+        Tint(reused, tint);
+        reused.Used = lays;
+        return reused;
+    }
+
+    /// <summary>The stamp's colours at a size, each pixel of the laid square sampled between the stamp's own.</summary>
+    void Lay(LaidStamp copy, float scale)
+    {
         var side = Math.Max(1, (int)MathF.Ceiling(Math.Max(Width, Height) * scale) + 1);
-        var colours = new uint[side * side];
-        var (tr, tg, tb, ta) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f, tint.Alpha / 255f);
+        if (copy.Colours.Length < side * side)
+            (copy.Sampled, copy.Colours) = (new float[side * side * 4], new uint[side * side]);
+        (copy.Scale, copy.Side) = (scale, side);
+        var sampled = copy.Sampled;
         for (var j = 0; j < side; j++)
         {
             var y = (j + 0.5f - side / 2f) / scale + Height / 2f;
             for (var i = 0; i < side; i++)
             {
                 var x = (i + 0.5f - side / 2f) / scale + Width / 2f;
-                if (x < 0 || x >= Width || y < 0 || y >= Height)
-                    continue;
-                var (r, g, b, a) = Sample(x, y);
-                var alpha = (uint)MathF.Round(a * ta * 255);
-                if (alpha > 0)
-                    colours[j * side + i] =
-                        alpha << 24
-                        | (uint)MathF.Round(r * tr * 255) << 16
-                        | (uint)MathF.Round(g * tg * 255) << 8
-                        | (uint)MathF.Round(b * tb * 255);
+                var (r, g, b, a) = x < 0 || x >= Width || y < 0 || y >= Height ? default : Sample(x, y);
+                var at = (j * side + i) * 4;
+                (sampled[at], sampled[at + 1], sampled[at + 2], sampled[at + 3]) = (r, g, b, a);
             }
         }
-        return laid[(scale, (uint)tint)] = new(side, colours);
+    }
+
+    static void Tint(LaidStamp copy, SKColor tint)
+    {
+        copy.Tint = (uint)tint;
+        var (tr, tg, tb, ta) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f, tint.Alpha / 255f);
+        var sampled = copy.Sampled;
+        for (var p = 0; p < copy.Side * copy.Side; p++)
+        {
+            var at = p * 4;
+            var alpha = (uint)MathF.Round(sampled[at + 3] * ta * 255);
+            copy.Colours[p] =
+                alpha == 0
+                    ? 0
+                    : alpha << 24
+                        | (uint)MathF.Round(sampled[at] * tr * 255) << 16
+                        | (uint)MathF.Round(sampled[at + 1] * tg * 255) << 8
+                        | (uint)MathF.Round(sampled[at + 2] * tb * 255);
+        }
     }
 
     /// <summary>

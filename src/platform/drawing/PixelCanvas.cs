@@ -18,7 +18,8 @@ public sealed partial class PixelCanvas : IDisposable
         if (width < 1 || height < 1)
             throw new ArgumentOutOfRangeException(nameof(width), $"A canvas of {width} x {height} holds no pixel.");
         (Width, Height) = (width, height);
-        pixels = new uint[width * height];
+        // Pinned, so that pictures are copied straight out of it.
+        pixels = GC.AllocateArray<uint>(width * height, pinned: true);
         Array.Fill(pixels, (uint)Blank);
     }
 
@@ -86,6 +87,10 @@ public sealed partial class PixelCanvas : IDisposable
 
     public void Dispose()
     {
+        source?.Dispose();
+        source = null;
+        onDevice?.Dispose();
+        onDevice = null;
         picture?.Dispose();
         picture = null;
         foreach (var tile in tiles ?? [])

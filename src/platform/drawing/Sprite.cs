@@ -78,16 +78,19 @@ public class Sprite(string? picture = null) : Node, IDisposable
     public Sprite Sliced(float cornerWidth, float cornerHeight) =>
         this.Set(sprite => sprite.Slice = new(cornerWidth, cornerHeight));
 
-    /// <summary>The pixels needed. Zoom counts in coarse steps, so that a pop or a squash rasterises nothing.</summary>
-    internal SKSizeI RasterSize(float density, float zoom)
-    {
-        var detail = zoom switch
+    /// <summary>How many pixels a sprite rasterises to one of the screen's at a zoom: 1, 2 or 3.</summary>
+    public static int Detail(float zoom) =>
+        zoom switch
         {
             <= 1.3f => 1,
             <= 2.4f => 2,
             _ => 3,
         };
-        var pixels = (Slice is null ? Size : NaturalSize) * density * detail;
+
+    /// <summary>The pixels needed. Zoom counts in coarse steps, so that a pop or a squash rasterises nothing.</summary>
+    internal SKSizeI RasterSize(float density, float zoom)
+    {
+        var pixels = (Slice is null ? Size : NaturalSize) * density * Detail(zoom);
         return new((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
     }
 

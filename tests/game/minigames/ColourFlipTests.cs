@@ -18,6 +18,34 @@ public sealed class ColourFlipTests : GameTest
 
     static string TileName(StanjeElementa tile) => tile.Node.Name;
 
+    /// <summary>A frog is drawn from one picture of its layers: a flip's new colour must show, not the old picture.</summary>
+    [Fact]
+    public void A_frog_shows_each_new_colour_of_its_layers_and_the_layer_above_over_it()
+    {
+        using var square = Offscreen.Draw(new(10, 10), default, 1, inside => inside.Canvas.Clear(SKColors.White));
+        using var dot = Offscreen.Draw(
+            new(10, 10),
+            default,
+            1,
+            inside => inside.Canvas.DrawRect(4, 4, 2, 2, inside.Fill(SKColors.Black))
+        );
+        var body = new Sprite { Image = square }.Sized(10, 10);
+        var frog = new FrogPicture(10, body, new Sprite { Image = dot }.Sized(10, 10));
+        SKColor At(int x, int y)
+        {
+            using var shown = Offscreen.Render(frog, new(10, 10), new(5, 5));
+            using var pixels = SKBitmap.FromImage(shown);
+            return pixels.GetPixel(x, y);
+        }
+
+        foreach (var colour in new[] { SKColors.Red, SKColors.Blue, SKColors.Red })
+        {
+            body.Tint = colour;
+            Assert.Equal(colour, At(1, 1));
+            Assert.Equal(SKColors.Black, At(5, 5));
+        }
+    }
+
     [Fact]
     public void The_first_pond_is_two_frogs_of_both_colours_and_one_tap_solves_it_and_starts_the_clock()
     {

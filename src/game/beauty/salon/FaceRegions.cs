@@ -51,10 +51,11 @@ public static class FaceRegions
     }
 
     /// <summary>The stencil of a region, made the first time it is asked for.</summary>
-    public static PixelCanvas Mask(FaceRegion region)
+    public static PixelCanvas Mask(FaceRegion region) =>
+        Built.TryGetValue(region, out var known) ? known : Built[region] = Build(region);
+
+    static PixelCanvas Build(FaceRegion region)
     {
-        if (Built.TryGetValue(region, out var known))
-            return known;
         var side = PaintLayers.FaceSide;
         var solid = new byte[side * side];
         for (var row = 0; row < side; row++)
@@ -66,7 +67,6 @@ public static class FaceRegions
             (column, row, _) =>
                 SKColors.White.WithAlpha(Math.Max(solid[row * side + column], soft[row * side + column]))
         );
-        Built[region] = mask;
         return mask;
     }
 

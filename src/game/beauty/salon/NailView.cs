@@ -66,6 +66,23 @@ public sealed class NailView : Node
 
     static SKPath Path(string svg) => SKPath.ParseSvgPathData(svg);
 
+    /// <summary>How far past its box a nail's outline, its stroke and its tip reach, in its own pixels.</summary>
+    const float Reach = 12;
+
+    static readonly SKRect Drawn = new(
+        -NailWidth / 2 - Reach,
+        -NailHeight / 2 - Reach,
+        NailWidth / 2 + Reach,
+        NailHeight / 2 + Reach
+    );
+
+    /// <summary>
+    /// The nail as last drawn, at the size it shows, and what it was drawn from: drawn again only when one of them
+    /// changes, so that a paw turning or breathing shows its nails from pictures.
+    /// </summary>
+    SKImage? picture;
+    (int Shape, uint Colour, uint Sparkles, float Pixels) pictureOf;
+
     /// <summary>Its shape, its paint and its glitter; its rim and gloss reach a little beyond its box.</summary>
     protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
     {
@@ -74,29 +91,45 @@ public sealed class NailView : Node
         look.AddObject(paint);
         look.Add(paint.Version);
         look.AddObject(sparkles());
-        ink = SKRect.Inflate(Bounds, 6, 14);
+        ink = SKRect.Union(Drawn, SKRect.Inflate(Bounds, 6, 14));
         return LookKind.Known;
     }
 
     protected override void Draw(in DrawContext context)
     {
+        var painted = colour().Picture;
+        var glitter = sparkles();
+        var pixels = context.Density * context.Zoom;
+        var of = (shape, painted.UniqueId, glitter?.UniqueId ?? 0, pixels);
+        var size = new SKSizeI((int)MathF.Ceiling(Drawn.Width * pixels), (int)MathF.Ceiling(Drawn.Height * pixels));
+        if (picture is null || pictureOf != of)
+        {
+            picture?.Dispose();
+            pictureOf = of;
+            picture = Picture(context.Canvas.Context, size, pixels, painted, glitter);
+        }
+        var box = SKRect.Create(Drawn.Left, Drawn.Top, size.Width / pixels, size.Height / pixels);
+        context.Canvas.DrawImage(picture, box, Smooth, context.Fill(SKColors.White));
+    }
+
+    SKImage Picture(GRRecordingContext? device, SKSizeI size, float pixels, SKImage painted, SKImage? glitter) =>
+        Offscreen.Draw(
+            size,
+            new Vector2(-Drawn.Left, -Drawn.Top) * pixels,
+            pixels,
+            inside => DrawNail(inside, painted, glitter),
+            device
+        );
+
+    void DrawNail(in DrawContext context, SKImage painted, SKImage? glitter)
+    {
         var canvas = context.Canvas;
         var outline = Outlines[Math.Clamp(shape, 0, Outlines.Length - 1)];
         canvas.Save();
         canvas.Translate(-NailWidth / 2, -NailHeight / 2);
-        using (
-            var bare = SKShader.CreateLinearGradient(
-                new(0, 0),
-                new(0, NailHeight),
-                [Bare, BareEdge],
-                SKShaderTileMode.Clamp
-            )
-        )
-        {
-            var fill = context.Fill(SKColors.White);
-            fill.Shader = bare;
-            canvas.DrawPath(outline, fill);
-        }
+        var fill = context.Fill(SKColors.White);
+        fill.Shader = BareNail;
+        canvas.DrawPath(outline, fill);
         canvas.Save();
         canvas.ClipPath(outline, antialias: true);
         var rect = NailColoring.NailRect(finger);
@@ -105,8 +138,8 @@ public sealed class NailView : Node
         var box = SKRect.Create(0, -8, NailWidth, NailHeight + 8);
         var paint = context.Fill(SKColors.White);
         paint.BlendMode = SKBlendMode.Multiply;
-        canvas.DrawImage(colour().Picture, source, box, Smooth, paint);
-        if (sparkles() is { } glitter)
+        canvas.DrawImage(painted, source, box, Smooth, paint);
+        if (glitter is not null)
             canvas.DrawImage(glitter, source, box, Smooth, context.Fill(SKColors.White));
         canvas.Restore();
         canvas.DrawPath(outline, context.Stroke(Outline, 5));

@@ -7,6 +7,9 @@ public static partial class SalonScene
 
     public static readonly Vector2 FaceAt = new(0, -250);
 
+    /// <summary>How far below its top edge the table is solid, hiding what stands behind it.</summary>
+    const float TableRim = 24;
+
     /// <summary>The mirror's two halves: what stands in the room, and the make-up set over it.</summary>
     sealed record MirrorParts(Node Stage, Node Hud, MakeUpSet MakeUp);
 
@@ -29,7 +32,13 @@ public static partial class SalonScene
         var frame = Picture("salon/mirror").At(0, -330);
         var table = Picture("salon/table").Pivoted(0.5f, 0).At(0, 240);
         var background = Picture("salon/room").Named("MakeUpBackground");
-        var stage = Group("Mirror", background, frame, head, table);
+        // The table hides all of her below its top: she is drawn only above it.
+        var aboveTable = Group("AboveTable", head)
+            .Pivoted(0.5f, 1)
+            .Sized(Engine.Width, Engine.Height)
+            .At(0, 240 + TableRim)
+            .Clipping();
+        var stage = Group("Mirror", background, frame, aboveTable, table);
 
         var powder = new Particles(
             new("salon/powder")

@@ -81,7 +81,7 @@ public static class ColorFlipScene
     {
         Sprite Part(string name) => Picture("minigames/frog-" + name).Fitted(270);
         var (body, spots, bow) = (Part("body"), Part("spots"), Part("bow"));
-        var breath = Group("Breath", body, spots, Part("face"), bow)
+        var breath = Group("Breath", new FrogPicture(270, body, spots, Part("face"), bow))
             .Pivoted(0.5f, 1)
             .With(new Animator("minigames/frog").As(out var idle));
         var frog = Group("Frog", breath).With(new Animator("minigames/frog-hop").As(out var hop));

@@ -63,7 +63,9 @@ public sealed class GemBoardView
         Gems = Group("Gems").Sized(cols * Pitch, rows * Pitch).Clipping();
         Effects = Group("Effects");
         Top = Group("Top");
-        field.Holding(rims, Tiles, undersLayer, litLayer, Gems, oversLayer, Effects, Top);
+        // The squares and their rims never move: one picture, not a hundred.
+        var still = new StillLayers(opaque: false).Sized(cols * Pitch + 40, rows * Pitch + 40).Holding(rims, Tiles);
+        field.Holding(still, undersLayer, litLayer, Gems, oversLayer, Effects, Top);
         Refresh();
     }
 

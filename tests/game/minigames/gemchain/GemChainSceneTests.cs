@@ -26,8 +26,7 @@ public sealed class GemChainSceneTests : GameTest
     /// <summary>Where a square's middle is on the screen.</summary>
     static string At(Square square)
     {
-        var view =
-            Node.Find<BoardView>("Tiles") ?? (BoardView)Node.Find("GameField")!.Children.OfType<BoardView>().First();
+        var view = Node.Find<BoardView>("Tiles") ?? Node.Find("GameField")!.Tree().OfType<BoardView>().First();
         var point = view.ToScreen(view.Centre(new(square.col, square.row)));
         return $"{point.X:0},{point.Y:0}";
     }
