@@ -59,6 +59,9 @@ public sealed unsafe class GameWindow : IDisposable
         else
             instead(canvas, size);
         surface.Show();
+        // What the last scene alone drew has just been freed: the heap hands it back.
+        if (loop.Renderer.Pictures.FrameShown())
+            NativeHeap.GiveBack();
     }
 
     public void PumpEvents(bool wait = false)
