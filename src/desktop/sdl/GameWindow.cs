@@ -59,9 +59,12 @@ public sealed unsafe class GameWindow : IDisposable
         else
             instead(canvas, size);
         surface.Show();
-        // What the last scene alone drew has just been freed: the heap hands it back.
+        // What the last scene alone drew has just been freed: both heaps hand back what it held.
         if (loop.Renderer.Pictures.FrameShown())
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.GiveBack();
+        }
     }
 
     public void PumpEvents(bool wait = false)

@@ -106,6 +106,16 @@ public static partial class PaintLayers
         SparkleOver(layers.Glitter, layers.Sparkles, left, bottom, right, top);
     }
 
+    /// <summary>
+    /// Once the salon has written her make-up, lets go of its layers if nothing is left on them, so that the scenes
+    /// after it don't carry them; a brush reads them again.
+    /// </summary>
+    public static void LetGoOfBlankMakeUp()
+    {
+        if (loaded is { } layers && layers.Run == Engine.Loop)
+            layers.LetGoOfBlanks(polishToo: false);
+    }
+
     /// <summary>Reads the files again, after the salon has written them.</summary>
     public static void Reload()
     {
@@ -126,9 +136,8 @@ public static partial class PaintLayers
         if (loanChecked != Engine.Loop)
             TakeOffLentFacePaint();
         var layers = new Layers(Engine.Loop);
-        layers.FacePainted = HasPaint(layers.Face);
-        layers.GlitterShown = AnyGlitter(layers.Glitter);
-        layers.LetGoOfBlanks();
+        _ = (layers.Face, layers.Glitter);
+        layers.LetGoOfBlanks(polishToo: true);
         return loaded = layers;
     }
 
@@ -238,9 +247,13 @@ public static partial class PaintLayers
         public bool FacePainted { get; set; }
         public bool GlitterShown { get; set; }
 
-        /// <summary>Lets go of the layers that hold nothing, and of the polish once its colours are known.</summary>
-        public void LetGoOfBlanks()
+        /// <summary>Lets go of the layers that hold nothing, and if asked of the polish once its colours are known.</summary>
+        public void LetGoOfBlanks(bool polishToo)
         {
+            if (face is not null)
+                FacePainted = HasPaint(face);
+            if (glitter is not null)
+                GlitterShown = AnyGlitter(glitter);
             if (!FacePainted)
                 Drop(ref face);
             if (!GlitterShown)
@@ -248,6 +261,8 @@ public static partial class PaintLayers
                 Drop(ref glitter);
                 Drop(ref sparkles);
             }
+            if (!polishToo)
+                return;
             nailColours = ColoursOf(Nails);
             Drop(ref nails);
             Drop(ref nailsGlitter);
