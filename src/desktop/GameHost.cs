@@ -37,7 +37,6 @@ public sealed class GameHost : IDisposable
             }
         );
         Loop.Services.Provide(microphone);
-        Loop.World.SceneLoaded += _ => NativeHeap.GiveBack();
         services = LocalServices.Provide(Loop);
         PlayerPrefs.Open();
     }

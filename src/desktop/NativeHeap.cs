@@ -9,11 +9,28 @@ namespace Zulidance.Desktop;
 /// </summary>
 static partial class NativeHeap
 {
-    const int ArenaLimit = -8;
+    const int ArenaLimit = -8,
+        MappedFrom = -3,
+        TrimFrom = -1;
     const int Arenas = 2;
 
-    /// <summary>Lets every thread share a couple of arenas. Call before the threads start.</summary>
-    public static void ShareArenas() => Call(() => mallopt(ArenaLimit, Arenas));
+    /// <summary>A block this big or bigger, a picture's pixels say, is mapped on its own and unmapped when freed.</summary>
+    const int BigBlock = 128 << 10;
+
+    /// <summary>Freed memory above this at the top of the heap goes back to the system at once.</summary>
+    const int KeptFree = 1 << 20;
+
+    /// <summary>
+    /// Lets every thread share a couple of arenas, and keeps the heap from holding freed pictures: left to itself
+    /// the library raises the size it maps on its own to 32 MB once such a block is freed, and from then on keeps
+    /// every freed picture. Call before the threads start.
+    /// </summary>
+    public static void ShareArenas()
+    {
+        Call(() => mallopt(ArenaLimit, Arenas));
+        Call(() => mallopt(MappedFrom, BigBlock));
+        Call(() => mallopt(TrimFrom, KeptFree));
+    }
 
     /// <summary>Hands the freed memory back to the system, away from the game's thread.</summary>
     public static void GiveBack() => Task.Run(() => Call(() => malloc_trim(0)));

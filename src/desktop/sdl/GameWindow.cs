@@ -69,6 +69,12 @@ public sealed unsafe class GameWindow : IDisposable
         if (loop.Renderer.DrawChanged(kept, size.Width, size.Height, whole) || showAgain)
             surface.ShowKept(whole || showAgain ? null : loop.Renderer.Changed);
         (showAgain, drawWhole) = (false, false);
+        // What the last scene alone drew has just been freed: both heaps hand back what it held.
+        if (loop.Renderer.Pictures.FrameShown())
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBack();
+        }
     }
 
     public void PumpEvents(bool wait = false)

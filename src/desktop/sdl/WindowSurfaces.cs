@@ -25,7 +25,7 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 48 << 20;
+    const long TextureBudget = 32 << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;

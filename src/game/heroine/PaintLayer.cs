@@ -67,19 +67,10 @@ public static partial class PaintLayers
     public static SKImage? Glitter => Loaded() is { GlitterShown: true } layers ? layers.Sparkles.Picture : null;
 
     /// <summary>The colour of each nail, or nothing where it is bare.</summary>
-    public static SKColor?[] Nails => [.. Enumerable.Range(0, NailSpots.Length).Select(Nail)];
+    public static SKColor?[] Nails => Loaded().NailColours;
 
     /// <summary>The colour of one nail, or nothing where it is bare.</summary>
-    public static SKColor? Nail(int nail)
-    {
-        var polish = Loaded().Nails;
-        // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
-        var pixel = polish[
-            (int)(NailSpots[nail].X * (polish.Width - 1)),
-            polish.Height - 1 - (int)(NailSpots[nail].Y * (polish.Height - 1))
-        ];
-        return pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
-    }
+    public static SKColor? Nail(int nail) => Loaded().NailColour(nail);
 
     /// <summary>The face paint she wears, or nothing; a stored number that is no face paint counts as none.</summary>
     public static int? FacePaint =>
@@ -118,15 +109,27 @@ public static partial class PaintLayers
         SparkleOver(layers.Glitter, layers.Sparkles, left, bottom, right, top);
     }
 
+    /// <summary>
+    /// Once the salon has written her make-up, lets go of its layers if nothing is left on them, so that the scenes
+    /// after it don't carry them; a brush reads them again.
+    /// </summary>
+    public static void LetGoOfBlankMakeUp()
+    {
+        if (loaded is { } layers && layers.Run == Engine.Loop)
+            layers.LetGoOfBlanks(polishToo: false);
+    }
+
     /// <summary>Reads the files again, after the salon has written them.</summary>
     public static void Reload()
     {
-        if (loaded is { } old)
-            foreach (var canvas in new[] { old.Face, old.Glitter, old.Sparkles, old.Nails, old.NailsGlitter })
-                canvas.Dispose();
+        loaded?.Dispose();
         loaded = null;
     }
 
+    /// <summary>
+    /// The layers of this run, read from their files. A layer with nothing on it is let go at once, so that the
+    /// scenes she is in don't carry four blank pictures; a brush that asks for it reads it again.
+    /// </summary>
     static Layers Loaded()
     {
         if (loaded is { } known && known.Run == Engine.Loop)
@@ -135,22 +138,10 @@ public static partial class PaintLayers
         // A loan ends with the run of the game it was made in; the salon's own reload after a visit keeps it.
         if (loanChecked != Engine.Loop)
             TakeOffLentFacePaint();
-        var face = Read(MakeUpFile, MakeUpCopy, FaceSide);
-        var glitter = Read(GlitterFile, GlitterCopy, FaceSide);
-        var sparkles = new PixelCanvas(FaceSide, FaceSide);
-        var anyGlitter = SparkleOver(glitter, sparkles, 0, 0, FaceSide - 1, FaceSide - 1);
-        return loaded = new(
-            Engine.Loop,
-            face,
-            glitter,
-            sparkles,
-            Read(NailsFile, NailsCopy, NailsSide),
-            Read(NailsGlitterFile, NailsGlitterCopy, NailsSide)
-        )
-        {
-            FacePainted = HasPaint(face),
-            GlitterShown = anyGlitter,
-        };
+        var layers = new Layers(Engine.Loop);
+        _ = (layers.Face, layers.Glitter);
+        layers.LetGoOfBlanks(polishToo: true);
+        return loaded = layers;
     }
 
     static bool HasPaint(PixelCanvas canvas)
@@ -179,8 +170,7 @@ public static partial class PaintLayers
         for (var row = bottom; row <= top; row++)
         for (var x = left; x <= right; x++)
         {
-            var pixel = mask[x, row];
-            var dark = pixel.Alpha > 40 && pixel.Red + pixel.Green + pixel.Blue < 384;
+            var dark = Dark(mask[x, row]);
             any |= dark;
             // A fixed scatter, the same wherever and whenever the glitter is laid: bright specks, pink ones, and
             // a faint sheen between them.
@@ -208,18 +198,113 @@ public static partial class PaintLayers
         return h ^ h >> 15;
     }
 
-    /// <summary>The layers of one run of the game.</summary>
-    sealed record Layers(
-        GameLoop Run,
-        PixelCanvas Face,
-        PixelCanvas Glitter,
-        PixelCanvas Sparkles,
-        PixelCanvas Nails,
-        PixelCanvas NailsGlitter
-    )
+    static bool Dark(SKColor pixel) => pixel.Alpha > 40 && pixel.Red + pixel.Green + pixel.Blue < 384;
+
+    static bool AnyGlitter(PixelCanvas mask)
     {
+        for (var row = 0; row < mask.Height; row++)
+        for (var column = 0; column < mask.Width; column++)
+            if (Dark(mask[column, row]))
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The layers of one run of the game, each read from its file when first asked for, and kept from then on.
+    /// </summary>
+    sealed class Layers(GameLoop run) : IDisposable
+    {
+        PixelCanvas? face,
+            glitter,
+            sparkles,
+            nails,
+            nailsGlitter;
+        SKColor?[]? nailColours;
+
+        public GameLoop Run => run;
+
+        public PixelCanvas Face => face ??= Read(MakeUpFile, MakeUpCopy, FaceSide);
+
+        public PixelCanvas Glitter => glitter ??= Read(GlitterFile, GlitterCopy, FaceSide);
+
+        public PixelCanvas Sparkles
+        {
+            get
+            {
+                if (sparkles is null)
+                {
+                    sparkles = new PixelCanvas(FaceSide, FaceSide);
+                    SparkleOver(Glitter, sparkles, 0, 0, FaceSide - 1, FaceSide - 1);
+                }
+                return sparkles;
+            }
+        }
+
+        public PixelCanvas Nails => nails ??= Read(NailsFile, NailsCopy, NailsSide);
+
+        public PixelCanvas NailsGlitter => nailsGlitter ??= Read(NailsGlitterFile, NailsGlitterCopy, NailsSide);
+
+        /// <summary>The colour of each nail: read off the polish while it is kept, else as it was when let go.</summary>
+        public SKColor?[] NailColours => nails is null && nailColours is not null ? nailColours : ColoursOf(Nails);
+
         public bool FacePainted { get; set; }
         public bool GlitterShown { get; set; }
+
+        /// <summary>Lets go of the layers that hold nothing, and if asked of the polish once its colours are known.</summary>
+        public void LetGoOfBlanks(bool polishToo)
+        {
+            if (face is not null)
+                FacePainted = HasPaint(face);
+            if (glitter is not null)
+                GlitterShown = AnyGlitter(glitter);
+            if (!FacePainted)
+                Drop(ref face);
+            if (!GlitterShown)
+            {
+                Drop(ref glitter);
+                Drop(ref sparkles);
+            }
+            if (!polishToo)
+                return;
+            nailColours = ColoursOf(Nails);
+            Drop(ref nails);
+            Drop(ref nailsGlitter);
+        }
+
+        public void Dispose()
+        {
+            foreach (var canvas in new[] { face, glitter, sparkles, nails, nailsGlitter })
+                canvas?.Dispose();
+            (face, glitter, sparkles, nails, nailsGlitter) = (null, null, null, null, null);
+        }
+
+        static void Drop(ref PixelCanvas? canvas)
+        {
+            canvas?.Dispose();
+            canvas = null;
+        }
+
+        /// <summary>The colour of one nail: read off the polish while it is kept, else as it was when let go.</summary>
+        public SKColor? NailColour(int nail) =>
+            nails is null && nailColours is not null ? nailColours[nail] : ColourOf(Nails, nail);
+
+        static SKColor?[] ColoursOf(PixelCanvas polish)
+        {
+            var colours = new SKColor?[NailSpots.Length];
+            for (var i = 0; i < colours.Length; i++)
+                colours[i] = ColourOf(polish, i);
+            return colours;
+        }
+
+        static SKColor? ColourOf(PixelCanvas polish, int nail)
+        {
+            // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
+            var pixel = polish[
+                (int)(NailSpots[nail].X * (polish.Width - 1)),
+                polish.Height - 1 - (int)(NailSpots[nail].Y * (polish.Height - 1))
+            ];
+            return pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
+        }
     }
 }
 

@@ -16,6 +16,7 @@ public sealed class GameLoop
         Whimsy = new Random(~options.Seed);
         World = new World(options.Scenes);
         Renderer = new Renderer(World, new PictureCache(options.Content));
+        World.SceneLoaded += _ => Renderer.Pictures.SceneChanged();
         Engine.Loop = this;
     }
 

@@ -11,6 +11,8 @@ public sealed partial class PictureCache(ContentFolder content)
     readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = new();
     readonly ConcurrentDictionary<(string Picture, SKSizeI Size), Raster> rasters = new();
 
+    bool sweepDue;
+
     /// <summary>The parser keeps state of its own that two threads must not share.</summary>
     static readonly Lock Parsing = new();
 
@@ -69,6 +71,29 @@ public sealed partial class PictureCache(ContentFolder content)
                 raster.Free();
             raster.Used = false;
         }
+    }
+
+    /// <summary>
+    /// A new scene has come in: once the window has shown its first frame, the pictures that frame did not draw are
+    /// freed, the last scene's among them.
+    /// </summary>
+    public void SceneChanged()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Used = false;
+        sweepDue = true;
+    }
+
+    /// <summary>The window has shown a frame. Tells whether the last scene's pictures were freed with it.</summary>
+    public bool FrameShown()
+    {
+        if (!sweepDue)
+            return false;
+        sweepDue = false;
+        UnloadUnused();
+        // The device keeps freed pictures for reuse, up to its whole budget: let them go as well.
+        device?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        return true;
     }
 
     public void UnloadAll()

@@ -115,8 +115,16 @@ public sealed partial class BeautyController : Component, IBackHandler
         Hub.Missions?.MissionCompleted(MissionsMainController.missionName.Mission30_Visit_Beauty_salon_20_times, 1);
     }
 
-    /// <summary>The salon writes her make-up when it ends, whichever way it ends, and every scene reads it back.</summary>
-    protected override void OnDisabled() => PaintLayers.SaveMakeUp();
+    /// <summary>
+    /// The salon writes her make-up when it ends, whichever way it ends, and every scene reads it back. Its stencils,
+    /// and the make-up layers if she wears none, are let go: no other scene paints.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        if (PaintLayers.SaveMakeUp())
+            PaintLayers.LetGoOfBlankMakeUp();
+        FaceRegions.Rebuild();
+    }
 
     /// <summary>Her head in the mirror, its make-up square where the mirror wants it, whatever her pose puts it.</summary>
     void FrameHerFace()

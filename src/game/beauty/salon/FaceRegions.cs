@@ -42,7 +42,10 @@ public static class FaceRegions
 
     static readonly Dictionary<FaceRegion, PixelCanvas> Built = [];
 
-    /// <summary>Draws the stencils anew when next asked for: a developer's aid while their shapes are tuned.</summary>
+    /// <summary>
+    /// Lets go of the stencils, to be drawn anew when next asked for: when the salon ends, and as a developer's aid
+    /// while their shapes are tuned.
+    /// </summary>
     public static void Rebuild()
     {
         foreach (var mask in Built.Values)

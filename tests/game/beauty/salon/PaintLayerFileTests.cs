@@ -57,6 +57,31 @@ public sealed class PaintLayerFileTests : GameTest
     }
 
     [Fact]
+    public void Blank_layers_are_let_go_and_read_again_when_a_brush_asks_and_what_it_paints_stays()
+    {
+        var polish = new PixelCanvas(PaintLayers.NailsSide, PaintLayers.NailsSide);
+        var (column, row) = (
+            (int)(PaintLayers.NailSpots[0].X * (PaintLayers.NailsSide - 1)),
+            PaintLayers.NailsSide - 1 - (int)(PaintLayers.NailSpots[0].Y * (PaintLayers.NailsSide - 1))
+        );
+        polish[column, row] = SKColors.Red;
+        Engine.Files.Write(PaintLayers.NailsFile, polish.Encode());
+        PaintLayers.Reload();
+
+        Assert.False(PaintLayers.FacePainted);
+        Assert.Null(PaintLayers.Face);
+        Assert.Equal(SKColors.Red, PaintLayers.Nails[0]);
+        Assert.Null(PaintLayers.Nails[1]);
+
+        PaintLayers.FaceCanvas[10, 10] = SKColors.Purple;
+        PaintLayers.Painted();
+        PaintLayers.NailsCanvas[column, row] = SKColors.Blue;
+        Assert.Equal(SKColors.Purple, PaintLayers.FaceCanvas[10, 10]);
+        Assert.NotNull(PaintLayers.Face);
+        Assert.Equal(SKColors.Blue, PaintLayers.Nails[0]);
+    }
+
+    [Fact]
     public void The_first_run_keeps_copies_of_the_pictures_as_shipped_and_the_salon_writes_its_make_up()
     {
         PaintLayers.Reload();
