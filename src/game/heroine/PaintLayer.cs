@@ -67,23 +67,18 @@ public static partial class PaintLayers
     public static SKImage? Glitter => Loaded() is { GlitterShown: true } layers ? layers.Sparkles.Picture : null;
 
     /// <summary>The colour of each nail, or nothing where it is bare.</summary>
-    public static SKColor?[] Nails
+    public static SKColor?[] Nails => [.. Enumerable.Range(0, NailSpots.Length).Select(Nail)];
+
+    /// <summary>The colour of one nail, by its number in <see cref="Nails"/>, or nothing where it is bare.</summary>
+    public static SKColor? Nail(int spot)
     {
-        get
-        {
-            var polish = Loaded().Nails;
-            var nails = new SKColor?[NailSpots.Length];
-            for (var i = 0; i < nails.Length; i++)
-            {
-                // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
-                var pixel = polish[
-                    (int)(NailSpots[i].X * (polish.Width - 1)),
-                    polish.Height - 1 - (int)(NailSpots[i].Y * (polish.Height - 1))
-                ];
-                nails[i] = pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
-            }
-            return nails;
-        }
+        var polish = Loaded().Nails;
+        // The spots are measured from the picture's top, and the canvas counts its rows from the bottom.
+        var pixel = polish[
+            (int)(NailSpots[spot].X * (polish.Width - 1)),
+            polish.Height - 1 - (int)(NailSpots[spot].Y * (polish.Height - 1))
+        ];
+        return pixel.Alpha < 40 || pixel is { Red: > 245, Green: > 245, Blue: > 245 } ? null : pixel;
     }
 
     /// <summary>The face paint she wears, or nothing; a stored number that is no face paint counts as none.</summary>
@@ -279,9 +274,9 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
             return;
         }
 
-        var nails = PaintLayers.Nails;
+        // Read a nail at a time: a frame that draws her paws makes no garbage.
         for (var toe = 0; toe < 4; toe++)
-            if (nails[(kind - 1) * 4 + toe] is { } colour)
+            if (PaintLayers.Nail((kind - 1) * 4 + toe) is { } colour)
             {
                 var x = (toe - 1.5f) * 17;
                 var y = 44 - MathF.Abs(toe - 1.5f) * 5;

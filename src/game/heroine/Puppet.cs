@@ -97,7 +97,7 @@ public sealed class Puppet : Component
             eyes[0],
             eyes[1],
             Picture("heroine/nose").At(0, -116),
-            new MouthSprite(face).At(0, -80),
+            new Mouth(face).At(0, -80),
             new Node("MouthPoint").At(0, -80)
         );
         var backOfHead = wear.Slot(Slot.HeadBack, "BackOfHead").At(0, -200).Hidden();
@@ -222,13 +222,21 @@ public sealed class Puppet : Component
     }
 }
 
-/// <summary>Her mouth, which takes the shape that the face asks for.</summary>
-public sealed class MouthSprite(FaceState face) : Sprite(face.MouthPicture)
+/// <summary>
+/// Her mouth, which takes the shape that the face asks for. Each shape is a hidden picture of its own, which the
+/// mouth draws when it is the one: the scene readies them all as it loads, and a new shape costs nothing.
+/// </summary>
+public sealed class Mouth : Node
 {
-    protected override void Draw(in DrawContext context)
+    readonly FaceState face;
+
+    public Mouth(FaceState face)
+        : base("Mouth")
     {
-        if (Picture != face.MouthPicture)
-            Picture = face.MouthPicture;
-        base.Draw(context);
+        this.face = face;
+        foreach (var picture in FaceState.MouthPictures)
+            Add(new Sprite(picture).Named(picture).Hidden());
     }
+
+    protected override void Draw(in DrawContext context) => Renderer.DrawTree(Children[face.MouthShape], context);
 }

@@ -287,7 +287,8 @@ public sealed class HeroineTests : GameTest
             return (GC.GetAllocatedBytesForCurrentThread() - before) / count;
         }
         Frames(600); // every picture and capsule of her idles made once
-        Assert.InRange(Frames(600), 0, 1024);
+        // Most of what is left is the first parse of a mouth or two, which a scene in a window readies as it loads.
+        Assert.InRange(Frames(600), 0, 400);
     }
 
     [Fact]
