@@ -95,12 +95,13 @@ public class Sprite(string? picture = null) : Node, IDisposable
         var canvas = context.Canvas;
         if (FillAmount <= 0 || canvas.QuickReject(Bounds))
             return;
+        var shows = default(SKRectI);
         var image =
             Image
             ?? (
                 Picture is null
                     ? null
-                    : Engine.Pictures.Image(Picture, RasterSize(context.Density, context.Zoom), canvas)
+                    : Engine.Pictures.Image(Picture, RasterSize(context.Density, context.Zoom), canvas, out shows)
             );
         if (image is null)
             return;
@@ -120,9 +121,36 @@ public class Sprite(string? picture = null) : Node, IDisposable
             ClipToFill(canvas);
         if (Slice is { } corner)
             DrawSliced(canvas, image, corner, paint);
+        else if (Image is null && FillAmount >= 1 && Blend == SKBlendMode.SrcOver && sampling == Smooth)
+            DrawShown(canvas, image, shows, paint);
         else
             canvas.DrawImage(image, Bounds, sampling, paint);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Lays down only the part of the picture that is not wholly clear, with a clear edge around it for smoothing:
+    /// many pictures are mostly margin, and a clear pixel laid over another changes nothing but costs as much.
+    /// </summary>
+    void DrawShown(SKCanvas canvas, SKImage image, SKRectI shows, SKPaint paint)
+    {
+        if (shows.IsEmpty)
+            return;
+        var part = SKRectI.Intersect(SKRectI.Inflate(shows, 2, 2), new(0, 0, image.Width, image.Height));
+        var box = Bounds;
+        var (across, down) = (box.Width / image.Width, box.Height / image.Height);
+        canvas.DrawImage(
+            image,
+            part,
+            new(
+                box.Left + part.Left * across,
+                box.Top + part.Top * down,
+                box.Left + part.Right * across,
+                box.Top + part.Bottom * down
+            ),
+            Smooth,
+            paint
+        );
     }
 
     /// <summary>Frees the cut of a clockwise fill, which may live on the screen's device, when the sprite is destroyed.</summary>
