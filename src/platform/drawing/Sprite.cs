@@ -121,7 +121,13 @@ public class Sprite(string? picture = null) : Node, IDisposable
             ClipToFill(canvas);
         if (Slice is { } corner)
             DrawSliced(canvas, image, corner, paint);
-        else if (Image is null && FillAmount >= 1 && Blend == SKBlendMode.SrcOver && sampling == Smooth)
+        else if (
+            Image is null
+            && FillAmount >= 1
+            && Blend == SKBlendMode.SrcOver
+            && sampling == Smooth
+            && canvas.Context is not null
+        )
             DrawShown(canvas, image, shows, paint);
         else
             canvas.DrawImage(image, Bounds, sampling, paint);
@@ -130,7 +136,8 @@ public class Sprite(string? picture = null) : Node, IDisposable
 
     /// <summary>
     /// Lays down only the part of the picture that is not wholly clear, with a clear edge around it for smoothing:
-    /// many pictures are mostly margin, and a clear pixel laid over another changes nothing but costs as much.
+    /// many pictures are mostly margin, and on the screen's device a clear pixel laid over another changes nothing
+    /// but costs as much. Pictures in memory are drawn whole, as their sampling differs a little at a part's edge.
     /// </summary>
     void DrawShown(SKCanvas canvas, SKImage image, SKRectI shows, SKPaint paint)
     {

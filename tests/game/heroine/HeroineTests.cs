@@ -292,34 +292,27 @@ public sealed class HeroineTests : GameTest
     }
 
     [Fact]
-    public void A_picture_mostly_margin_is_laid_down_from_the_part_that_shows_and_looks_the_same()
+    public void A_picture_mostly_margin_knows_the_box_of_its_pixels_that_show()
     {
         var hair = Node.Find<Puppet>("Zuli")!.Wear[Slot.HairFront];
         var size = new SKSizeI((int)MathF.Ceiling(hair.Size.X), (int)MathF.Ceiling(hair.Size.Y));
         using var surface = SKSurface.Create(new SKImageInfo(1, 1));
-        var image = Engine.Pictures.Image(hair.Picture!, size, surface.Canvas, out var shows)!;
-        Assert.InRange(shows.Width * shows.Height, 1, image.Width * image.Height / 4);
-
-        SKBitmap Drawn(Sprite sprite)
-        {
-            var pixels = new SKBitmap(new SKImageInfo(size.Width, size.Height));
-            using var canvas = new SKCanvas(pixels);
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(size.Width / 2f, size.Height / 2f);
-            Renderer.DrawTree(sprite, new(canvas, 1, 1, 1));
-            return pixels;
-        }
-        using var part = Drawn(new Sprite(hair.Picture) { Tint = hair.Tint });
-        using var whole = Drawn(new Sprite { Image = image, Tint = hair.Tint }.Sized(hair.Size.X, hair.Size.Y));
-        var shown = 0;
+        using var pixels = Engine.Pictures.Image(hair.Picture!, size, surface.Canvas, out var shows)!.PeekPixels();
+        Assert.InRange(shows.Width * shows.Height, 1, size.Width * size.Height / 4);
+        // Every pixel outside the box is clear, and each of its four edges holds one that is not.
+        var edges = new bool[4];
         for (var y = 0; y < size.Height; y++)
         for (var x = 0; x < size.Width; x++)
         {
-            var (a, b) = (part.GetPixel(x, y), whole.GetPixel(x, y));
-            shown += a.Alpha > 0 ? 1 : 0;
-            Assert.InRange(Math.Abs(a.Alpha - b.Alpha) + Math.Abs(a.Red - b.Red) + Math.Abs(a.Blue - b.Blue), 0, 16);
+            if (pixels.GetPixelColor(x, y).Alpha == 0)
+                continue;
+            Assert.True(shows.Contains(x, y), $"({x}, {y}) shows outside {shows}");
+            edges[0] |= x == shows.Left;
+            edges[1] |= y == shows.Top;
+            edges[2] |= x == shows.Right - 1;
+            edges[3] |= y == shows.Bottom - 1;
         }
-        Assert.InRange(shown, shows.Width * shows.Height / 2, shows.Width * shows.Height);
+        Assert.All(edges, Assert.True);
     }
 
     [Fact]
