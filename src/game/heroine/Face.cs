@@ -146,10 +146,10 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
             BrowColour,
             LidColour
         );
-        // Pixels enough for the screen at hand: a small window rasterises and uploads a quarter as many.
-        var detail = Detail * Math.Min(1, context.Density);
-        if (lids is null || lidsFor != state || lidDetail != detail)
+        if (lids is null || lidsFor != state)
         {
+            // Pixels enough for the screen at hand: a small window rasterises and uploads a quarter as many.
+            var detail = Detail * Math.Min(1, context.Density);
             if (lidPicture is null || lidDetail != detail)
             {
                 ForgetLids();
