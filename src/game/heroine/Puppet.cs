@@ -224,11 +224,13 @@ public sealed class Puppet : Component
 
 /// <summary>
 /// Her mouth, which takes the shape that the face asks for. Each shape is a hidden picture of its own, which the
-/// mouth draws when it is the one: the scene readies them all as it loads, and a new shape costs nothing.
+/// mouth draws when it is the one: the scene reads them all as it loads, the mouth's first frame has them drawn on
+/// other cores at its size, and a new shape costs nothing.
 /// </summary>
 public sealed class Mouth : Node
 {
     readonly FaceState face;
+    bool readied;
 
     public Mouth(FaceState face)
         : base("Mouth")
@@ -238,5 +240,22 @@ public sealed class Mouth : Node
             Add(new Sprite(picture).Named(picture).Hidden());
     }
 
-    protected override void Draw(in DrawContext context) => Renderer.DrawTree(Children[face.MouthShape], context);
+    protected override void Draw(in DrawContext context)
+    {
+        if (!readied)
+        {
+            readied = true;
+            var (density, zoom) = (context.Density, context.Zoom);
+            (string, SKSizeI)[] wanted =
+            [
+                .. Children.OfType<Sprite>().Select(shape => (shape.Picture!, shape.RasterSize(density, zoom))),
+            ];
+            Task.Run(() =>
+            {
+                foreach (var (picture, size) in wanted)
+                    Engine.Pictures.Image(picture, size);
+            });
+        }
+        Renderer.DrawTree(Children[face.MouthShape], context);
+    }
 }

@@ -78,7 +78,7 @@ public class Sprite(string? picture = null) : Node, IDisposable
         this.Set(sprite => sprite.Slice = new(cornerWidth, cornerHeight));
 
     /// <summary>The pixels needed. Zoom counts in coarse steps, so that a pop or a squash rasterises nothing.</summary>
-    internal SKSizeI RasterSize(float density, float zoom)
+    public SKSizeI RasterSize(float density, float zoom)
     {
         var detail = zoom switch
         {
