@@ -1,3 +1,6 @@
+// What brow, lid and lashes show: the lids, their tilt, the brow and its tilt in steps, a laugh, and two colours.
+using LidLook = (float, float, float, float, bool, SkiaSharp.SKColor, SkiaSharp.SKColor);
+
 namespace Zulidance.Game;
 
 /// <summary>What her face is doing. Clips set these through channels named "Face.lids" and so on.</summary>
@@ -17,7 +20,8 @@ public sealed class FaceState
         "blep",
     ];
 
-    static readonly string[] MouthPictures = [.. Mouths.Select(mouth => "heroine/mouth/" + mouth)];
+    /// <summary>The picture of each shape in <see cref="Mouths"/>.</summary>
+    public static readonly string[] MouthPictures = [.. Mouths.Select(mouth => "heroine/mouth/" + mouth)];
 
     /// <summary>0 open, 1 shut.</summary>
     public float Lids;
@@ -63,8 +67,6 @@ public sealed class FaceState
     /// <summary>The shape shown. It changes only when the mouth arrives at a shape, never on the way between two.</summary>
     public int MouthShape { get; private set; }
 
-    public string MouthPicture => MouthPictures[MouthShape];
-
     /// <summary>The channel of a face value, for the clips.</summary>
     public Channel Channel(string name) =>
         name switch
@@ -105,17 +107,23 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
     static readonly SKRect Area = new(-72, -130, 72, 72);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRoundRect LidEdge = new(new(-Rx - 4, -Ry - 4, Rx + 4, Ry + 4), Rx + 4, Ry + 4);
+
+    /// <summary>How many pictures of brow, lid and lashes an eye keeps: enough for a blink there and back.</summary>
+    const int KeptLids = 16;
+
     Offscreen? lidPicture;
     float lidDetail;
     Action<DrawContext>? paintLids;
     SKImage? lids;
-    (float, float, float, float, bool, SKColor, SKColor)? lidsFor;
+    LidLook? lidsFor;
+    readonly Dictionary<LidLook, SKImage> keptLids = [];
+    readonly Queue<LidLook> lidsKeptSince = new(KeptLids);
 
     /// <summary>Frees the eye's pictures, shaders and pen when the eye is destroyed.</summary>
     public void Dispose()
     {
         pen.Dispose();
-        lids?.Dispose();
+        ForgetLids();
         lidPicture?.Dispose();
         irisPattern?.Dispose();
         whiteShade?.Dispose();
@@ -124,7 +132,8 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
 
     /// <summary>
     /// The eyeball is a few circles, drawn afresh each frame as the eye looks about. Brow, lid and lashes change only
-    /// with a blink or a mood, and are drawn from the picture of their last change.
+    /// with a blink or a mood, and are drawn from a picture of that look: the last few are kept, so that a blink
+    /// draws each of its steps once.
     /// </summary>
     /// <summary>Her eyes look about all the time: an eye is drawn every frame, within its lids' picture.</summary>
     protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
@@ -146,11 +155,11 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
         );
         if (lids is null || lidsFor != state)
         {
-            lids?.Dispose();
             // Pixels enough for the screen at hand: a small window rasterises and uploads a quarter as many.
             var detail = Detail * Math.Min(1, context.Density);
             if (lidPicture is null || lidDetail != detail)
             {
+                ForgetLids();
                 lidPicture?.Dispose();
                 lidPicture = new(
                     new((int)MathF.Ceiling(Area.Width * detail), (int)MathF.Ceiling(Area.Height * detail)),
@@ -159,14 +168,37 @@ public sealed class Eye(FaceState face, float side) : Node, IDisposable
                 );
                 lidDetail = detail;
             }
-            lids = lidPicture.Draw(paintLids ??= PaintLids);
             lidsFor = state;
+            lids = keptLids.TryGetValue(state, out var kept)
+                ? kept
+                : KeepLids(state, lidPicture.Draw(paintLids ??= PaintLids));
         }
         if (Open)
             PaintBall(context);
         context.Canvas.DrawImage(lids, Area, Smooth, context.Fill(SKColors.White));
 
         static float Step(float value) => MathF.Round(value * 25) / 25;
+    }
+
+    SKImage KeepLids(LidLook state, SKImage picture)
+    {
+        if (
+            lidsKeptSince.Count == KeptLids
+            && lidsKeptSince.TryDequeue(out var oldest)
+            && keptLids.Remove(oldest, out var old)
+        )
+            old.Dispose();
+        lidsKeptSince.Enqueue(state);
+        return keptLids[state] = picture;
+    }
+
+    void ForgetLids()
+    {
+        foreach (var picture in keptLids.Values)
+            picture.Dispose();
+        keptLids.Clear();
+        lidsKeptSince.Clear();
+        lids = null;
     }
 
     /// <summary>Whether the eyeball shows: not while she laughs with her eyes shut, nor with her lids down.</summary>

@@ -387,6 +387,7 @@ public sealed class PaintLayer(int kind, FaceState? face = null) : Node(kind == 
             return;
         }
 
+        // Read a nail at a time: a frame that draws her paws makes no garbage.
         for (var toe = 0; toe < 4; toe++)
             if (PaintLayers.Nail((kind - 1) * 4 + toe) is { } colour)
             {

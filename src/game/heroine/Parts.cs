@@ -178,55 +178,67 @@ public sealed class Strand : Node
             length + from + to + 2 * (Rim + Margin),
             2 * (Math.Max(from, to) + Rim + Margin)
         );
-        var look = key.Look;
-        var outline = Draw(
-            place,
-            canvas =>
-            {
-                using var shape = Shape(length, from + Rim, to + Rim);
-                canvas.DrawPath(shape, Paint(look.Outline));
-            }
+        // Both pictures on one surface, with the paints and the pen kept from the last capsule: a turn that makes
+        // a few capsules leaves little garbage.
+        making = key;
+        using var surface = new Offscreen(
+            new((int)MathF.Ceiling(place.Width), (int)MathF.Ceiling(place.Height)),
+            new(-place.Left, -place.Top)
         );
-        var fill = Draw(
-            place,
-            canvas =>
-            {
-                using var body = Shape(length, from, to);
-                var top = key.Kind == Kind.Tip ? key.Tip : look.Top;
-                var bottom = key.Kind == Kind.Tip ? key.Tip : look.Bottom;
-                var half = Math.Max(from, to);
-                using var paint = Paint(look.Bottom);
-                paint.Shader = SKShader.CreateLinearGradient(
-                    new(0, -half),
-                    new(0, half),
-                    [top, bottom],
-                    SKShaderTileMode.Clamp
-                );
-                canvas.DrawPath(body, paint);
-                canvas.Save();
-                canvas.ClipPath(body, antialias: true);
-                if (key.Kind == Kind.Striped)
-                {
-                    using var band = Paint(look.Outline.WithAlpha(80));
-                    for (var x = from * 0.5f + 14; x < length + to * 0.2f; x += 46)
-                        canvas.DrawRect(x, -half, 12, 2 * half, band);
-                }
-                // A soft highlight along the top, thinning with the tube.
-                using var shine = Paint(look.Shine.WithAlpha((byte)(look.Shine.Alpha * 0.55f)));
-                shine.Style = SKPaintStyle.Stroke;
-                shine.StrokeCap = SKStrokeCap.Round;
-                shine.StrokeWidth = (from + to) * 0.2f;
-                canvas.DrawLine(-from * 0.1f, -from * 0.5f, length, -to * 0.5f, shine);
-                canvas.Restore();
-            }
-        );
+        var outline = surface.Draw(PaintOutline);
+        var fill = surface.Draw(PaintFill);
         return Capsules[key] = new(key, outline, fill, place);
     }
+
+    /// <summary>The capsule whose pictures are being drawn.</summary>
+    static Key making;
+
+    static readonly Action<DrawContext> PaintOutline = context =>
+    {
+        var (length, from, to) = (making.Length, making.From / 2, making.To / 2);
+        using var shape = Shape(length, from + Rim, to + Rim);
+        context.Canvas.DrawPath(shape, Paint(making.Look.Outline));
+    };
+
+    static readonly Action<DrawContext> PaintFill = context =>
+    {
+        var (key, canvas) = (making, context.Canvas);
+        var (length, from, to, look) = (key.Length, key.From / 2, key.To / 2, key.Look);
+        using var body = Shape(length, from, to);
+        var top = key.Kind == Kind.Tip ? key.Tip : look.Top;
+        var bottom = key.Kind == Kind.Tip ? key.Tip : look.Bottom;
+        var half = Math.Max(from, to);
+        using var gradient = SKShader.CreateLinearGradient(
+            new(0, -half),
+            new(0, half),
+            [top, bottom],
+            SKShaderTileMode.Clamp
+        );
+        var paint = Paint(look.Bottom);
+        paint.Shader = gradient;
+        canvas.DrawPath(body, paint);
+        paint.Shader = null;
+        canvas.Save();
+        canvas.ClipPath(body, antialias: true);
+        if (key.Kind == Kind.Striped)
+        {
+            var band = Paint(look.Outline.WithAlpha(80));
+            for (var x = from * 0.5f + 14; x < length + to * 0.2f; x += 46)
+                canvas.DrawRect(x, -half, 12, 2 * half, band);
+        }
+        // A soft highlight along the top, thinning with the tube.
+        var shine = Paint(look.Shine.WithAlpha((byte)(look.Shine.Alpha * 0.55f)));
+        shine.Style = SKPaintStyle.Stroke;
+        shine.StrokeCap = SKStrokeCap.Round;
+        shine.StrokeWidth = (from + to) * 0.2f;
+        canvas.DrawLine(-from * 0.1f, -from * 0.5f, length, -to * 0.5f, shine);
+        canvas.Restore();
+    };
 
     /// <summary>Two circles and the band that joins them along their common tangents.</summary>
     static SKPath Shape(float length, float from, float to)
     {
-        using var builder = new SKPathBuilder();
+        var builder = Pen;
         builder.AddCircle(0, 0, from);
         builder.AddCircle(length, 0, to);
         if (length > MathF.Abs(from - to))
@@ -244,13 +256,15 @@ public sealed class Strand : Node
         return parts.Simplify() ?? new SKPath(parts);
     }
 
-    static SKImage Draw(SKRect place, Action<SKCanvas> paint) =>
-        Offscreen.Draw(
-            new((int)MathF.Ceiling(place.Width), (int)MathF.Ceiling(place.Height)),
-            new(-place.Left, -place.Top),
-            1,
-            context => paint(context.Canvas)
-        );
+    static readonly SKPathBuilder Pen = new();
+    static readonly SKPaint Brush = new();
 
-    static SKPaint Paint(SKColor colour) => new() { Color = colour, IsAntialias = true };
+    /// <summary>The one paint of the capsules' pictures, set afresh to a colour: good until the next call.</summary>
+    static SKPaint Paint(SKColor colour)
+    {
+        Brush.Reset();
+        Brush.Color = colour;
+        Brush.IsAntialias = true;
+        return Brush;
+    }
 }

@@ -97,7 +97,7 @@ public sealed class Puppet : Component
             eyes[0],
             eyes[1],
             Picture("heroine/nose").At(0, -116),
-            new MouthSprite(face).At(0, -80),
+            new Mouth(face).At(0, -80),
             new Node("MouthPoint").At(0, -80)
         );
         var backOfHead = wear.Slot(Slot.HeadBack, "BackOfHead").At(0, -200).Hidden();
@@ -222,21 +222,50 @@ public sealed class Puppet : Component
     }
 }
 
-/// <summary>Her mouth, which takes the shape that the face asks for.</summary>
-public sealed class MouthSprite(FaceState face) : Sprite(face.MouthPicture)
+/// <summary>
+/// Her mouth, which takes the shape that the face asks for. Each shape is a hidden picture of its own, which the
+/// mouth draws when it is the one: the scene reads them all as it loads, the mouth's first frame has them drawn on
+/// other cores at its size, and a new shape costs nothing.
+/// </summary>
+public sealed class Mouth : Node
 {
+    readonly FaceState face;
+    bool readied;
+
+    public Mouth(FaceState face)
+        : base("Mouth")
+    {
+        this.face = face;
+        foreach (var picture in FaceState.MouthPictures)
+            Add(new Sprite(picture).Named(picture).Hidden());
+    }
+
+    /// <summary>The shape she shows, drawn where that shape's picture lies.</summary>
     protected override LookKind Appearance(ref HashCode look, ref SKRect ink)
     {
-        if (Picture != face.MouthPicture)
-            Picture = face.MouthPicture;
-        ink = Bounds;
-        return base.Appearance(ref look, ref ink);
+        var shape = (Sprite)Children[face.MouthShape];
+        look.Add(face.MouthShape);
+        look.Add(shape.Picture);
+        ink = SKRect.Inflate(shape.Bounds, 2, 2);
+        return LookKind.Known;
     }
 
     protected override void Draw(in DrawContext context)
     {
-        if (Picture != face.MouthPicture)
-            Picture = face.MouthPicture;
-        base.Draw(context);
+        if (!readied)
+        {
+            readied = true;
+            var (density, zoom) = (context.Density, context.Zoom);
+            (string, SKSizeI)[] wanted =
+            [
+                .. Children.OfType<Sprite>().Select(shape => (shape.Picture!, shape.RasterSize(density, zoom))),
+            ];
+            Task.Run(() =>
+            {
+                foreach (var (picture, size) in wanted)
+                    Engine.Pictures.Image(picture, size);
+            });
+        }
+        Renderer.DrawTree(Children[face.MouthShape], context);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Svg.Skia;
 
 namespace Zulidance.Platform;
@@ -32,11 +33,16 @@ public sealed partial class PictureCache(ContentFolder content)
     /// The picture to draw on that canvas. On the screen's own device it is sent there the first time, and its
     /// pixels in memory are freed; a canvas in memory gets them made again.
     /// </summary>
-    public SKImage? Image(string picture, SKSizeI size, SKCanvas canvas)
+    public SKImage? Image(string picture, SKSizeI size, SKCanvas canvas) => Image(picture, size, canvas, out _);
+
+    /// <summary>The picture to draw on that canvas, and the pixels of it that are not wholly clear.</summary>
+    public SKImage? Image(string picture, SKSizeI size, SKCanvas canvas, out SKRectI shows)
     {
         var raster = RasterOf(picture, size);
         raster.Used = true;
-        return device is not null && canvas.Context is not null ? raster.OnDevice(device) : raster.Pixels();
+        var image = device is not null && canvas.Context is not null ? raster.OnDevice(device) : raster.Pixels();
+        shows = raster.Shows;
+        return image;
     }
 
     /// <summary>
@@ -164,5 +170,31 @@ public sealed partial class PictureCache(ContentFolder content)
         return pixels.ComputeIsOpaque()
             ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
             : surface.Snapshot();
+    }
+
+    /// <summary>The smallest box that holds every pixel of the picture that is not wholly clear.</summary>
+    static SKRectI Shown(SKImage? image)
+    {
+        if (image is null)
+            return default;
+        if (image.AlphaType == SKAlphaType.Opaque || image.PeekPixels() is not { } pixels)
+            return new(0, 0, image.Width, image.Height);
+        using (pixels)
+        {
+            // Four bytes a pixel, alpha in the highest of each, whichever order the colours come in.
+            var rows = pixels.GetPixelSpan();
+            var (left, top, right, bottom) = (image.Width, image.Height, 0, 0);
+            for (var y = 0; y < image.Height; y++)
+            {
+                var row = MemoryMarshal.Cast<byte, uint>(rows.Slice(y * pixels.RowBytes, image.Width * 4));
+                var first = row.IndexOfAnyInRange(0x01000000u, uint.MaxValue);
+                if (first < 0)
+                    continue;
+                var last = row.LastIndexOfAnyInRange(0x01000000u, uint.MaxValue);
+                (left, right) = (Math.Min(left, first), Math.Max(right, last + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+            return left < right ? new(left, top, right, bottom) : default;
+        }
     }
 }

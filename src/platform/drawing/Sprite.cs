@@ -88,7 +88,7 @@ public class Sprite(string? picture = null) : Node, IDisposable
         };
 
     /// <summary>The pixels needed. Zoom counts in coarse steps, so that a pop or a squash rasterises nothing.</summary>
-    internal SKSizeI RasterSize(float density, float zoom)
+    public SKSizeI RasterSize(float density, float zoom)
     {
         var pixels = (Slice is null ? Size : NaturalSize) * density * Detail(zoom);
         return new((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
@@ -116,9 +116,10 @@ public class Sprite(string? picture = null) : Node, IDisposable
         var canvas = context.Canvas;
         if (FillAmount <= 0 || canvas.QuickReject(Bounds))
             return;
+        var shows = default(SKRectI);
         if (Picture is not null && Image is null)
             drawnAt = RasterSize(context.Density, context.Zoom);
-        var image = Image ?? (Picture is null ? null : Engine.Pictures.Image(Picture, drawnAt, canvas));
+        var image = Image ?? (Picture is null ? null : Engine.Pictures.Image(Picture, drawnAt, canvas, out shows));
         if (image is null)
             return;
 
@@ -137,9 +138,43 @@ public class Sprite(string? picture = null) : Node, IDisposable
             ClipToFill(canvas);
         if (Slice is { } corner)
             DrawSliced(canvas, image, corner, paint);
+        else if (
+            Image is null
+            && FillAmount >= 1
+            && Blend == SKBlendMode.SrcOver
+            && sampling == Smooth
+            && canvas.Context is not null
+        )
+            DrawShown(canvas, image, shows, paint);
         else
             canvas.DrawImage(image, Bounds, sampling, paint);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Lays down only the part of the picture that is not wholly clear, with a clear edge around it for smoothing:
+    /// many pictures are mostly margin, and on the screen's device a clear pixel laid over another changes nothing
+    /// but costs as much. Pictures in memory are drawn whole, as their sampling differs a little at a part's edge.
+    /// </summary>
+    void DrawShown(SKCanvas canvas, SKImage image, SKRectI shows, SKPaint paint)
+    {
+        if (shows.IsEmpty)
+            return;
+        var part = SKRectI.Intersect(SKRectI.Inflate(shows, 2, 2), new(0, 0, image.Width, image.Height));
+        var box = Bounds;
+        var (across, down) = (box.Width / image.Width, box.Height / image.Height);
+        canvas.DrawImage(
+            image,
+            part,
+            new(
+                box.Left + part.Left * across,
+                box.Top + part.Top * down,
+                box.Left + part.Right * across,
+                box.Top + part.Bottom * down
+            ),
+            Smooth,
+            paint
+        );
     }
 
     /// <summary>Frees the cut of a clockwise fill, which may live on the screen's device, when the sprite is destroyed.</summary>

@@ -287,7 +287,32 @@ public sealed class HeroineTests : GameTest
             return (GC.GetAllocatedBytesForCurrentThread() - before) / count;
         }
         Frames(600); // every picture and capsule of her idles made once
-        Assert.InRange(Frames(600), 0, 1024);
+        // Most of what is left is the first parse of a mouth or two, which a scene in a window readies as it loads.
+        Assert.InRange(Frames(600), 0, 400);
+    }
+
+    [Fact]
+    public void A_picture_mostly_margin_knows_the_box_of_its_pixels_that_show()
+    {
+        var hair = Node.Find<Puppet>("Zuli")!.Wear[Slot.HairFront];
+        var size = new SKSizeI((int)MathF.Ceiling(hair.Size.X), (int)MathF.Ceiling(hair.Size.Y));
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        using var pixels = Engine.Pictures.Image(hair.Picture!, size, surface.Canvas, out var shows)!.PeekPixels();
+        Assert.InRange(shows.Width * shows.Height, 1, size.Width * size.Height / 4);
+        // Every pixel outside the box is clear, and each of its four edges holds one that is not.
+        var edges = new bool[4];
+        for (var y = 0; y < size.Height; y++)
+        for (var x = 0; x < size.Width; x++)
+        {
+            if (pixels.GetPixelColor(x, y).Alpha == 0)
+                continue;
+            Assert.True(shows.Contains(x, y), $"({x}, {y}) shows outside {shows}");
+            edges[0] |= x == shows.Left;
+            edges[1] |= y == shows.Top;
+            edges[2] |= x == shows.Right - 1;
+            edges[3] |= y == shows.Bottom - 1;
+        }
+        Assert.All(edges, Assert.True);
     }
 
     [Fact]
