@@ -111,6 +111,59 @@ public sealed class PuzzleKitTests : GameTest
     }
 
     [Fact]
+    public void The_board_list_shows_each_board_with_its_lock_or_its_stars_and_opens_on_the_page_last_left()
+    {
+        var puzzle = Puzzle;
+        var boards = BoardCatalogue.Load().boards;
+        var records = puzzle.store.filterdMissionsData;
+        (records[0].isLocked, records[1].isLocked) = (false, true);
+        records[0].levelsData[0].starsNumber = StarsNumber.TWO;
+        // The list reads the store again as it is made: what it shows is what was stored.
+        puzzle.store.SaveMissions(records);
+        Missions.lastSelectedGroup = 1;
+        var events = new UIEvents(puzzle.store) { game = puzzle };
+        var page = Missions.Build(boards, puzzle.store, events, out var list);
+        Show(
+            new Camera("KitFixture", Depths.SceneWindows).Holding(
+                Kit.Picture("ui/backdrop").Covering().Tappable(),
+                page
+            )
+        );
+        Game.Wait(0.5);
+        Shot("kit-boards");
+
+        var (open, locked) = (Missions.FindMissionById(boards[0].ID, list.boards)!, list.boards[1]);
+        Assert.Equal(boards.Length, list.boards.Count);
+        Assert.Equal((false, true), (open.isLocked, locked.isLocked));
+        Assert.Equal(
+            [false, true, true, true, false, false],
+            new[] { open, locked }.SelectMany(board =>
+                new[] { "Lock", "Star", "Score" }.Select(part => board.card.Child(part).Shown)
+            )
+        );
+        Assert.Equal("2 / " + boards[0].levels.Length * 3, ((Label)open.card.Child("StarsCount")).Text);
+        Assert.Equal(boards.Length, list.pointersParent.Children.Count);
+        Assert.Equal(1, list.slider!.currentGroupIndex);
+
+        // A locked board selects nothing; the first page's dot turns to it, which the list remembers.
+        UIEvents.selectedMission = null;
+        Game.Tap(Mission.Prefix + boards[1].ID);
+        Assert.Null(UIEvents.selectedMission);
+        Game.Tap("Pointer-1");
+        Assert.Equal(0, Missions.lastSelectedGroup);
+        Game.Tap(Mission.Prefix + boards[0].ID);
+        Assert.Same(puzzle.store.filterdMissionsData[0], UIEvents.selectedMission);
+    }
+
+    [Theory]
+    [InlineData("Mission-3", 3)]
+    [InlineData("Mission-12", 12)]
+    [InlineData("Mission", -1)]
+    [InlineData("Mission-3-4", -1)]
+    [InlineData("Mission-x", 0)]
+    public void A_board_takes_its_number_from_its_name(string name, int id) => Assert.Equal(id, Mission.IdOf(name));
+
+    [Fact]
     public void The_win_dialog_fades_in_its_stars_and_its_next_lays_the_level_again_and_lifts_the_dim()
     {
         var (_, _, win, _) = Fixture(_ => { });
