@@ -34,6 +34,9 @@ public sealed class Input
 
     internal bool BackPressed => keyReleased == Escape;
 
+    /// <summary>A key was released this frame and no field has the keyboard.</summary>
+    public bool KeyReleased(string name) => keyReleased == name && Focus is null;
+
     /// <summary>A key was released this frame, developer keys are on, and no field has the keyboard.</summary>
     public bool DeveloperKey(string name) => keyReleased == name && Focus is null && Engine.Settings.DeveloperKeys;
 

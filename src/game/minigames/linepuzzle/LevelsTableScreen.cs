@@ -70,7 +70,14 @@ public sealed class ScrollSlider : ClickHandler
         else if (MathF.Abs(TargetX - x) > 5)
             x += (TargetX - x) * Math.Min(1, lerpSpeed * Engine.Time.Delta);
         else
+        {
             x = TargetX;
+            // At rest, the arrow keys turn the pages as the arrows do, round from the last to the first.
+            if (Engine.Input.KeyReleased("Right"))
+                slider.NextGroup();
+            else if (Engine.Input.KeyReleased("Left"))
+                slider.PreviousGroup();
+        }
         scrollContent.Position = new(x, scrollContent.Position.Y);
     }
 

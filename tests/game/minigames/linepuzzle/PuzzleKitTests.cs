@@ -84,6 +84,13 @@ public sealed class PuzzleKitTests : GameTest
         Game.Tap("Pointer-2");
         Game.Wait(1);
         Assert.Equal("2/2", table.currentGroupText.Text);
+        // At rest the arrow keys turn the pages too, the right one round from the last to the first.
+        Game.Key("Right");
+        Game.Wait(1);
+        Assert.Equal("1/2", table.currentGroupText.Text);
+        Game.Key("Left");
+        Game.Wait(1);
+        Assert.Equal("2/2", table.currentGroupText.Text);
 
         // A quick drag to the left on the last page goes round to the first, and plays nothing.
         TableLevel.selectedLevel = null;
