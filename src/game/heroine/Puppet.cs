@@ -224,13 +224,11 @@ public sealed class Puppet : Component
 
 /// <summary>
 /// Her mouth, which takes the shape that the face asks for. Each shape is a hidden picture of its own, which the
-/// mouth draws when it is the one: the scene reads them all as it loads, the mouth's first frame has them drawn on
-/// other cores at its size, and a new shape costs nothing.
+/// mouth draws when it is the one: the scene reads them all as it loads.
 /// </summary>
 public sealed class Mouth : Node
 {
     readonly FaceState face;
-    bool readied;
 
     public Mouth(FaceState face)
         : base("Mouth")
@@ -252,20 +250,6 @@ public sealed class Mouth : Node
 
     protected override void Draw(in DrawContext context)
     {
-        if (!readied)
-        {
-            readied = true;
-            var (density, zoom) = (context.Density, context.Zoom);
-            (string, SKSizeI)[] wanted =
-            [
-                .. Children.OfType<Sprite>().Select(shape => (shape.Picture!, shape.RasterSize(density, zoom))),
-            ];
-            Task.Run(() =>
-            {
-                foreach (var (picture, size) in wanted)
-                    Engine.Pictures.Image(picture, size);
-            });
-        }
         Renderer.DrawTree(Children[face.MouthShape], context);
     }
 }
