@@ -5,14 +5,19 @@ public sealed class WheelJourney : Journey
     /// <summary>Where the collect button stands on the prize panel; tapped a second time after it has gone.</summary>
     const string CollectAt = "540,1310";
 
+    /// <summary>A shopper with 1,000 coins and 100 diamonds, from the shop's coins tab through its video to the wheel.</summary>
+    static readonly string ToTheWheel = $"""
+        {Scripts.Shopper(1000, 100)}
+        launch; until scene 4 40; wait 1
+        tap CoinsButton; wait 1; tap WatchButtonShop; wait 6; tap OverlayConfirmButton; wait 1.5
+        """;
+
     [Fact]
     public void A_wheel_from_the_shops_video_pays_the_prize_under_the_pointer_once_however_often_collect_is_clicked()
     {
         var answers = Play(
             $"""
-            {Scripts.Shopper(1000, 100)}
-            launch; until scene 4 40; wait 1
-            tap CoinsButton; wait 1; tap WatchButtonShop; wait 6; tap OverlayConfirmButton; wait 1.5
+            {ToTheWheel}
             key Escape; wait 0.5; state
             tap StopTheWheelButton; wait 1; state; wait 5; key Escape; wait 0.5; state
             tap CollectPrizeButton; tap {CollectAt}; wait 1; state
@@ -48,9 +53,7 @@ public sealed class WheelJourney : Journey
     {
         var answers = Play(
             $"""
-            {Scripts.Shopper(1000, 100)}
-            launch; until scene 4 40; wait 1
-            tap CoinsButton; wait 1; tap WatchButtonShop; wait 6; tap OverlayConfirmButton; wait 1.5
+            {ToTheWheel}
             tap StopTheWheelButton; wait 6; state; quit; prefs
             """
         );
