@@ -40,7 +40,12 @@ public sealed class Session : IDisposable
 
     public void Dispose()
     {
-        process.StandardInput.Close();
+        // After a "quit" drive may be gone already, and its end of the pipe with it.
+        try
+        {
+            process.StandardInput.Close();
+        }
+        catch (IOException) { }
         process.WaitForExit();
         process.Dispose();
     }
